@@ -1,0 +1,16 @@
+namespace SnakeIsle.Engine;
+
+/// <summary>The text files of the assets folder beside the executable.</summary>
+public static class AssetFiles
+{
+    private static readonly string Root = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>Reads one file, named like "rounds/forest/01.txt".</summary>
+    public static string Read(string name) => File.ReadAllText(Path.Combine(Root, name));
+
+    /// <summary>The names of all files in and below a folder, in order.</summary>
+    public static IEnumerable<string> List(string folder) =>
+        Directory.EnumerateFiles(Path.Combine(Root, folder), "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(Root, path).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+}

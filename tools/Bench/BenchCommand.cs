@@ -1,0 +1,31 @@
+using System.CommandLine;
+
+namespace SnakeIsle.Tools.Bench;
+
+/// <summary>Runs the benchmarks and prints them as a table; fails when one misses its budget.</summary>
+public static class BenchCommand
+{
+    private static readonly (string Name, Func<IEnumerable<Measurement>> Run)[] Suites =
+    [
+    ];
+
+    public static Command Create()
+    {
+        var filter = new Argument<string>("suite") { Description = "Run only this suite.", DefaultValueFactory = _ => "" };
+        var command = new Command("bench", "Measures the game against its speed budgets.") { filter };
+        command.SetAction(parsed => Run(parsed.GetRequiredValue(filter)));
+        return command;
+    }
+
+    private static int Run(string filter)
+    {
+        var missed = 0;
+        foreach (var row in Suites.Where(suite => suite.Name.Contains(filter)).SelectMany(suite => suite.Run()))
+        {
+            Console.WriteLine($"{row.Name,-58}{row.Value,10:0.###} {row.Unit,-6}{row.Budget,-9}{(row.Met ? "" : "MISSED")}");
+            missed += row.Met ? 0 : 1;
+        }
+
+        return missed == 0 ? 0 : 1;
+    }
+}
