@@ -1,8 +1,10 @@
 using System.CommandLine;
+using SnakeIsle.Server;
 using SnakeIsle.Tools.Bench;
 
 var dev = new RootCommand("Snake Isle's developer tools.")
 {
     BenchCommand.Create(),
+    ServerCommand.Create(),
 };
 return dev.Parse(args).Invoke();

@@ -7,6 +7,7 @@ public static class BenchCommand
 {
     private static readonly (string Name, Func<IEnumerable<Measurement>> Run)[] Suites =
     [
+        ("scores", ScoreBench.Run),
     ];
 
     public static Command Create()

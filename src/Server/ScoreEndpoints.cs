@@ -1,0 +1,46 @@
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using SnakeIsle.Scores;
+
+namespace SnakeIsle.Server;
+
+/// <summary>Hands the score posts that carry the right key to the board.</summary>
+internal static class ScoreEndpoints
+{
+    public static void MapScores(this WebApplication app, ScoreBoard board, string key)
+    {
+        var expected = Digest(key);
+        foreach (var path in ScorePosts.Paths)
+        {
+            app.MapPost(path, async (HttpRequest request) =>
+            {
+                if (await ReadForm(request) is not { } form)
+                    return Refuse("bad form", StatusCodes.Status400BadRequest);
+                if (!CryptographicOperations.FixedTimeEquals(Digest(form.GetValueOrDefault("myform_hash", "")), expected))
+                    return Refuse("wrong key", StatusCodes.Status403Forbidden);
+                return Results.Text(board.Answer(path, form));
+            });
+        }
+    }
+
+    // Digests are of one length, so that the comparison does not give away the key's.
+    private static byte[] Digest(string key) => SHA256.HashData(Encoding.UTF8.GetBytes(key));
+
+    private static IResult Refuse(string reason, int status) => Results.Text(ScorePosts.Error + reason, statusCode: status);
+
+    private static async Task<Dictionary<string, string>?> ReadForm(HttpRequest request)
+    {
+        if (!request.HasFormContentType)
+            return null;
+        try
+        {
+            return (await request.ReadFormAsync()).ToDictionary(field => field.Key, field => field.Value.ToString());
+        }
+        catch (Exception fault) when (fault is InvalidDataException or IOException)
+        {
+            return null;
+        }
+    }
+}

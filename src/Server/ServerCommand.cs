@@ -1,0 +1,106 @@
+using System.CommandLine;
+using System.Data.Common;
+using SnakeIsle.Scores;
+
+namespace SnakeIsle.Server;
+
+/// <summary>The server's command line: running it, and an operator's commands on its board.</summary>
+public static class ServerCommand
+{
+    public const string Description = "Runs the score and house-ad server.";
+    public const string KeyVariable = "SNAKEISLE_SCORE_KEY";
+
+    private const int ListedPlayers = 50;
+
+    private static readonly Option<string> DataFolder = new("--data-dir")
+    {
+        Description = "The folder of the score board.",
+        Recursive = true,
+        DefaultValueFactory = _ => Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "snake-isle-server"),
+    };
+
+    public static Command Create() => Fill(new Command("server", Description));
+
+    internal static Command Fill(Command command)
+    {
+        var urls = new Option<string>("--urls") { Description = "Where to listen.", DefaultValueFactory = _ => "http://127.0.0.1:5080" };
+        var banners = new Option<string>("--banners")
+        {
+            Description = "The folder of the house ads.",
+            DefaultValueFactory = _ => ServerSettings.OwnBanners,
+        };
+        command.Add(urls);
+        command.Add(DataFolder);
+        command.Add(banners);
+        command.Add(Players());
+        command.Add(Ban("ban", "Takes a player off the board and refuses their posts.", banned: true));
+        command.Add(Ban("unban", "Puts a banned player back.", banned: false));
+        command.SetAction((parsed, stop) => Run(
+            new()
+            {
+                Urls = parsed.GetRequiredValue(urls),
+                Key = Environment.GetEnvironmentVariable(KeyVariable) ?? "",
+                DataFolder = parsed.GetRequiredValue(DataFolder),
+                BannerFolder = parsed.GetRequiredValue(banners),
+            },
+            stop));
+        return command;
+    }
+
+    private static async Task<int> Run(ServerSettings settings, CancellationToken stop)
+    {
+        if (string.IsNullOrWhiteSpace(settings.Key))
+            return Fail($"Set {KeyVariable} to the key that the game sends with its scores.");
+        try
+        {
+            await using var server = await GameServer.StartAsync(settings);
+            Console.WriteLine($"Listening on {server.Address}");
+            await server.WaitForShutdownAsync(stop);
+            return 0;
+        }
+        catch (Exception fault) when (fault is IOException or InvalidDataException or UnauthorizedAccessException or DbException)
+        {
+            return Fail(fault.Message);
+        }
+    }
+
+    private static Command Players()
+    {
+        var text = new Argument<string>("text") { Description = "A piece of the name.", DefaultValueFactory = _ => "" };
+        var command = new Command("players", "Lists the best players with the numbers by which to ban them.") { text };
+        command.SetAction(parsed => OnBoard(parsed, board =>
+        {
+            Console.WriteLine($"{"number",8} {"score",10}  name");
+            foreach (var player in board.Search(parsed.GetRequiredValue(text), ListedPlayers))
+                Console.WriteLine($"{player.Number,8} {player.Score,10}  {player.Name}{(player.Banned ? " | banned" : "")}");
+            return 0;
+        }));
+        return command;
+    }
+
+    private static Command Ban(string name, string description, bool banned)
+    {
+        var number = new Argument<long>("number") { Description = "The number that 'players' shows." };
+        var command = new Command(name, description) { number };
+        command.SetAction(parsed => OnBoard(parsed, board =>
+            board.SetBanned(parsed.GetValue(number), banned) ? 0 : Fail("No player has that number.")));
+        return command;
+    }
+
+    private static int OnBoard(ParseResult parsed, Func<ScoreBoard, int> work)
+    {
+        var folder = parsed.GetRequiredValue(DataFolder);
+        if (!File.Exists(Path.Combine(folder, ScoreBoard.FileName)))
+            return Fail($"There is no score board in {folder}.");
+        using var board = new ScoreBoard(folder);
+        return work(board);
+    }
+
+    private static int Fail(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 1;
+    }
+}

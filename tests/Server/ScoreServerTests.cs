@@ -1,0 +1,119 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text;
+using SnakeIsle.Scores;
+using SnakeIsle.Server;
+
+namespace SnakeIsle.Tests.Server;
+
+public sealed class ScoreServerTests : IDisposable
+{
+    private const string Ann = $"myform_hash={LoopbackServer.Key}&myform_id=ann";
+    private const string Creation = $"{Ann}&myform_score=70&myform_completed=3&myform_name=Ann";
+    private const string Progress =
+        $"{Ann}&myform_oldscore=70&myform_newscore=90&myform_newcompleted=4&myform_showbest=0&myform_sendchangename=Anna";
+
+    private readonly LoopbackServer server = new();
+    private readonly HttpClient http = new();
+
+    public void Dispose()
+    {
+        http.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public async Task A_player_is_unknown_then_created_then_ranked_then_banned()
+    {
+        Assert.Equal("|no player|", await Post(ScorePosts.GetPlayer, Ann));
+        Assert.StartsWith("error|", await Post(ScorePosts.SyncPlayer, Progress));
+        Assert.Equal("70", await Post(ScorePosts.CreatePlayer, Creation));
+        Assert.Equal("70※Ann", await Post(ScorePosts.GetPlayer, Ann));
+
+        var blanks = new string('※', 19);
+        Assert.Equal($"1※1※1※Anna{blanks}※90{blanks}※4{blanks}", await Post(ScorePosts.SyncPlayer, Progress));
+
+        Assert.Equal(0, ServerCommand.Create().Parse(["ban", "1", "--data-dir", server.Folder]).Invoke());
+        Assert.Equal("|banned|", await Post(ScorePosts.GetPlayer, Ann));
+        Assert.StartsWith("error|", await Post(ScorePosts.CreatePlayer, Creation));
+    }
+
+    [Fact]
+    public async Task A_faulty_post_is_refused_and_changes_nothing()
+    {
+        await Post(ScorePosts.CreatePlayer, Creation);
+        (string Good, string Bad)[] faults =
+        [
+            (LoopbackServer.Key, "guess"), ("myform_hash", "other"), ("myform_id", "other"), ("myform_oldscore", "other"),
+            ("=90", "=-90"), ("=90", "=2147483648"), ("=90", "=9e1"), ("=4", "=101"), ("showbest=0", "showbest=2"),
+            ("myform_sendchangename", "other"), ("Anna", new string('a', 100_000)), ("Anna", "%00"),
+        ];
+
+        foreach (var (good, bad) in faults)
+            Assert.StartsWith("error|", await Post(ScorePosts.SyncPlayer, Progress.Replace(good, bad)));
+        Assert.StartsWith("error|", await Post(ScorePosts.CreatePlayer, Creation.Replace("=ann", "=" + new string('a', 129))));
+        Assert.StartsWith("error|", await Post(ScorePosts.CreatePlayer, Creation.Replace("=ann", "=bob").Replace("=70", "=")));
+        Assert.Equal([new Player(1, "Ann", 70, 3, false)], server.Board.Search("", 10));
+    }
+
+    [Fact]
+    public async Task Sixty_four_clients_at_once_lose_no_update()
+    {
+        await Task.WhenAll(Enumerable.Range(100, 64).Select(async client =>
+        {
+            await Post(ScorePosts.CreatePlayer, Creation);
+            await Post(ScorePosts.SyncPlayer, Progress.Replace("=90", $"={client * 10}"));
+            await Post(ScorePosts.CreatePlayer, Creation.Replace("=ann", $"={client}"));
+            await Post(ScorePosts.SyncPlayer, Progress.Replace("=ann", $"={client}").Replace("=90", $"={client}"));
+        }));
+
+        Assert.Equal([1630, .. Enumerable.Range(100, 64).Reverse()], server.Board.Search("", 100).Select(player => player.Score));
+    }
+
+    [Fact]
+    public async Task An_answered_sync_survives_a_kill()
+    {
+        var folder = Path.Combine(server.Folder, "killed");
+        using var process = Launch(LoopbackServer.Key, folder);
+        try
+        {
+            var address = new Uri((await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1]);
+            await Post(ScorePosts.CreatePlayer, Creation, address);
+            await Post(ScorePosts.SyncPlayer, Progress, address);
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+        }
+
+        using var board = new ScoreBoard(folder);
+        Assert.Equal(90, board.Find("ann")?.Score);
+    }
+
+    [Fact]
+    public async Task The_server_refuses_to_start_without_a_key()
+    {
+        using var process = Launch("", server.Folder);
+        var greeting = await process.StandardOutput.ReadLineAsync();
+        process.Kill();
+
+        Assert.Null(greeting);
+        Assert.Contains(ServerCommand.KeyVariable, await process.StandardError.ReadToEndAsync());
+    }
+
+    private static Process Launch(string key, string folder) => Process.Start(
+        new ProcessStartInfo("dotnet", [typeof(GameServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", folder])
+        {
+            Environment = { [ServerCommand.KeyVariable] = key },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+
+    private async Task<string> Post(string path, string form, Uri? address = null)
+    {
+        using var body = new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded");
+        using var response = await http.PostAsync(new Uri(address ?? server.Address, path), body);
+        return await response.Content.ReadAsStringAsync();
+    }
+}
