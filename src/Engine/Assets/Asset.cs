@@ -1,0 +1,62 @@
+namespace SnakeIsle.Engine;
+
+/// <summary>
+/// A mesh, picture or sound that is made from a recipe when first needed. Naming one costs nothing, so assets are
+/// plain static fields; a scene's assets are made in parallel while it loads, and let go when the next has no use for them.
+/// </summary>
+public abstract class Asset
+{
+    private static readonly HashSet<Asset> Made = [];
+
+    /// <summary>Makes the asset now, on the calling thread, unless it is made already.</summary>
+    public abstract void Prepare();
+
+    internal static void ReleaseAllBut(IReadOnlySet<Asset> kept)
+    {
+        lock (Made)
+        {
+            foreach (var asset in Made.Where(asset => !kept.Contains(asset)))
+                asset.Release();
+            Made.IntersectWith(kept);
+        }
+    }
+
+    private protected void NoteMade()
+    {
+        lock (Made)
+            Made.Add(this);
+    }
+
+    private protected abstract void Release();
+}
+
+/// <summary>An asset whose recipe gives a <typeparamref name="T"/>. Recipes run on any thread and touch no game state.</summary>
+public abstract class Asset<T> : Asset
+    where T : class
+{
+    private readonly Lock making = new();
+    private readonly Func<T>? recipe;
+    private T? data;
+
+    private protected Asset(Func<T> recipe) => this.recipe = recipe;
+
+    private protected Asset(T data) => this.data = data;
+
+    /// <summary>What the recipe made; asking for it makes it.</summary>
+    public T Data => data ?? Make();
+
+    /// <inheritdoc/>
+    public override void Prepare() => _ = Data;
+
+    private protected override void Release() => data = null;
+
+    private T Make()
+    {
+        lock (making)
+        {
+            var made = data ??= recipe!();
+            NoteMade();
+            return made;
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+
+namespace SnakeIsle.Engine;
+
+/// <summary>Vertices and triangles. A triangle (a, b, c) faces along (b - a) × (c - a): clockwise, seen from the front.</summary>
+public sealed class MeshData
+{
+    public List<Vertex> Vertices { get; } = [];
+
+    /// <summary>Three vertex numbers for each triangle.</summary>
+    public List<int> Indices { get; } = [];
+
+    /// <summary>Where in <see cref="Indices"/> each sub-mesh after the first starts. Each has a material of its own.</summary>
+    public List<int> SubMeshStarts { get; } = [];
+
+    public int SubMeshCount => SubMeshStarts.Count + 1;
+
+    /// <summary>The vertices, to be changed in place.</summary>
+    public Span<Vertex> VertexSpan => CollectionsMarshal.AsSpan(Vertices);
+
+    /// <summary>The stretch of <see cref="Indices"/> that a sub-mesh takes.</summary>
+    public (int Start, int Count) SubMesh(int number)
+    {
+        var start = number == 0 ? 0 : SubMeshStarts[number - 1];
+        return (start, (number < SubMeshStarts.Count ? SubMeshStarts[number] : Indices.Count) - start);
+    }
+
+    /// <summary>Empties the mesh and keeps its memory.</summary>
+    public void Clear()
+    {
+        Vertices.Clear();
+        Indices.Clear();
+        SubMeshStarts.Clear();
+    }
+
+    /// <summary>Adds a triangle by its vertex numbers.</summary>
+    public void AddTriangle(int a, int b, int c) => Indices.AddRange([a, b, c]);
+
+    /// <summary>Adds two triangles for four corners in clockwise order.</summary>
+    public void AddQuad(int a, int b, int c, int d) => Indices.AddRange([a, b, c, a, c, d]);
+
+    /// <summary>Adds a moved, turned and scaled copy of another mesh. A mirroring matrix keeps its faces outward.</summary>
+    public void Append(MeshData other, in Matrix4x4 matrix)
+    {
+        var first = Vertices.Count;
+        Vertices.AddRange(other.Vertices);
+        Matrix4x4.Invert(matrix, out var inverse);
+        var forNormals = Matrix4x4.Transpose(inverse);
+        foreach (ref var vertex in VertexSpan[first..])
+        {
+            vertex.Position = Vector3.Transform(vertex.Position, matrix);
+            vertex.Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Normalized();
+        }
+
+        var (second, third) = matrix.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+        var indices = other.Indices;
+        for (int i = 0, count = indices.Count; i < count; i += 3)
+            AddTriangle(first + indices[i], first + indices[i + second], first + indices[i + third]);
+    }
+
+    /// <summary>Gives every vertex the mean normal of the triangles that use it, the larger ones counting more.</summary>
+    public void RecalculateNormals()
+    {
+        var vertices = VertexSpan;
+        foreach (ref var vertex in vertices)
+            vertex.Normal = Vector3.Zero;
+        for (var i = 0; i < Indices.Count; i += 3)
+        {
+            var (a, b, c) = (Indices[i], Indices[i + 1], Indices[i + 2]);
+            var normal = Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
+            vertices[a].Normal += normal;
+            vertices[b].Normal += normal;
+            vertices[c].Normal += normal;
+        }
+
+        // Fine meshes have tiny triangles, whose sums would pass for no direction at all.
+        foreach (ref var vertex in vertices)
+            vertex.Normal = (vertex.Normal * 1e6f).Normalized();
+    }
+
+    /// <summary>The box round all vertices.</summary>
+    public Bounds MeasureBounds()
+    {
+        var bounds = Bounds.Empty;
+        foreach (ref var vertex in VertexSpan)
+            bounds = bounds.Including(vertex.Position);
+        return bounds;
+    }
+}

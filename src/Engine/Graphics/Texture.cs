@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace SnakeIsle.Engine;
+
+/// <summary>Rows of sRGB pixels from the top down, four bytes each: red, green and blue multiplied by alpha, then alpha.</summary>
+public sealed record Pixels(int Width, int Height, byte[] Rgba)
+{
+    /// <summary>Paints a new, clear picture.</summary>
+    public static Pixels Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        var rgba = new byte[width * height * 4];
+        var pinned = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), pinned.AddrOfPinnedObject());
+            paint(surface.Canvas);
+        }
+        finally
+        {
+            pinned.Free();
+        }
+
+        return new(width, height, rgba);
+    }
+
+    /// <summary>Makes a picture from the colour at each texture coordinate.</summary>
+    public static Pixels Shade(int width, int height, Func<Vector2, Color> colorAt)
+    {
+        var rgba = new byte[width * height * 4];
+        for (var i = 0; i < width * height; i++)
+        {
+            var color = colorAt(new((i % width + 0.5f) / width, (i / width + 0.5f) / height));
+            var channels = Vector4.Clamp(color.WithAlpha(1).ToVector() * color.A, Vector4.Zero, Vector4.One) * 255;
+            for (var channel = 0; channel < 4; channel++)
+                rgba[i * 4 + channel] = (byte)(channels[channel] + 0.5f);
+        }
+
+        return new(width, height, rgba);
+    }
+}
+
+/// <summary>A picture for the renderer.</summary>
+public sealed class Texture : Asset<Pixels>
+{
+    /// <summary>A picture that a recipe makes when it is first needed.</summary>
+    public Texture(Func<Pixels> recipe)
+        : base(recipe)
+    {
+    }
+
+    /// <summary>A picture that is made already.</summary>
+    public Texture(Pixels pixels)
+        : base(pixels)
+    {
+    }
+
+    /// <summary>Whether it tiles outside the coordinates 0 to 1; otherwise its edge goes on.</summary>
+    public bool Repeats { get; init; }
+}

@@ -1,0 +1,45 @@
+namespace SnakeIsle.Engine;
+
+/// <summary>The kinds of machine that the game tells apart.</summary>
+public enum PlatformKind
+{
+    Linux,
+    Windows,
+    MacOS,
+    WindowsStore,
+    Android,
+    IPhone,
+    TvOS,
+    PS4,
+    Switch,
+}
+
+/// <summary>The machine that the game runs on.</summary>
+public interface IDevice
+{
+    PlatformKind Platform { get; }
+
+    /// <summary>The English name of the player's language, such as "German".</summary>
+    string SystemLanguage { get; }
+
+    /// <summary>The size of the picture in pixels; never zero.</summary>
+    Vector2 ScreenSize { get; }
+
+    /// <summary>The height in pixels of the whole display that the window is on.</summary>
+    int DisplayHeight { get; }
+
+    /// <summary>Dots per inch, or 0 if the screen does not say.</summary>
+    float Dpi { get; }
+
+    /// <summary>What tells this installation from all others.</summary>
+    string UniqueIdentifier { get; }
+
+    /// <summary>Whether the system's own mouse pointer shows over the game.</summary>
+    bool ShowsPointer { get; set; }
+
+    /// <summary>Opens an address in the player's browser.</summary>
+    void OpenUrl(Uri address);
+
+    /// <summary>Ends the game after this frame.</summary>
+    void Quit();
+}

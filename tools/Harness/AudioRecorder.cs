@@ -1,0 +1,18 @@
+namespace SnakeIsle.Tools.Harness;
+
+/// <summary>An output that plays nothing and notes which clips it was asked for.</summary>
+public sealed class AudioRecorder : IAudioOutput
+{
+    private readonly SilentOutput silence = new();
+
+    public bool IsAudible => false;
+
+    /// <summary>How often each clip has been started.</summary>
+    public Dictionary<AudioClip, int> Played { get; } = [];
+
+    public IVoice Play(AudioClip clip, bool loop, float volume, float pitch)
+    {
+        Played[clip] = Played.GetValueOrDefault(clip) + 1;
+        return silence.Play(clip, loop, volume, pitch);
+    }
+}
