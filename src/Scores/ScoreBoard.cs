@@ -25,7 +25,9 @@ public sealed class ScoreBoard : IDisposable
         """;
 
     private const string Select = "SELECT number, name, score, completed, banned FROM players";
-    private const string NextArrival = "(SELECT coalesce(max(arrival), 0) + 1 FROM players WHERE banned IN (0, 1) AND score = $2)";
+    private const string BestFirst = "ORDER BY score DESC, arrival";
+    private const string NextArrival =
+        "(SELECT coalesce(max(arrival), 0) + 1 FROM players WHERE banned IN (0, 1) AND score = $2)";
 
     private readonly Database database;
 
@@ -57,7 +59,7 @@ public sealed class ScoreBoard : IDisposable
         return Read(device)!;
     });
 
-    /// <summary>Takes a player's progress and any new name, and returns their page; null for a stranger or a banned player.</summary>
+    /// <summary>Takes a player's progress and any new name, and returns their page; null if unknown or banned.</summary>
     public ScorePage? Sync(string device, int score, int completed, string newName, bool best) => database.Transact(() =>
     {
         if (Read(device) is not { Banned: false } player)
@@ -73,7 +75,7 @@ public sealed class ScoreBoard : IDisposable
 
     /// <summary>The best players whose names contain a text, the banned ones included.</summary>
     public IReadOnlyList<Player> Search(string text, int limit) => database.Transact(() => database.Query(
-        $"{Select} WHERE instr(lower(name), lower($1)) ORDER BY score DESC, arrival LIMIT $2", ToPlayer, text, limit));
+        $"{Select} WHERE instr(lower(name), lower($1)) {BestFirst} LIMIT $2", ToPlayer, text, limit));
 
     /// <summary>Takes a player off the ranking or puts them back; false if there is no such player.</summary>
     public bool SetBanned(long number, bool banned) =>
@@ -87,17 +89,19 @@ public sealed class ScoreBoard : IDisposable
     private static Player ToPlayer(SqliteDataReader row) =>
         new(row.GetInt64(0), row.GetString(1), row.GetInt32(2), row.GetInt32(3), row.GetBoolean(4));
 
-    private Player? Read(string device) => database.Query($"{Select} WHERE device = $1", ToPlayer, Digest(device)).FirstOrDefault();
+    private Player? Read(string device) =>
+        database.Query($"{Select} WHERE device = $1", ToPlayer, Digest(device)).FirstOrDefault();
 
     private ScorePage PageOf(long number, int score, bool best)
     {
         const string Ranked = "SELECT count(*) FROM players WHERE banned = 0";
+        const string Arrival = "(SELECT arrival FROM players WHERE number = $2)";
         var total = database.Count("SELECT (SELECT count(*) FROM players) - (SELECT count(*) FROM players WHERE banned = 1)");
         var rank = database.Count($"{Ranked} AND score > $1", score)
-            + database.Count($"{Ranked} AND score = $1 AND arrival <= (SELECT arrival FROM players WHERE number = $2)", score, number);
+            + database.Count($"{Ranked} AND score = $1 AND arrival <= {Arrival}", score, number);
         var (kind, firstRank) = ScorePage.Choose(rank, total, best);
         var lines = database.Query(
-            $"{Select} WHERE banned = 0 ORDER BY score DESC, arrival LIMIT $1 OFFSET $2", ToPlayer, ScorePage.Length, firstRank - 1);
+            $"{Select} WHERE banned = 0 {BestFirst} LIMIT $1 OFFSET $2", ToPlayer, ScorePage.Length, firstRank - 1);
         return new(kind, total, rank, lines);
     }
 }

@@ -26,7 +26,7 @@ public sealed record ScorePage(PageKind Kind, int Total, int Rank, IReadOnlyList
         return rank + Length - OwnLine >= total ? (PageKind.Last, total - Length + 1) : (PageKind.Around, rank - OwnLine + 1);
     }
 
-    /// <summary>The 63 fields: kind, total, rank, then twenty names, scores and percents, empty where there is no player.</summary>
+    /// <summary>Kind, total and rank, then twenty names, scores and percents, empty where there is no player.</summary>
     public string ToAnswer() => string.Join(Separator,
     [
         Text((int)Kind), Text(Total), Text(Rank),

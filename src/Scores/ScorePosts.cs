@@ -60,7 +60,8 @@ public static class ScorePosts
     }
 
     private static int? Number(this IReadOnlyDictionary<string, string> form, string field, int limit = int.MaxValue) =>
-        int.TryParse(form.GetValueOrDefault(field), NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value <= limit
+        int.TryParse(form.GetValueOrDefault(field), NumberStyles.None, CultureInfo.InvariantCulture, out var value)
+        && value <= limit
             ? value
             : null;
 }

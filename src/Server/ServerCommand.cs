@@ -10,6 +10,7 @@ public static class ServerCommand
     public const string Description = "Runs the score and house-ad server.";
     public const string KeyVariable = "SNAKEISLE_SCORE_KEY";
 
+    private const string DefaultUrl = "http://127.0.0.1:5080";
     private const int ListedPlayers = 50;
 
     private static readonly Option<string> DataFolder = new("--data-dir")
@@ -17,7 +18,8 @@ public static class ServerCommand
         Description = "The folder of the score board.",
         Recursive = true,
         DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             "snake-isle-server"),
     };
 
@@ -25,7 +27,7 @@ public static class ServerCommand
 
     internal static Command Fill(Command command)
     {
-        var urls = new Option<string>("--urls") { Description = "Where to listen.", DefaultValueFactory = _ => "http://127.0.0.1:5080" };
+        var urls = new Option<string>("--urls") { Description = "Where to listen.", DefaultValueFactory = _ => DefaultUrl };
         var banners = new Option<string>("--banners")
         {
             Description = "The folder of the house ads.",

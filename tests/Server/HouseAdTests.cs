@@ -37,7 +37,8 @@ public sealed class HouseAdTests : IDisposable
 
         Assert.Equal("inside", await http.GetStringAsync("/ads/www/delivery/avw.php?zoneid=6"));
         string[] names = ["..%2Fsecret.png", "..%5Csecret.png", "%2e%2e/secret.png", "ads.json", "*.png"];
-        foreach (var path in names.SelectMany(name => new[] { "/ads/www/images/" + name, "/ads/getbannerurl.php?filename=" + name }))
+        string[] routes = ["/ads/www/images/", "/ads/getbannerurl.php?filename="];
+        foreach (var path in routes.SelectMany(_ => names, string.Concat))
             Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync(path)).StatusCode);
     }
 

@@ -103,7 +103,8 @@ public sealed class ScoreServerTests : IDisposable
     }
 
     private static Process Launch(string key, string folder) => Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(GameServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", folder])
+        new ProcessStartInfo(
+            "dotnet", [typeof(GameServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", folder])
         {
             Environment = { [ServerCommand.KeyVariable] = key },
             RedirectStandardOutput = true,
