@@ -39,6 +39,15 @@ public sealed class MeshData
     /// <summary>Adds two triangles for four corners in clockwise order.</summary>
     public void AddQuad(int a, int b, int c, int d) => Indices.AddRange([a, b, c, a, c, d]);
 
+    /// <summary>Adds a rectangle that shows a whole texture, by its centre and the full lengths of its sides.</summary>
+    public void AddPicture(Vector3 center, Vector3 right, Vector3 up, Color color)
+    {
+        var (first, normal) = (Vertices.Count, Vector3.Cross(up, right).Normalized());
+        foreach (var uv in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
+            Vertices.Add(new(center + right * (uv.X - 0.5f) + up * (0.5f - uv.Y), normal, uv) { Color = color });
+        AddQuad(first, first + 1, first + 2, first + 3);
+    }
+
     /// <summary>Adds a moved, turned and scaled copy of another mesh. A mirroring matrix keeps its faces outward.</summary>
     public void Append(MeshData other, in Matrix4x4 matrix)
     {
