@@ -12,6 +12,9 @@ public static class Stage
     private static readonly List<OverlayQuad> Overlay = [];
     private static IReadOnlyDictionary<string, Func<Scene>> catalogue = new Dictionary<string, Func<Scene>>();
 
+    /// <summary>Raised in every step before the scene runs: for services that outlive the scenes. A fresh start forgets them.</summary>
+    public static event Action? Stepped;
+
     public static Host Host { get; private set; } = null!;
 
     public static IDevice Device => Host.Device;
@@ -28,7 +31,7 @@ public static class Stage
     public static void Start(Host host, IReadOnlyDictionary<string, Func<Scene>> scenes, int seed)
     {
         Stop();
-        (Host, catalogue, Seed) = (host, scenes, seed);
+        (Host, catalogue, Seed, Stepped) = (host, scenes, seed, null);
         Time.Reset();
         Input.Reset();
         Dice.Seed(seed);
@@ -74,6 +77,7 @@ public static class Stage
     {
         Time.Advance(seconds);
         Input.Step(Host.Input);
+        Stepped?.Invoke();
         Scene.Step();
         if (Loading?.CanActivate() == true)
             Activate(Loading);

@@ -1,3 +1,4 @@
+using SnakeIsle.Game.Startup;
 using SnakeIsle.Game.State;
 
 namespace SnakeIsle.Game;
@@ -16,6 +17,7 @@ public static class GameLauncher
     public static void Start(Host host, Edition edition, int seed)
     {
         Stage.Start(host, Scenes, seed);
+        Reachability.Start();
         _ = edition;
     }
 
