@@ -1,0 +1,100 @@
+namespace SnakeIsle.Engine;
+
+/// <summary>
+/// A model in the making. Models are authored upright, with +y up and their front toward -z; <see cref="OnField"/> stands
+/// a finished one on the field. A shape never changes: each step gives a new one, so a part can be used many times and
+/// from any thread. Angles are degrees.
+/// </summary>
+public sealed partial class Shape
+{
+    /// <summary>The rotation that stands an upright model on the field, where up is -z and the front is -y.</summary>
+    public static readonly Quaternion FieldRotation = Maths.Euler(-90, 0, 0);
+
+    /// <summary>Nothing, to add to.</summary>
+    public static readonly Shape Empty = new(new());
+
+    private readonly MeshData data;
+
+    private Shape(MeshData data) => this.data = data;
+
+    public int TriangleCount => data.Indices.Count / 3;
+
+    public Bounds Bounds => data.MeasureBounds();
+
+    /// <summary>A mesh that the recipe models when it is first needed.</summary>
+    public static Mesh Model(Func<Shape> recipe) => new(() => recipe().ToData());
+
+    /// <summary>A shape from vertices and triangles that were made some other way.</summary>
+    public static Shape From(MeshData data) => new(Copy(data));
+
+    /// <summary>Two shapes as one.</summary>
+    public static Shape operator +(Shape a, Shape b) => Join(a, b);
+
+    /// <summary>Many shapes as one.</summary>
+    public static Shape Join(params IEnumerable<Shape> parts)
+    {
+        var joined = new MeshData();
+        foreach (var part in parts)
+        {
+            var first = joined.Vertices.Count;
+            joined.Vertices.AddRange(part.data.Vertices);
+            foreach (var index in part.data.Indices)
+                joined.Indices.Add(first + index);
+        }
+
+        return new(joined);
+    }
+
+    /// <summary>The parts that a function makes for the numbers from 0 up to the count, as one.</summary>
+    public static Shape Repeat(int count, Func<int, Shape> part) => Join(Enumerable.Range(0, count).Select(part));
+
+    /// <summary>Parts made with seeded dice, spread evenly but irregularly over a disc of ground, each turned at random.</summary>
+    public static Shape Scatter(int count, float radius, int seed, Func<Dice, Shape> part)
+    {
+        const float GoldenAngle = 137.508f;
+        var dice = new Dice(seed);
+        return Repeat(count, i => part(dice)
+            .Turn(0, dice.Range(0f, 360), 0)
+            .Move(0, 0, radius * MathF.Sqrt((i + dice.Range(0.1f, 0.9f)) / count))
+            .Turn(0, i * GoldenAngle + dice.Range(-20f, 20), 0));
+    }
+
+    /// <summary>Copies round the y axis, each pushed out toward its own front by the radius.</summary>
+    public Shape Ring(int count, float radius = 0)
+    {
+        var pushed = Move(0, 0, -radius);
+        return Repeat(count, i => pushed.Turn(0, 360f * i / count, 0));
+    }
+
+    /// <summary>The shape together with its mirror image across x = 0: eyes, ears, legs.</summary>
+    public Shape Mirrored() => this + Scale(-1, 1, 1);
+
+    /// <summary>The upright model stood on the field.</summary>
+    public Shape OnField() => Turn(FieldRotation);
+
+    /// <summary>A copy of the vertices and triangles.</summary>
+    public MeshData ToData() => Copy(data);
+
+    /// <summary>The shape with each vertex replaced: for what the other steps cannot do.</summary>
+    public Shape Edit(Func<Vertex, Vertex> change)
+    {
+        var edited = Copy(data);
+        foreach (ref var vertex in edited.VertexSpan)
+            vertex = change(vertex);
+        return new(edited);
+    }
+
+    private static MeshData Copy(MeshData source)
+    {
+        var copy = new MeshData();
+        copy.Vertices.AddRange(source.Vertices);
+        copy.Indices.AddRange(source.Indices);
+        return copy;
+    }
+
+    private static Shape Shaded(MeshData data)
+    {
+        data.RecalculateNormals();
+        return new(data);
+    }
+}
