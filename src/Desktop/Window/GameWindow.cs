@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace SnakeIsle.Desktop.Window;
 
 /// <summary>A native window with an OpenGL 3.3 context, current on the thread that opened it.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe partial class GameWindow : IDisposable
 {
     private const int AdaptiveSync = -1;
 
@@ -27,6 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
             throw new WindowException($"The graphics driver does not offer OpenGL 3.3 ({SDL_GetError()}).");
+        SDL_SetWindowMinimumSize(Handle, SmallestSize.Width, SmallestSize.Height);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
