@@ -8,6 +8,7 @@ public static class BenchCommand
     private static readonly (string Name, Func<IEnumerable<Measurement>> Run)[] Suites =
     [
         ("scores", ScoreBench.Run),
+        ("sound", SoundBench.Run),
     ];
 
     public static Command Create()

@@ -42,6 +42,9 @@ public abstract class Asset<T> : Asset
 
     private protected Asset(T data) => this.data = data;
 
+    /// <summary>Whether asking for <see cref="Data"/> costs nothing.</summary>
+    public bool IsMade => data is not null;
+
     /// <summary>What the recipe made; asking for it makes it.</summary>
     public T Data => data ?? Make();
 
