@@ -2,10 +2,12 @@ using System.CommandLine;
 using SnakeIsle.Server;
 using SnakeIsle.Tools.Audio;
 using SnakeIsle.Tools.Bench;
+using SnakeIsle.Tools.Rounds;
 
 var dev = new RootCommand("Snake Isle's developer tools.")
 {
     BenchCommand.Create(),
+    RoundsCommand.Create(),
     ServerCommand.Create(),
     SoundsCommand.Create(),
 };
