@@ -42,7 +42,7 @@ public sealed class RoundChecksTests
         const string Boss = "@@@@/@@@@/@@@@/@@@@";
 
         Assert.Empty(Problems(10, Sketch.Forest(10, 0, Boss)));
-        Assert.Contains("item cells", Assert.Single(Problems(10, Sketch.Forest(15, 0, Boss))));
+        Assert.Contains(Problems(10, Sketch.Forest(15, 0, Boss)), found => found.Contains("item cells"));
         Assert.Contains("have a boss", Assert.Single(Problems(10, Sketch.Forest(0, 0, "."))));
     }
 

@@ -7,7 +7,7 @@ public sealed class Field
 {
     private readonly HashSet<Cell> open;
 
-    /// <summary>Takes the cells that a probe finds free with no snake on the field. A pad stops a probe, but not a snake.</summary>
+    /// <summary>Takes the cells that a probe finds free with no snake there. A pad stops a probe, but not a snake.</summary>
     public Field(int world, int round, RoundLayout layout, IEnumerable<Cell> freeCells)
     {
         (World, Round, Layout) = (world, round, layout);

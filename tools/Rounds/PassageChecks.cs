@@ -23,7 +23,8 @@ public static class PassageChecks
          from other in TooNear.Select(offset => solid + offset).Where(field.IsSolid)
          let between = new Cell(Math.Min(solid.X, other.X), solid.Y).Block(Math.Abs(other.X - solid.X) + 1, solid.Y - other.Y + 1)
          where !solid.Flood(cell => between.Contains(cell) && field.IsSolid(cell)).Contains(other)
-         select new Fault(between.Where(field.IsOpen).MinBy(cell => Vector3.Distance(cell.Center, (solid.Center + other.Center) / 2)),
+         let middle = (solid.Center + other.Center) / 2
+         select new Fault(between.Where(field.IsOpen).MinBy(cell => Vector3.Distance(cell.Center, middle)),
              "a gap under two cells wide")).Distinct();
 
     /// <summary>
@@ -46,8 +47,9 @@ public static class PassageChecks
     public static IEnumerable<Fault> Distances(Field field)
     {
         var index = field.Open.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
-        int[][] neighbours =
-            [.. field.Open.Select(cell => Cell.Steps.Select(step => cell + step).Where(field.IsOpen).Select(next => index[next]).ToArray())];
+        var neighbours = field.Open
+            .Select(cell => Cell.Steps.Where(step => field.IsOpen(cell + step)).Select(step => index[cell + step]).ToArray())
+            .ToArray();
         return field.Open.Where(cell => Farthest(neighbours, index[cell]) > LongestFetch).Take(1)
             .Select(cell => new Fault(cell, $"a fruit can land more than {LongestFetch} cells' travel from here"));
     }

@@ -37,7 +37,7 @@ public static class StartChecks
         {
             if (lane.Contains(cell))
                 yield return new Fault(cell, "a pad lies in the start lane");
-            if (Enumerable.Range(1, PadRunOut).Any(steps => field.IsSolid(cell + new Cell(direction.X * steps, direction.Y * steps))))
+            if (Ray(cell + direction, direction).Take(PadRunOut).Any(field.IsSolid))
                 yield return new Fault(cell, $"a pad needs {PadRunOut} open cells ahead of it");
         }
     }
@@ -46,16 +46,19 @@ public static class StartChecks
     private static Cell Tail(StartPlacement start) => new((int)MathF.Ceiling(start.TailX) - 1, start.Row + 1);
 
     /// <summary>The upper cells of the start line, from the tail leftwards for as long as both rows are open.</summary>
-    private static Cell[] Lane(Field field)
+    private static Cell[] Lane(Field field) =>
+    [
+        .. Ray(Tail(RoundTables.Start(field.World, field.Round)), new Cell(-1, 0))
+            .TakeWhile(cell => cell.Block(1, 2).All(field.IsOpen)),
+    ];
+
+    private static IEnumerable<Cell> Ray(Cell first, Cell step)
     {
-        var tail = Tail(RoundTables.Start(field.World, field.Round));
-        return
-        [
-            .. Enumerable.Range(0, Cell.Columns).Select(steps => tail + new Cell(-steps, 0))
-                .TakeWhile(cell => cell.Block(1, 2).All(field.IsOpen)),
-        ];
+        for (var cell = first; ; cell += step)
+            yield return cell;
     }
 
     private static bool HasTurnOff(Field field, Cell laneCell) =>
-        new Cell[] { new(0, TurnOffSize), new(0, -2) }.Any(side => (laneCell + side).Block(TurnOffSize, TurnOffSize).All(field.IsOpen));
+        new Cell[] { new(0, TurnOffSize), new(0, -2) }
+            .Any(side => (laneCell + side).Block(TurnOffSize, TurnOffSize).All(field.IsOpen));
 }

@@ -13,12 +13,14 @@ public sealed class RoundLayoutTests
     [InlineData("..h.h/hhh.h", "3x2 1x2")]
     [InlineData("TTTT/TTTT/.TT./.TT.", "2x2 2x2 2x2")]
     public void Letters_are_cut_into_pieces_by_their_footprint(string drawing, string sizes) =>
-        Assert.Equal(sizes, string.Join(' ', Sketch.Forest(3, 3, drawing).Obstacles.Select(piece => $"{piece.Width}x{piece.Height}")));
+        Assert.Equal(sizes,
+            string.Join(' ', Sketch.Forest(3, 3, drawing).Obstacles.Select(piece => $"{piece.Width}x{piece.Height}")));
 
     [Fact]
     public void Things_stand_in_the_world_where_they_are_drawn()
     {
-        var layout = RoundLayout.Parse(1, "sketch.txt", Sketch.Text(0, 0, "TT@@@@^/TT@@@@</,*@@@@v/..@@@@>").ReplaceLineEndings("\r\n"));
+        var text = Sketch.Text(0, 0, "TT@@@@^/TT@@@@</,*@@@@v/..@@@@>").ReplaceLineEndings("\r\n");
+        var layout = RoundLayout.Parse(1, "sketch.txt", text);
 
         Assert.Equal(("Sketch", "for a test"), (layout.Title, layout.Idea));
         Assert.Equal(new Vector3(-11, 8, 0), Assert.Single(layout.Obstacles).Center);

@@ -7,7 +7,7 @@ internal sealed class PieceCutter(CellPicture picture)
 
     private readonly HashSet<Cell> taken = [];
 
-    /// <summary>The piece that begins at a cell, if the cell is not part of an earlier one. Ask in the order of probing.</summary>
+    /// <summary>The piece that begins at a cell, unless an earlier one took the cell. Ask in the order of probing.</summary>
     public ObstaclePiece? CutAt(Cell first, ObstacleKind kind)
     {
         if (taken.Contains(first))
