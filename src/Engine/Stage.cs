@@ -24,6 +24,9 @@ public static class Stage
     /// <summary>The scene that is on its way in, if any.</summary>
     public static SceneLoad? Loading { get; private set; }
 
+    /// <summary>Runs between two scenes: the old one is gone, and no creation step of the new one has run.</summary>
+    public static Action? SceneStarting { get; set; }
+
     /// <summary>The seed that replays this run.</summary>
     public static int Seed { get; private set; }
 
@@ -70,6 +73,7 @@ public static class Stage
     public static void Draw()
     {
         Overlay.Clear();
+        Canvas.DrawAll(Scene, Overlay);
         Host.Renderer?.Draw(Scene, Overlay);
     }
 
@@ -78,6 +82,7 @@ public static class Stage
         Time.Advance(seconds);
         Input.Step(Host.Input);
         Stepped?.Invoke();
+        Scene.Pointer.Step();
         Scene.Step();
         if (Loading?.CanActivate() == true)
             Activate(Loading);
@@ -90,6 +95,7 @@ public static class Stage
         Asset.ReleaseAllBut(load.Assets);
         Scene = load.Scene;
         Log.Debug($"scene: {Scene.Name}");
+        SceneStarting?.Invoke();
         Scene.Root.SetLive(true);
     }
 }

@@ -1,12 +1,10 @@
 using SnakeIsle.Game.Startup;
-using SnakeIsle.Game.State;
-
 namespace SnakeIsle.Game;
 
 /// <summary>The game as a host sees it: the scenes by name, and how to start and stop.</summary>
 public static class GameLauncher
 {
-    public const string FirstScene = "companies";
+    public const string FirstScene = SceneNames.Companies;
 
     private static readonly Dictionary<string, Func<Scene>> Scenes = new()
     {
@@ -18,9 +16,16 @@ public static class GameLauncher
     {
         Stage.Start(host, Scenes, seed);
         Reachability.Start();
-        _ = edition;
+        globals.Initialise(edition);
+
+        // A dialog that was still open when its scene went must not lock the next one.
+        Stage.SceneStarting = () => globals.dialogue_open = Modal.None;
     }
 
-    /// <summary>Ends the game as closing its window does.</summary>
-    public static void Stop() => Stage.Stop();
+    /// <summary>Ends the game as closing its window does: the scene hands in what it still holds, and all is saved.</summary>
+    public static void Stop()
+    {
+        Stage.Stop();
+        globals.save_globals();
+    }
 }

@@ -36,5 +36,14 @@ public sealed partial class ScriptedGame
         Drain();
     }
 
+    /// <summary>The topmost live widget of a name, which must be there.</summary>
+    public Widget Widget(string name) =>
+        Stage.Scene.Root.Tree().OfType<Widget>().LastOrDefault(widget => widget.IsLive && widget.Name == name)
+        ?? throw new InvalidOperationException($"No widget \"{name}\" in {Whereabouts()}.");
+
+    public void Click(string widget) => Click(Widget(widget).ScreenCenter);
+
+    public void Tap(string widget) => Tap(Widget(widget).ScreenCenter);
+
     private void Drain() => RunUntil(() => host.Input.Count == 0);
 }

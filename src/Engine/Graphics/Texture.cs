@@ -24,6 +24,14 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
         return new(width, height, rgba);
     }
 
+    /// <summary>Paints a rectangle of some size, and a margin round it, into a new picture.</summary>
+    public static Pixels Paint(int width, int height, Vector2 size, float margin, Painter painter) => Paint(width, height, canvas =>
+    {
+        canvas.Scale(width / (size.X + 2 * margin), height / (size.Y + 2 * margin));
+        canvas.Translate(margin, margin);
+        painter(canvas, size);
+    });
+
     /// <summary>Makes a picture from the colour at each texture coordinate.</summary>
     public static Pixels Shade(int width, int height, Func<Vector2, Color> colorAt)
     {

@@ -27,7 +27,7 @@ public partial class Entity
     public Vector3 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        set => LocalPosition = (Parent?.ToLocal(value) ?? value) - Origin;
     }
 
     /// <summary>The rotation in the world.</summary>

@@ -42,6 +42,8 @@ public partial class Entity(string name = "")
 
     public bool IsDestroyed { get; private set; }
 
+    internal virtual IEnumerable<Asset> Assets => [];
+
     /// <summary>Hangs a child under this entity, keeping its local placement. In a running scene it comes alive at once.</summary>
     public T Add<T>(T child)
         where T : Entity

@@ -19,6 +19,8 @@ public sealed class Scene
 
     public Contacts Contacts { get; } = new();
 
+    public PointerEvents Pointer { get; } = new();
+
     /// <summary>Every component that has been created and not destroyed, oldest first.</summary>
     public IReadOnlyList<Component> Components => components;
 
@@ -73,7 +75,7 @@ public sealed class Scene
     }
 
     private static IEnumerable<Asset> AssetsIn(Entity root) =>
-        root.Tree().SelectMany(entity => entity.Components).SelectMany(component => component.Assets);
+        root.Tree().SelectMany(entity => entity.Components.SelectMany(component => component.Assets).Concat(entity.Assets));
 
     private void Each(int count, Action<Component> step)
     {

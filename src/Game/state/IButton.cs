@@ -1,0 +1,58 @@
+namespace SnakeIsle.Game.State;
+
+/// <summary>How a button looks at the moment.</summary>
+public enum ButtonLook
+{
+    Normal,
+    Hovered,
+    Focused,
+    Pressed,
+}
+
+/// <summary>A widget that can be pressed, and shows it.</summary>
+public interface IButton
+{
+    ButtonLook Look { get; set; }
+
+    /// <summary>The rectangle that takes the pointer.</summary>
+    Widget Widget { get; }
+}
+
+/// <summary>What all buttons do alike.</summary>
+public static class Buttons
+{
+    /// <summary>Lets a button light up under the pointer, sink with a sound when pressed, and call a handler when clicked.</summary>
+    public static void BindPointer(this IButton button, AudioSource pressSound, Action click, Action? entered = null)
+    {
+        button.Widget.OnEnter = () =>
+        {
+            entered?.Invoke();
+            button.Show(ButtonLook.Hovered);
+        };
+        button.Widget.OnExit = () => button.Show(ButtonLook.Normal);
+        button.Widget.OnPress = () =>
+        {
+            pressSound.PlayEffect();
+            button.Show(ButtonLook.Pressed);
+        };
+        button.Widget.OnClick = () =>
+        {
+            button.Show(ButtonLook.Hovered);
+            click();
+        };
+    }
+
+    /// <summary>Shows one of some buttons as focused, or none, and the others as normal.</summary>
+    public static void Highlight(this IEnumerable<IButton> buttons, IButton? focused)
+    {
+        foreach (var button in buttons)
+            button.Look = button == focused ? ButtonLook.Focused : ButtonLook.Normal;
+    }
+
+    /// <summary>A pointer that strays over a TV's screen must not wipe out the only sign of where the focus is.</summary>
+    private static void Show(this IButton button, ButtonLook look)
+    {
+        if (button.Look != ButtonLook.Focused)
+            button.Look = look;
+    }
+}

@@ -1,0 +1,102 @@
+namespace SnakeIsle.Game.State;
+
+/// <summary>
+/// How every screen and panel takes input. In pad mode keys and axes become directions that move a focus between
+/// its buttons; with a mouse or a finger the buttons are pressed directly.
+/// </summary>
+public abstract class Screen : Component
+{
+    /// <summary>How long a button shows that it is pressed before it acts.</summary>
+    protected const float PressSeconds = 0.1f;
+
+    public required AudioSource sound_click;
+
+    private double waituntil;
+
+    /// <summary>Whether the screen is busy: opening, showing a press or leaving. It takes no input then.</summary>
+    public bool movingnow { get; protected set; }
+
+    protected static bool InPadMode => globals.GL_INPUT == InputMode.Pad;
+
+    /// <summary>The least time between two directions from a held axis.</summary>
+    protected virtual float AXIS_FREEZE_DELAY => 0.3f;
+
+    /// <summary>Whether the modal layer that owns the input is this screen's.</summary>
+    protected abstract bool OwnsInput { get; }
+
+    protected bool TakesInput => !movingnow && OwnsInput;
+
+    /// <summary>Leaves pad mode because the pointer was used. A TV box never does.</summary>
+    public virtual void Event_LoseJoystick()
+    {
+        if (InPadMode && !globals.is_android_tv)
+            EnterPointerMode(InputMode.Mouse);
+    }
+
+    /// <summary>The screen's navigation graph.</summary>
+    protected abstract void myTouchJoystick(Direction direction);
+
+    /// <summary>Gives the focus to the control of a number; 0 clears the highlight.</summary>
+    protected virtual void SetButton(int which) { }
+
+    protected override void OnStep()
+    {
+        if (TakesInput && Time.Now > waituntil && AxisDirection() is { } direction)
+        {
+            waituntil = Time.Now + AXIS_FREEZE_DELAY;
+            myTouchJoystick(direction);
+        }
+
+        if (!TakesInput)
+            return;
+        if (Input.WasPressed(Key.Return) || Input.WasPressed(Key.PadConfirm))
+            myTouchJoystick(Direction.Confirm);
+        else if (Input.WasPressed(Key.Escape))
+            myTouchJoystick(Direction.Back);
+    }
+
+    protected void EnterPointerMode(InputMode mode)
+    {
+        globals.GL_INPUT = mode;
+        SetButton(0);
+        sound_click.PlayEffect();
+    }
+
+    /// <summary>Wires a button's pointer events. Its click goes through the focus on a TV box, and is dropped while the screen is busy.</summary>
+    protected void Bind(IButton button, int focus, Action click) => Bind(button, () =>
+    {
+        if (movingnow)
+            return;
+
+        if (globals.is_android_tv)
+            SetButton(focus);
+        else
+            Event_LoseJoystick();
+        click();
+    });
+
+    /// <summary>Wires a button's pointer events to a click handler that makes its own checks.</summary>
+    protected void Bind(IButton button, Action touchClick) => button.BindPointer(sound_click, touchClick, Event_LoseJoystick);
+
+    /// <summary>Shows a press, busy, and acts a moment later.</summary>
+    protected void Press(IButton button, AudioSource sound, DelayedMethod act)
+    {
+        movingnow = true;
+        button.Look = ButtonLook.Pressed;
+        sound.PlayEffect();
+        WaitAndDo(PressSeconds, () =>
+        {
+            button.Look = ButtonLook.Normal;
+            act();
+        });
+    }
+
+    private static Direction? AxisDirection() => Input.Axes switch
+    {
+        { Y: > 0 } => Direction.Up,
+        { Y: < 0 } => Direction.Down,
+        { X: > 0 } => Direction.Right,
+        { X: < 0 } => Direction.Left,
+        _ => null,
+    };
+}
