@@ -9,7 +9,7 @@ public static class SoundsCommand
     public static Command Create()
     {
         var folder = new Argument<string>("dir") { Description = "Where the WAV files go." };
-        var filter = new Argument<string>("filter") { Description = "Only names with this in them.", DefaultValueFactory = _ => "" };
+        var filter = new Argument<string>("filter") { Description = "Only names that hold this.", DefaultValueFactory = _ => "" };
         var command = new Command("sounds", "Writes every tune and effect as a WAV file, and checks them.") { folder, filter };
         command.SetAction(parsed => Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(filter)));
         return command;
@@ -28,7 +28,8 @@ public static class SoundsCommand
                 var samples = isTune ? Synthesiser.Render(Music.Read(clip.Name)) : clip.Data;
                 var loudness = isTune ? tunes[clip.Name] = Loudness.Overall(samples) : Loudness.Loudest(samples);
                 WavFile.Write(Path.Combine(folder, $"{clip.Name}.wav"), samples);
-                Console.WriteLine($"{clip.Name,-28}{SoundChecks.Seconds(samples),6:0.00} s{loudness,8:0.0} dB   peak {SoundChecks.Peak(samples):0.00}");
+                var (seconds, peak) = (SoundChecks.Seconds(samples), SoundChecks.Peak(samples));
+                Console.WriteLine($"{clip.Name,-28}{seconds,6:0.00} s{loudness,8:0.0} dB   peak {peak:0.00}");
                 faults.AddRange(SoundChecks.Faults(samples, isTune).Select(fault => $"{clip.Name} {fault}"));
             }
             catch (Exception problem) when (problem is AssetException or IOException)

@@ -10,7 +10,6 @@ public static class SoundBench
 {
     private const int BusyVoices = 16, Runs = 200;
     private const float Heard = 0.002f;
-    private const double BufferMilliseconds = 1000.0 * Speakers.BufferFrames / AudioClip.SampleRate;
 
     public static IEnumerable<Measurement> Run()
     {
@@ -18,14 +17,16 @@ public static class SoundBench
         yield return Measurement.AtLeast($"slowest tune ({slowest.Name}), made against played", slowest.Speed, 30, "x");
 
         // At worst an effect just misses one buffer, and then waits for the device to play it out.
-        var latest = Sounds.All.Max(clip => 500.0 * Array.FindIndex(clip.Data, sample => MathF.Abs(sample) > Heard) / AudioClip.SampleRate);
-        yield return Measurement.AtMost("latest effect: two buffers and its own onset", 2 * BufferMilliseconds + latest, 50, "ms");
+        var onset = Sounds.All.Max(clip => Array.FindIndex(clip.Data, sample => MathF.Abs(sample) > Heard) / 2);
+        var latest = 1000.0 * (2 * Speakers.BufferFrames + onset) / AudioClip.SampleRate;
+        yield return Measurement.AtMost("latest effect: two buffers and its own onset", latest, 50, "ms");
 
         var mixer = new Mixer();
         var buffer = new float[2 * Speakers.BufferFrames];
         foreach (var clip in Sounds.All.Take(BusyVoices))
             mixer.Play(clip, loop: true, 1, 1.1f);
-        yield return Measurement.AtMost($"mixing a buffer of {BusyVoices} voices", Measurement.MedianMilliseconds(Runs, () => mixer.Mix(buffer)), 1, "ms");
+        var mixing = Measurement.MedianMilliseconds(Runs, () => mixer.Mix(buffer));
+        yield return Measurement.AtMost($"mixing a buffer of {BusyVoices} voices", mixing, 1, "ms");
         yield return Measurement.AtMost("allocated by mixing", Measurement.AllocatedBytes(Runs, () => mixer.Mix(buffer)), 0, "B");
     }
 

@@ -32,7 +32,8 @@ public static class Music
     /// <summary>Reads the notes of a tune, named as its clip is: "music/menu".</summary>
     public static Tune Read(string name) => Tune.Parse($"{name}.txt", AssetFiles.Read($"{name}.txt"), Sounds.Voices);
 
-    private static AudioClip[] World(string world, int tunes) => [.. Enumerable.Range(1, tunes).Select(n => Clip($"{world}/{n}"))];
+    private static AudioClip[] World(string world, int tunes) =>
+        [.. Enumerable.Range(1, tunes).Select(n => Clip($"{world}/{n}"))];
 
     private static AudioClip Clip(string name) => new($"music/{name}", () => Synthesiser.Render(Read($"music/{name}")));
 }

@@ -20,7 +20,8 @@ public sealed class MusicTests
     }
 
     [Fact]
-    public void No_effect_has_a_fault() => Assert.All(Sounds.All, clip => Assert.Empty(SoundChecks.Faults(clip.Data, loops: false)));
+    public void No_effect_has_a_fault() =>
+        Assert.All(Sounds.All, clip => Assert.Empty(SoundChecks.Faults(clip.Data, loops: false)));
 
     [Fact]
     public void The_tune_with_the_longest_reverb_loops_without_a_fault() =>

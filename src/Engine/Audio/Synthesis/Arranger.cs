@@ -43,8 +43,9 @@ internal sealed class Arranger
     }
 
     /// <summary>The second voice takes the chord's next note down, and moves in thirds under passing notes.</summary>
-    private int Beneath(int pitch, Chord chord) =>
-        chord.Holds(pitch) ? chord.From(pitch - 12).Last(other => other <= pitch - 3) : Section.InKey(pitch - 3, pitch - 4);
+    private int Beneath(int pitch, Chord chord) => chord.Holds(pitch)
+        ? chord.From(pitch - 12).Last(other => other <= pitch - 3)
+        : Section.Fitting(chord, pitch - 3, pitch - 4);
 
     private void FollowPattern(TunePart part)
     {
@@ -81,7 +82,8 @@ internal sealed class Arranger
     {
         int Above(int pitchClass) => lowest + (pitchClass - lowest + 120) % 12;
         var change = Section.NextChange(step);
-        var next = Above((change < Section.Steps ? Section.ChordAt(change) : tune.Form[(pass + 1) % tune.Form.Count].ChordAt(0)).Bass);
+        var nextChord = change < Section.Steps ? Section.ChordAt(change) : tune.Form[(pass + 1) % tune.Form.Count].ChordAt(0);
+        var next = Above(nextChord.Bass);
         return symbol switch
         {
             '1' => Above(chord.Bass),
@@ -89,7 +91,7 @@ internal sealed class Arranger
             '5' => Above(chord.Root + chord.Intervals[2]),
             '7' => Above(chord.Root) + (chord.Intervals is [.., > 8 and < 12 and var seventh] ? seventh : 12),
             '8' => Above(chord.Bass) + 12,
-            _ => chord.Holds(next - 1) ? next - 1 : chord.Holds(next - 2) ? next - 2 : Section.InKey(next - 2, next - 1),
+            _ => Section.Fitting(chord, next - 2, next - 1),
         };
     }
 
@@ -102,11 +104,14 @@ internal sealed class Arranger
         var pan = part.Pan + (part.Role == TuneRole.Comp ? (pitch - part.Lowest - 6) * PanPerSemitone : 0);
         var dry = part.Role == TuneRole.Bass || (part.Role == TuneRole.Drum && part.Voice.Room == 0);
         var start = Time(step) + delay + SloppySeconds * random.NextSingle();
-        var note = new SoundNote(part.Voice, pitch + part.Shift, start, (Time(step + steps) - Time(step)) * part.Gate, gain, pan, dry);
-        notes.Add(note);
+        var seconds = (Time(step + steps) - Time(step)) * part.Gate;
+        notes.Add(new SoundNote(part.Voice, pitch + part.Shift, start, seconds, gain, pan, dry));
         if (part.Echo > 0)
-            notes.Add(note with { Start = start + part.Echo * tune.StepSeconds, Gain = gain * EchoGain, Pan = pan > 0 ? -EchoPan : EchoPan });
+            notes.Add(Echo(notes[^1], part.Echo * tune.StepSeconds));
     }
+
+    private static SoundNote Echo(SoundNote note, float delay) =>
+        note with { Start = note.Start + delay, Gain = note.Gain * EchoGain, Pan = note.Pan > 0 ? -EchoPan : EchoPan };
 
     private float Time(float step) => (firstStep + step + tune.Swing * (1 - MathF.Abs(step % 2 - 1))) * tune.StepSeconds;
 }

@@ -3,7 +3,7 @@ namespace SnakeIsle.Engine;
 /// <summary>A room: the sound is smeared, then circles through eight delay lines that feed each other and dull it.</summary>
 internal sealed class Reverb
 {
-    private const float Brightness = 0.55f, Smear = 0.6f, BassCut = 220;
+    private const float Wetness = 0.16f, Brightness = 0.55f, Smear = 0.6f, BassCut = 220;
 
     // Lengths in frames that share no factor, so that the echoes never line up into a ring.
     private static readonly int[] SmearLengths = [149, 211, 383, 557];
@@ -22,12 +22,12 @@ internal sealed class Reverb
     {
         var seconds = TailSeconds(room);
         feedback = [.. LineLengths.Select(length => MathF.Exp(SoundEnvelope.Fall * length / (seconds * Synthesiser.Rate)))];
-        wet = 0.3f * MathF.Sqrt(room / seconds);
+        wet = Wetness * MathF.Sqrt(room / seconds);
     }
 
     public static float TailSeconds(float room) => room > 0 ? 0.4f + 3 * room : 0;
 
-    /// <summary>Fills the room with a sound without changing it: a loop's end must still ring when its start comes round.</summary>
+    /// <summary>Fills the room with a sound without changing it: a loop's end must still ring over its start.</summary>
     public void Hear(ReadOnlySpan<float> stereo)
     {
         for (var i = 0; i < stereo.Length; i += 2)

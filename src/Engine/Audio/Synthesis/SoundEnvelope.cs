@@ -1,6 +1,6 @@
 namespace SnakeIsle.Engine;
 
-/// <summary>How a layer swells and fades. Times are seconds; the decay is the time to fall by 60 dB toward the sustain.</summary>
+/// <summary>How a layer swells and fades, in seconds. The decay is the time to fall by 60 dB toward the sustain.</summary>
 internal sealed record SoundEnvelope(float Attack, float Decay, float Sustain, float? Hold, float? Release)
 {
     /// <summary>The exponent of a fall by 60 dB.</summary>

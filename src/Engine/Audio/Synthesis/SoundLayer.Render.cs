@@ -37,8 +37,11 @@ internal sealed partial class SoundLayer
         foreach (var (ratio, gain) in partials.Where(partial => partial.Ratio * frequency < Synthesiser.HighestFrequency))
         {
             var frames = envelope.Decay / MathF.Pow(ratio, damping) * Synthesiser.Rate;
-            var turn = Complex.FromPolarCoordinates(Math.Exp(SoundEnvelope.Fall / frames), Math.Tau * ratio * frequency / Synthesiser.Rate);
-            var phasor = new Complex(gain, 0);
+            var angle = Math.Tau * ratio * frequency / Synthesiser.Rate;
+            var turn = Complex.FromPolarCoordinates(Math.Exp(SoundEnvelope.Fall / frames), angle);
+
+            // Partials that all started in step would pile up into spikes.
+            var phasor = Complex.FromPolarCoordinates(gain, ratio * ratio - 1);
             foreach (ref var sample in output[..(int)Math.Min(output.Length, frames * 1.3f)])
             {
                 sample += (float)phasor.Imaginary;

@@ -1,6 +1,6 @@
 namespace SnakeIsle.Engine;
 
-/// <summary>An instrument's voice or a sound effect: layers that sound together, and for an effect notes of other voices.</summary>
+/// <summary>An instrument's voice or an effect: layers that sound together, and for an effect notes on voices too.</summary>
 public sealed class SoundRecipe
 {
     internal SoundRecipe(NotationLine line)

@@ -7,7 +7,7 @@ public sealed class Synthesiser
 
     internal const float HighestFrequency = 16000;
 
-    private const float TuneLoudness = -18;
+    private const float TuneLoudness = -19;
 
     // An effect at full volume and a tune at 0.4 can peak together and still fit.
     private const float TuneCeiling = 0.9f, EffectCeiling = 0.62f, Knee = 0.7f;

@@ -47,7 +47,10 @@ public sealed partial class Tune
 
     /// <summary>The words of a line from an index on, cut at the bar lines.</summary>
     internal static string[][] Bars(NotationLine line, int from) =>
-        [.. string.Join(' ', line.Words.Skip(from)).Split('|').Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+    [
+        .. string.Join(' ', line.Words.Skip(from)).Split('|')
+            .Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries)),
+    ];
 
     /// <summary>The steps of bars that must all be full.</summary>
     internal static string[] Steps(NotationLine line, int from, int stepsPerBar) =>

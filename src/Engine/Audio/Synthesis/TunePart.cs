@@ -10,10 +10,10 @@ internal sealed class TunePart
     private static readonly Dictionary<string, (TuneRole Role, float Level, string Lowest, string Symbols)> Roles = new()
     {
         ["lead"] = (TuneRole.Lead, 0, "C4", ""),
-        ["second"] = (TuneRole.Second, -8, "C4", ""),
-        ["comp"] = (TuneRole.Comp, -7, "G3", "xX12345678"),
-        ["bass"] = (TuneRole.Bass, -2, "B1", "13578>"),
-        ["drum"] = (TuneRole.Drum, -4, "C4", "Xxo123"),
+        ["second"] = (TuneRole.Second, -7, "C4", ""),
+        ["comp"] = (TuneRole.Comp, -5.5f, "G3", "xX12345678"),
+        ["bass"] = (TuneRole.Bass, 0.5f, "B1", "13578>"),
+        ["drum"] = (TuneRole.Drum, -1.5f, "C4", "Xxo123"),
     };
 
     private readonly NotationLine line;

@@ -20,11 +20,13 @@ public sealed class TuneSection
     /// <summary>The first step after this one at which a chord is written, or the section's end.</summary>
     internal float NextChange(float step) => changes.Select(change => change.Step).FirstOrDefault(next => next > step, Steps);
 
-    /// <summary>Of two pitches, the one more at home in the section's key: the first, unless the second is heard more.</summary>
-    internal int InKey(int first, int second)
+    /// <summary>Of two pitches, the one in the chord; failing that the one heard more in the section, or else the first.</summary>
+    internal int Fitting(Chord chord, int first, int second)
     {
-        int Uses(int pitch) => melody.Count(note => (note.Pitch - pitch) % 12 == 0) + changes.Count(change => change.Chord.Holds(pitch));
-        return Uses(second) > Uses(first) ? second : first;
+        int Fit(int pitch) => chord.Holds(pitch)
+            ? int.MaxValue
+            : melody.Count(note => (note.Pitch - pitch) % 12 == 0) + changes.Count(change => change.Chord.Holds(pitch));
+        return Fit(second) > Fit(first) ? second : first;
     }
 
     internal void AddChords(NotationLine line, int stepsPerBar)
@@ -34,7 +36,11 @@ public sealed class TuneSection
             if (bar.Length == 0 || stepsPerBar % bar.Length != 0)
                 throw line.Error($"{bar.Length} chords cannot share a bar of {stepsPerBar} steps");
             foreach (var (index, symbol) in bar.Index())
-                changes.Add((Steps + index * stepsPerBar / bar.Length, Chord.Parse(symbol) ?? throw line.Error($"'{symbol}' is not a chord")));
+            {
+                var chord = Chord.Parse(symbol) ?? throw line.Error($"'{symbol}' is not a chord");
+                changes.Add((Steps + index * stepsPerBar / bar.Length, chord));
+            }
+
             Steps += stepsPerBar;
         }
     }
@@ -42,7 +48,8 @@ public sealed class TuneSection
     internal void AddMelody(NotationLine line, int stepsPerBar)
     {
         var steps = Tune.Steps(line, 1, stepsPerBar);
-        melody.AddRange(Stroke.Read(line, steps).Select(stroke => (line.Pitch(stroke.Symbol), melodySteps + stroke.Step, stroke.Steps)));
+        foreach (var stroke in Stroke.Read(line, steps))
+            melody.Add((line.Pitch(stroke.Symbol), melodySteps + stroke.Step, stroke.Steps));
         melodySteps += steps.Length;
     }
 }
