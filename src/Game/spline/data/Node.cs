@@ -1,0 +1,58 @@
+namespace SnakeIsle.Game.Spline;
+
+/// <summary>Whether a node's handles shape the curve.</summary>
+public enum NodeType
+{
+    /// <summary>A sharp corner: the middle of each segment stands in for the handle.</summary>
+    Free,
+    Smooth,
+}
+
+/// <summary>A point of a branch with its two handles. Records of the same point are equal, whichever way round they hold the handles.</summary>
+public sealed class Node
+{
+    /// <summary>The handle of the segment that ends here.</summary>
+    public required Entity Point1;
+
+    /// <summary>The handle of the segment that starts here.</summary>
+    public required Entity Point2;
+
+    public NodeType _Type = NodeType.Smooth;
+
+    /// <summary>The speed of followers here, in percent.</summary>
+    public int SpeedFactor = 100;
+
+    /// <summary>The twist about the tangent here, in degrees.</summary>
+    public int NormalFactor;
+
+    /// <summary>How far along its branch the last sampling found it.</summary>
+    public float Distance;
+
+    public Vector3 Normal;
+    public Vector3 Tangent;
+
+    public required Entity Point { get; init; }
+
+    /// <summary>Its first place among a branch's nodes, or -1.</summary>
+    public int LocalIndex(CVData spline, int branchKey) => spline.BranchAt(branchKey).Nodes.IndexOf(this);
+
+    /// <summary>A node whose entity is gone equals nothing at all, that is null.</summary>
+    public override bool Equals(object? obj) => obj is null ? Point.IsDestroyed : obj is Node other && Point == other.Point;
+
+    public override int GetHashCode() => Point.GetHashCode();
+
+    internal static Node Under(Entity parent, Vector3 position)
+    {
+        var point = parent.Add(new Entity("p"));
+        point.Position = position;
+        return new() { Point = point, Point1 = point.Add(new Entity("p1")), Point2 = point.Add(new Entity("p2")) };
+    }
+
+    /// <summary>Another record of this node, for a branch that passes it the other way.</summary>
+    internal Node Flipped()
+    {
+        var flipped = (Node)MemberwiseClone();
+        (flipped.Point1, flipped.Point2, flipped.Distance) = (Point2, Point1, 0);
+        return flipped;
+    }
+}
