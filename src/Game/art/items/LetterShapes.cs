@@ -1,0 +1,30 @@
+namespace SnakeIsle.Game.Art;
+
+/// <summary>The bonus letters: white icing piped on a glossy tile.</summary>
+internal static class LetterShapes
+{
+    private const float StrokeRadius = 0.072f;
+    private const float TileDepth = 0.3f;
+
+    private static readonly Dictionary<char, (float X, float Y)[][]> Strokes = new()
+    {
+        ['B'] =
+        [
+            [(-0.15f, -0.25f), (-0.15f, 0.25f)],
+            [(-0.15f, 0.25f), (0.04f, 0.25f), (0.15f, 0.14f), (0.04f, 0.02f), (-0.15f, 0.02f)],
+            [(-0.15f, 0.02f), (0.06f, 0.02f), (0.19f, -0.11f), (0.06f, -0.25f), (-0.15f, -0.25f)],
+        ],
+        ['O'] = [[.. Outline.Circle(1, 10).Append((X: 1, Y: 0)).Select(point => (point.X * 0.21f, point.Y * 0.27f))]],
+        ['N'] = [[(-0.18f, -0.25f), (-0.18f, 0.25f)], [(-0.18f, 0.25f), (0.18f, -0.25f)], [(0.18f, -0.25f), (0.18f, 0.25f)]],
+        ['U'] = [[(-0.19f, 0.25f), (-0.19f, -0.04f), (-0.13f, -0.2f), (0, -0.26f), (0.13f, -0.2f), (0.19f, -0.04f), (0.19f, 0.25f)]],
+        ['S'] = [[(0.16f, 0.2f), (0, 0.26f), (-0.16f, 0.17f), (-0.1f, 0.04f), (0.1f, -0.04f), (0.16f, -0.17f), (0, -0.26f), (-0.17f, -0.19f)]],
+    };
+
+    public static Shape Tile(char letter, Color color)
+    {
+        var tile = Shape.Box(0.94f, 0.94f, TileDepth, 0.14f, detail: 3).Gradient(color.Darker(0.18f), color, color.Lighter(0.15f));
+        var icing = Shape.Join(Strokes[letter].Select(stroke =>
+            Shape.Sweep([.. stroke.Select(point => (point.X, point.Y, -TileDepth / 2, StrokeRadius))], sides: 8)));
+        return tile.Gloss(0.6f) + icing.Glow(0.55f);
+    }
+}
