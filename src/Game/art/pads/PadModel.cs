@@ -43,15 +43,33 @@ public sealed record PadModel(Entity Entity, Particles Vortex, Particles Pulse, 
         var shadow = new SpriteView(Wells.GetOrAdd(color, Well));
         var vortex = new Particles(Spiral, Blend.Additive)
         {
-            Loop = true, Prewarm = true, Flat = true, FollowsEntity = true,
-            Rate = 2, Life = 1, Size = Width, Spin = -300, Angle = 0, Colors = [color],
-            SizeOverLife = [1, 0.85f], AlphaOverLife = [0, 0.9f, 0],
+            Loop = true,
+            Prewarm = true,
+            Flat = true,
+            FollowsEntity = true,
+            Rate = 2,
+            Life = 1,
+            Size = Width,
+            Spin = -300,
+            Angle = 0,
+            Colors = [color],
+            SizeOverLife = [1, 0.85f],
+            AlphaOverLife = [0, 0.9f, 0],
         };
         var pulse = new Particles(Chevron)
         {
-            Loop = true, Prewarm = true, Flat = true, FollowsEntity = true,
-            Rate = 3, Life = 1, Size = 0.66f, Angle = 0, Direction = Vector3.UnitX, Speed = ChevronRun,
-            SizeOverLife = [0.5f, 0.95f, 1, 0.95f, 0.5f], AlphaOverLife = [0, 1, 1, 1, 0],
+            Loop = true,
+            Prewarm = true,
+            Flat = true,
+            FollowsEntity = true,
+            Rate = 3,
+            Life = 1,
+            Size = 0.66f,
+            Angle = 0,
+            Direction = Vector3.UnitX,
+            Speed = ChevronRun,
+            SizeOverLife = [0.5f, 0.95f, 1, 0.95f, 0.5f],
+            AlphaOverLife = [0, 1, 1, 1, 0],
         };
         var pad = new Entity("pad")
         {

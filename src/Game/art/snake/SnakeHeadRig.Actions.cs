@@ -1,0 +1,41 @@
+namespace SnakeIsle.Game.Art;
+
+// What keeps pace with the snake: biting and crashing. Times are cells travelled.
+public sealed partial class SnakeHeadRig
+{
+    private const float BiteLength = 0.66f;
+    private const float CrashLength = 0.15f;
+
+    private static readonly Vector3 Squashed = new(1.3f, 1.15f, 0.55f);
+
+    /// <summary>The snake runs on into what it hit until the crash ends; the head backs off by as much.</summary>
+    private static readonly Vector3 Recoil = new(0, 0.1f, 0.24f);
+
+    private static Vector3 Pitch(float degrees) => new(degrees, 0, 0);
+
+    private Animator Actions(Animator moods, Action? crashEnded)
+    {
+        var rest = new Clip(0) { Blend = 0.3f };
+        var gulp = new Clip(1.3f) { Next = rest }
+            .Scale(squash, (0, new(1.1f)), (0.3f, new(1.3f, 0.9f, 0.95f)), (0.8f, new(0.95f, 1.08f, 1.05f)), (1.3f, Vector3.One));
+        var bite = new Clip(BiteLength) { Next = gulp, Blend = 0.1f }
+            .Turn(skull, (0, Pitch(15)), (0.18f, Pitch(46), Ease.CubicOut), (0.46f, Pitch(50)), (BiteLength, Pitch(0), Ease.QuadIn))
+            .Move(jaw, (0, default), (0.18f, new(0, 0, -0.12f)), (0.5f, new(0, 0, -0.12f)), (BiteLength, default))
+            .Grow(squash, (0, 1), (0.2f, 1.18f), (BiteLength, 1.1f));
+        var dazed = new Clip(2.4f)
+            .Scale(squash, (0, Squashed), (0.5f, Squashed), (1.2f, new(0.9f, 1.05f, 1.05f)), (1.8f, new(1.06f, 1, 0.9f)), (2.4f, Vector3.One))
+            .Move(squash, (0, Recoil with { Y = 0, Z = 0.05f }), (0.5f, Recoil with { Y = 0, Z = 0.05f }), (1.2f, Recoil))
+            .Turn(skull, (0.5f, default), (1.5f, Pitch(12)));
+        var crash = new Clip(CrashLength) { Next = dazed, Blend = CrashLength / 2 }
+            .Scale(squash, (0, Vector3.One), (CrashLength, Squashed, Ease.CubicOut))
+            .Event(CrashLength, () => crashEnded?.Invoke());
+        var cheer = new Clip(1) { Blend = 1 }.Turn(skull, (0, Pitch(20))).Turn(jaw, (0, Pitch(-20)));
+
+        var actions = new Animator();
+        actions.Base.StartWith(rest).On("crash", crash).On("won", cheer, rest, bite, gulp, dazed).On("eat", bite, rest, bite, gulp);
+        var relay = actions.AddLayer();
+        foreach (var trigger in new[] { "crash", "won", "go" })
+            relay.On(trigger, new Clip(0).Event(0, () => moods.SetTrigger(trigger)));
+        return actions;
+    }
+}

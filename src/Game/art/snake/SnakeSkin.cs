@@ -1,0 +1,112 @@
+namespace SnakeIsle.Game.Art;
+
+/// <summary>The snake's colours in one world, chosen to stand out from that world's ground.</summary>
+public sealed class SnakeSkin
+{
+    /// <summary>A place in the head's picture that is white, for parts that bring their own colour.</summary>
+    internal static readonly Vector2 Unpainted = new(0.9f, 0.96f);
+
+    private const int Side = 256;
+
+    /// <summary>The length of one repeat of the pattern, and the way round the body, in cells.</summary>
+    private static readonly Vector2 BodySize = new(2.07f, 0.7f);
+
+    /// <summary>The cells that the head's picture covers each way, seen from above. Its last rows are swatches.</summary>
+    private const float HeadSize = 1.4f;
+
+    private const float SwatchRows = 0.92f;
+
+    private static readonly SnakeSkin[] Skins =
+    [
+        new(back: 0xFFA51C, mark: 0xE2431A, accent: 0xFFEE9C, belly: 0xFFF1C2, Diamond),
+        new(back: 0xFF6F91, mark: 0x9A1F7A, accent: 0xFFE3A8, belly: 0xFFEBD9, Spot),
+        new(back: 0x1FC9B4, mark: 0x0E63A8, accent: 0xE4FFB0, belly: 0xF2FFD9, Arrow),
+        new(back: 0xF5402E, mark: 0x8F1238, accent: 0xFFF4E0, belly: 0xFFE6C7, Band),
+        new(back: 0x8CEB34, mark: 0x14944A, accent: 0xFAFF9E, belly: 0xFAFFCC, Diamond),
+    ];
+
+    private readonly Color back, mark, accent, belly;
+    private readonly Func<Vector2, float> motif;
+
+    private SnakeSkin(int back, int mark, int accent, int belly, Func<Vector2, float> motif)
+    {
+        (this.back, this.mark, this.accent, this.belly) = (Color.Hex(back), Color.Hex(mark), Color.Hex(accent), Color.Hex(belly));
+        this.motif = motif;
+        Head = new(() => Pixels.Shade(Side, Side, HeadColor));
+        Body = new(() => Pixels.Shade(2 * Side, Side * 3 / 4, BodyColor)) { Repeats = true };
+    }
+
+    public Texture Head { get; }
+
+    /// <summary>Round the body from belly to belly, and along one segment from its rear to its front.</summary>
+    public Texture Body { get; }
+
+    /// <summary>The skin of a world, counted from 1.</summary>
+    public static SnakeSkin Of(int world) => Skins[world - 1];
+
+    /// <summary>The place in the head's picture for a point of the upright skull.</summary>
+    internal static Vector2 OnCrown(Vector3 point) => new Vector2(point.X, point.Z) / HeadSize + new Vector2(0.5f);
+
+    /// <summary>The place in the head's picture for plain skin, from the back's colour (0) to the belly's (1).</summary>
+    internal static Vector2 Plain(float paleness) => Unpainted with { X = float.Lerp(0.1f, 0.7f, paleness) };
+
+    // A motif gives the distance to its edge for a point right of the spine, with y toward the nose.
+    private static float Diamond(Vector2 point) => (Soft(point.X) + Soft(point.Y * 0.9f)) * 0.72f - 0.205f;
+
+    private static float Spot(Vector2 point) => point.Length() - 0.215f;
+
+    private static float Arrow(Vector2 point) => MathF.Max(MathF.Abs(point.Y + Soft(point.X) * 0.75f - 0.14f) * 0.8f - 0.11f, point.X - 0.36f);
+
+    private static float Band(Vector2 point) => MathF.Abs(point.Y) - 0.14f + 0.3f * point.X * point.X;
+
+    private static float Soft(float value) => MathF.Sqrt(value * value + 0.001f);
+
+    private static float Inside(float distance) => Maths.SmoothStep(0.006f, -0.006f, distance);
+
+    /// <summary>Overlapping scales: 1 at the free edge of each, falling toward its root.</summary>
+    private static float Scales(Vector2 point)
+    {
+        const float Size = 0.7f / 6;
+        var (x, y) = (point.X / Size, point.Y / Size * 2);
+        for (var row = MathF.Ceiling(y); ; row--)
+        {
+            var shifted = x + row / 2;
+            var reach = new Vector2(shifted - MathF.Round(shifted), (y - row) / 2).Length() / 0.56f;
+            if (reach < 1 || row < y - 1)
+                return Maths.SmoothStep(0.6f, 1, reach);
+        }
+    }
+
+    private Color BodyColor(Vector2 uv)
+    {
+        var point = (uv - new Vector2(0.5f)) * BodySize;
+        point.X = MathF.Abs(point.X);
+        var flank = Vector2.Distance(point with { Y = MathF.Abs(point.Y) }, new(0.36f, BodySize.Y / 2)) - 0.05f;
+        var skin = Color.Lerp(Marked(Color.Lerp(back, mark, 0.25f * Maths.SmoothStep(0.2f, 0.6f, point.X)), motif(point)), accent, Inside(flank));
+        var plates = belly.Darker(0.14f * Maths.SmoothStep(0.3f, 0, MathF.Abs(float.SinPi(3 * uv.Y))));
+        return Color.Lerp(Scaly(skin, point), plates, Inside(0.56f - point.X + 0.015f * float.CosPi(6 * uv.Y)));
+    }
+
+    private Color HeadColor(Vector2 uv)
+    {
+        if (uv.Y > SwatchRows)
+            return uv.X > 0.8f ? Color.White : Color.Lerp(back, belly, Maths.Progress(0.1f, 0.7f, uv.X));
+
+        var point = (uv - new Vector2(0.5f)) * HeadSize;
+        point = new(MathF.Abs(point.X), -point.Y);
+        var skin = Color.Lerp(back, accent, 0.45f * Maths.SmoothStep(0.2f, 0.65f, point.Y));
+        var blaze = Vector2.Distance(point * new Vector2(1.3f, 1), new(0, 0.3f)) - 0.05f;
+        var crest = Diamond((point - new Vector2(0, -0.3f)) * 1.4f) / 1.4f;
+        var marked = Color.Lerp(Marked(skin, crest), mark, 0.8f * Inside(blaze));
+        return Color.Lerp(Scaly(marked, point), marked, Maths.SmoothStep(-0.15f, 0.15f, point.Y));
+    }
+
+    /// <summary>Skin with a mark on it: a pale outline, a dark body and a pale heart.</summary>
+    private Color Marked(Color skin, float distance)
+    {
+        var outlined = Color.Lerp(Color.Lerp(skin, accent, Inside(distance - 0.035f)), mark, Inside(distance));
+        return Color.Lerp(outlined, back, Inside(distance + 0.115f));
+    }
+
+    private Color Scaly(Color skin, Vector2 point) => Color.Lerp(skin, skin * mark.Lighter(0.3f), 0.22f * Scales(point));
+}
