@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SnakeIsle.Desktop.Audio;
 using SnakeIsle.Desktop.Files;
 using SnakeIsle.Desktop.Launch;
 using SnakeIsle.Desktop.Web;
@@ -43,6 +44,7 @@ public static class DesktopGame
     {
         var size = options.Size ?? GameWindow.ComfortableSize();
         using var window = new GameWindow(Title, size.Width, size.Height) { FullScreen = options.FullScreen };
+        using var speakers = new Speakers();
         using var server = options.Server is null ? null : new HttpWeb(options.Server);
         var device = new DesktopDevice(window, options, DeviceId.Load(folder));
         using var interrupt = QuitOn(PosixSignal.SIGINT, device);
@@ -52,7 +54,7 @@ public static class DesktopGame
             Device = device,
             Settings = new SettingsFile(folder),
             Web = server ?? (IWeb)new LocalWeb(folder.Location),
-            Audio = new SilentOutput(),
+            Audio = speakers.Output,
         };
 
         GameLauncher.Start(host, options.Edition, Random.Shared.Next());

@@ -1,6 +1,6 @@
 namespace SnakeIsle.Engine;
 
-/// <summary>Mixes what the game plays. The device pulls from it on a thread of its own, so a stalled frame leaves no gap.</summary>
+/// <summary>Mixes what the game plays. The device pulls from it on its own thread, so a stalled frame leaves no gap.</summary>
 public sealed class Mixer : IAudioOutput
 {
     private const float Ceiling = 0.95f;

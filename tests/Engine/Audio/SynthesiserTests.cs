@@ -40,7 +40,7 @@ public sealed class SynthesiserTests
     [InlineData("effect a\nsine vibrato=5", "2: '5' is not two numbers")]
     [InlineData("effect a\nplay tone C4+E", "2: 'E' is not a note")]
     public void A_malformed_recipe_names_its_file_and_line(string text, string message) =>
-        Assert.StartsWith($"a.txt:{message}", Assert.Throws<AssetException>(() => RecipeBook.Parse("a.txt", text, Voices)).Message);
+        Assert.StartsWith($"a:{message}", Assert.Throws<AssetException>(() => RecipeBook.Parse("a", text, Voices)).Message);
 
     [Theory]
     [InlineData("lead tone", 440, 440, 0, 554)]

@@ -27,7 +27,7 @@ public sealed class MusicTests
     public void The_tune_with_the_longest_reverb_loops_without_a_fault() =>
         Assert.Empty(SoundChecks.Faults(Synthesiser.Render(Music.Read("music/ice/3")), loops: true));
 
-    /// <summary>A short note may pass between the chord's own; one that opens a bar or lasts two beats gives a slip away.</summary>
+    /// <summary>A short note may be a passing one; one that opens a bar or lasts two beats gives a slip away.</summary>
     [Theory]
     [MemberData(nameof(Tunes))]
     public void A_melody_rests_on_its_chords(string name)

@@ -20,7 +20,7 @@ public sealed class TuneSection
     /// <summary>The first step after this one at which a chord is written, or the section's end.</summary>
     internal float NextChange(float step) => changes.Select(change => change.Step).FirstOrDefault(next => next > step, Steps);
 
-    /// <summary>Of two pitches, the one in the chord; failing that the one heard more in the section, or else the first.</summary>
+    /// <summary>Of two pitches, the one in the chord, or else the one heard more in the section, or the first.</summary>
     internal int Fitting(Chord chord, int first, int second)
     {
         int Fit(int pitch) => chord.Holds(pitch)
