@@ -22,12 +22,14 @@ public sealed unsafe class Speakers : IDisposable
     public Speakers()
     {
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferFrames}");
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
+        var device = new SDL_AudioSpec { format = SDL_AUDIO_S16, channels = Channels, freq = AudioClip.SampleRate };
         var handle = GCHandle<Mixer>.ToIntPtr(mixer);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, handle);
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &device, &Feed, handle);
 
-        var playing = stream is not null && SDL_ResumeAudioStreamDevice(stream);
+        // Every device takes 16 bits, and so does whatever reads the disk driver's recording. The stream converts.
+        var mixed = device with { format = SDL_AUDIO_F32 };
+        var playing = stream is not null && SDL_SetAudioStreamFormat(stream, &mixed, null) && SDL_ResumeAudioStreamDevice(stream);
         Output = playing ? mixer.Target : new SilentOutput();
         if (!playing)
             Log.Debug($"no sound: {SDL_GetError()}");
