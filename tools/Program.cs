@@ -2,11 +2,13 @@ using System.CommandLine;
 using SnakeIsle.Server;
 using SnakeIsle.Tools.Audio;
 using SnakeIsle.Tools.Bench;
+using SnakeIsle.Tools.Package;
 using SnakeIsle.Tools.Rounds;
 
 var dev = new RootCommand("Snake Isle's developer tools.")
 {
     BenchCommand.Create(),
+    PackageCommand.Create(),
     RoundsCommand.Create(),
     ServerCommand.Create(),
     SoundsCommand.Create(),

@@ -1,0 +1,91 @@
+using SkiaSharp;
+using SnakeIsle.Desktop.Files;
+using SnakeIsle.Game;
+using SnakeIsle.Tests.Desktop.Driver;
+using SnakeIsle.Tools.Harness;
+using SnakeIsle.Tools.Package;
+
+namespace SnakeIsle.Tests.Desktop;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [LinuxFact]
+    public void Closing_the_window_saves_and_exits_with_0()
+    {
+        using var game = new WindowedGame(data);
+        game.WaitForScene(GameLauncher.FirstScene);
+        game.WaitUntil(() => game.ColorAt(WindowedGame.Width - 1, WindowedGame.Height / 2) != SKColors.Black);
+        File.Delete(data[SettingsFile.Name]);
+
+        Assert.Equal(0, game.Close());
+        Assert.Contains("\"GL_FIRST_SAVE\": 1", File.ReadAllText(data[SettingsFile.Name]));
+        Assert.Matches("^[0-9a-f]{32}$", File.ReadAllText(data[DeviceId.Name]));
+    }
+
+    [LinuxFact]
+    public void The_picture_follows_the_size_of_the_window_and_a_termination_signal_ends_the_game_cleanly()
+    {
+        using var game = new WindowedGame(data, ["--platform", "android", "--dpi", "400"], size: "640x360");
+        game.Resize(WindowedGame.Width, WindowedGame.Height);
+        game.WaitUntil(() => game.ColorAt(WindowedGame.Width - 1, WindowedGame.Height - 1) != SKColors.Black);
+
+        Shell.Run("sh", "-c", $"kill {game.Process.Id}");
+        Assert.Equal(0, game.Process.WaitForExit());
+    }
+
+    [LinuxFact]
+    public void A_machine_that_cannot_show_the_game_gets_one_clear_line()
+    {
+        using var withoutOpenGl = new VirtualScreen(640, 360, "-extension", "GLX");
+        foreach (var (display, complaint) in new[] { (null, "no display"), (withoutOpenGl.Name, "OpenGL 3.3") })
+        {
+            using var game = new GameProcess(GameProcess.Built, display, "--data-dir", data.Location);
+            Assert.Equal(1, game.WaitForExit());
+            Assert.Contains(complaint, Assert.Single(game.Output.Split('\n')));
+            Assert.Empty(Directory.GetFiles(data.Location));
+        }
+    }
+
+    [Theory]
+    [InlineData("--speed", "2")]
+    [InlineData("--size", "1280")]
+    [InlineData("--size", "0x0")]
+    [InlineData("--dpi", "-1")]
+    [InlineData("--platform", "toaster")]
+    [InlineData("--channel", "market")]
+    [InlineData("--server", "http://example.com")]
+    [InlineData("--data-dir", "")]
+    public void A_bad_option_is_answered_with_the_usage(string option, string value)
+    {
+        using var game = new GameProcess(GameProcess.Built, display: null, option, value);
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains("Usage:", game.Output);
+        Assert.DoesNotContain("Exception", game.Output);
+    }
+
+    [LinuxFact]
+    public void The_package_runs_wherever_it_is_unpacked_and_a_crash_leaves_a_report_and_the_save()
+    {
+        using var elsewhere = new TempFolder();
+        Shell.Run("tar", "-xzf", Packager.Pack("linux-x64"), "-C", elsewhere.Location);
+        var folder = elsewhere[Packager.FolderName];
+        Assert.Empty(Directory.GetFiles(folder, "*.pdb"));
+        Assert.Contains("SkiaSharp", File.ReadAllText(Path.Combine(folder, Notices.FileName)));
+        using (var game = new WindowedGame(data, executable: Path.Combine(folder, "SnakeIsle")))
+        {
+            game.WaitForScene(GameLauncher.FirstScene);
+            Assert.Equal(0, game.Close());
+        }
+
+        var saved = File.ReadAllText(data[SettingsFile.Name]);
+        Directory.Delete(Path.Combine(folder, "assets", "sprites"), recursive: true);
+        using var broken = new WindowedGame(data, executable: Path.Combine(folder, "SnakeIsle"));
+        Assert.NotEqual(0, broken.Process.WaitForExit());
+        Assert.Matches(@"(?s)^Snake Isle \d.*scene: .*round: .*seed: \d.*NotFoundException", File.ReadAllText(data[CrashReport.Name]));
+        Assert.Equal(saved, File.ReadAllText(data[SettingsFile.Name]));
+    }
+}

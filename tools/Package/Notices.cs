@@ -1,0 +1,76 @@
+using System.Text.Json.Nodes;
+using System.Xml.Linq;
+
+namespace SnakeIsle.Tools.Package;
+
+/// <summary>The licence notices of all that a package ships, gathered from the libraries' own metadata.</summary>
+public static class Notices
+{
+    public const string FileName = "THIRD-PARTY-NOTICES.txt";
+
+    private const string FontPackage = "Avalonia.Fonts.Inter";
+
+    private const string Preface = """
+        Snake Isle ships with the work of others, under the licences below.
+
+        Inside those packages are:
+        - the Inter typeface, Copyright 2020 The Inter Project Authors, under the SIL Open Font License 1.1
+          (https://openfontlicense.org);
+        - SDL, Copyright Sam Lantinga, under the zlib licence (https://www.libsdl.org/license.php);
+        - SQLite, which is in the public domain.
+        """;
+
+    private static readonly string Rule = $"\n\n{new('=', 100)}\n";
+    private static readonly string[] Details = ["authors", "copyright", "projectUrl"];
+    private static readonly EnumerationOptions AnyCase = new() { MatchCasing = MatchCasing.CaseInsensitive };
+
+    /// <param name="published">The folder of the published game.</param>
+    /// <param name="restored">Its project.assets.json, which says where the packages are.</param>
+    public static string For(string published, string restored)
+    {
+        var caches = Keys(restored, "packageFolders");
+        var packages = Keys(Path.Combine(published, "SnakeIsle.deps.json"), "libraries")
+            .Select(library => library.Replace("runtimepack.", "", StringComparison.Ordinal))
+            .Where(library => !library.StartsWith("SnakeIsle", StringComparison.Ordinal))
+            .Select(library => Locate(caches, library))
+            .ToArray();
+
+        // Many packages carry the same long texts.
+        var texts = packages
+            .SelectMany(package => LicenceFiles(package).Select(file => (Text: File.ReadAllText(file), Owner: Field(package, "id"))))
+            .GroupBy(found => found.Text, (text, all) => $"From {string.Join(", ", all.Select(found => found.Owner))}:\n\n{text}");
+        return string.Join(Rule, [Preface, string.Join("\n\n", packages.Select(Describe)), .. texts]);
+    }
+
+    private static string[] Keys(string file, string table) =>
+        [.. JsonNode.Parse(File.ReadAllText(file))![table]!.AsObject().Select(entry => entry.Key)];
+
+    /// <summary>The folder of a library named like "Name/1.2.3". The font's assembly has a version apart from its package's.</summary>
+    private static string Locate(string[] caches, string library)
+    {
+        var folder = caches.Select(cache => Path.Combine(cache, library.ToLowerInvariant())).FirstOrDefault(Directory.Exists);
+        return folder ?? (library.StartsWith(FontPackage, StringComparison.Ordinal)
+            ? Directory.GetDirectories(Locate(caches[..1], FontPackage.ToLowerInvariant())).Max()!
+            : throw new InvalidOperationException($"Found no package, and so no licence, for {library}."));
+    }
+
+    private static IEnumerable<string> LicenceFiles(string package) =>
+        Directory.GetFiles(package, "LICENSE*", AnyCase).Concat(Directory.GetFiles(package, "*NOTICES*", AnyCase));
+
+    private static string Describe(string package)
+    {
+        var licence = Field(package, "license") ?? throw new InvalidOperationException($"{package} names no licence.");
+        var where = File.Exists(Path.Combine(package, licence)) ? "below" : $"https://spdx.org/licenses/{licence}.html";
+        string?[] lines =
+        [
+            $"{Field(package, "id")} {Field(package, "version")}",
+            .. Details.Select(detail => Field(package, detail)),
+            $"Licence: {licence} ({where})",
+        ];
+        return string.Join("\n    ", lines.OfType<string>());
+    }
+
+    private static string? Field(string package, string name) =>
+        XDocument.Load(Directory.GetFiles(package, "*.nuspec")[0]).Descendants()
+            .FirstOrDefault(element => element.Name.LocalName == name)?.Value;
+}

@@ -1,0 +1,64 @@
+using System.Formats.Tar;
+using System.IO.Compression;
+using SnakeIsle.Tools.Harness;
+
+namespace SnakeIsle.Tools.Package;
+
+/// <summary>Builds the game for one system, with the runtime and the licence notices, and packs it.</summary>
+public static class Packager
+{
+    public const string FolderName = "SnakeIsle";
+
+    public static readonly string[] Systems = ["linux-x64", "win-x64", "osx-arm64"];
+
+    /// <summary>Symbols, API documentation and the runtime's debugging aids: nothing that a player runs.</summary>
+    private static readonly string[] LeftOut = ["*.pdb", "*.xml", "createdump*", "*mscordaccore*", "*mscordbi*", "*DiaSymReader*"];
+
+    /// <summary>Returns the archive's path.</summary>
+    public static string Pack(string system)
+    {
+        var work = Path.Combine(RepositoryRoot(), "artifacts", "package");
+        var folder = new DirectoryInfo(Path.Combine(work, system, FolderName));
+        if (folder.Exists)
+            folder.Delete(recursive: true);
+
+        // A build folder of its own keeps another system's restore away from the developer's build.
+        Shell.Run(
+            "dotnet", "publish", Path.Combine(RepositoryRoot(), "src", "Desktop"), "-c", "Release", "-r", system,
+            "--self-contained", "-p:PublishReadyToRun=true", "-p:DebugType=none", "--disable-build-servers",
+            "--artifacts-path", work, "-o", folder.FullName);
+        foreach (var file in LeftOut.SelectMany(folder.GetFiles))
+            file.Delete();
+
+        var restored = Path.Combine(work, "obj", "Desktop", "project.assets.json");
+        File.WriteAllText(Path.Combine(folder.FullName, Notices.FileName), Notices.For(folder.FullName, restored));
+        return Compress(folder.FullName, system);
+    }
+
+    private static string Compress(string folder, string system)
+    {
+        var version = typeof(Packager).Assembly.GetName().Version?.ToString(3);
+        var zipped = system.StartsWith("win", StringComparison.Ordinal);
+        var path = Path.Combine(RepositoryRoot(), "artifacts", $"SnakeIsle-{version}-{system}.{(zipped ? "zip" : "tar.gz")}");
+        using var file = File.Create(path);
+        if (zipped)
+        {
+            ZipFile.CreateFromDirectory(folder, file, CompressionLevel.Optimal, includeBaseDirectory: true);
+        }
+        else
+        {
+            using var squeezed = new GZipStream(file, CompressionLevel.Optimal);
+            TarFile.CreateFromDirectory(folder, squeezed, includeBaseDirectory: true);
+        }
+
+        return path;
+    }
+
+    private static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder.GetFiles("SnakeIsle.slnx") is [])
+            folder = folder.Parent ?? throw new InvalidOperationException("Packages are made in a clone of the repository.");
+        return folder.FullName;
+    }
+}
