@@ -3,12 +3,14 @@ using SnakeIsle.Server;
 using SnakeIsle.Tools.Audio;
 using SnakeIsle.Tools.Bench;
 using SnakeIsle.Tools.Package;
+using SnakeIsle.Tools.Play;
 using SnakeIsle.Tools.Rounds;
 
 var dev = new RootCommand("Snake Isle's developer tools.")
 {
     BenchCommand.Create(),
     PackageCommand.Create(),
+    RoundCommand.Create(),
     RoundsCommand.Create(),
     ServerCommand.Create(),
     SoundsCommand.Create(),

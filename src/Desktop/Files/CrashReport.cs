@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SnakeIsle.Game.State;
 
 namespace SnakeIsle.Desktop.Files;
 
@@ -15,6 +16,7 @@ public static class CrashReport
             time: {DateTime.UtcNow:u}
             system: {RuntimeInformation.OSDescription} ({RuntimeInformation.RuntimeIdentifier})
             scene: {Stage.Scene.Name}
+            round: {globals.world}-{globals.pista}
             seed: {Stage.Seed}
 
             {fault}

@@ -15,8 +15,6 @@ public sealed class SettingsFile : ISettingsStore
     /// <summary>False while an unreadable file could not be moved out of the way: it may yet hold the player's progress.</summary>
     private readonly bool mayWrite = true;
 
-    private string? written;
-
     public SettingsFile(DataFolder folder)
     {
         this.folder = folder;
@@ -43,8 +41,8 @@ public sealed class SettingsFile : ISettingsStore
     public void Flush()
     {
         var json = ToJson();
-        if (mayWrite && json != written && folder.TryWrite(Name, json) && folder.TryWrite(CopyName, json))
-            written = json;
+        if (mayWrite && folder.TryWrite(Name, json))
+            folder.TryWrite(CopyName, json);
     }
 
     private Dictionary<string, object>? Read(string name)
