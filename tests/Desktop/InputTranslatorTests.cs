@@ -12,13 +12,13 @@ public sealed class InputTranslatorTests
     private static readonly SDL_Event FocusLost = new() { type = (uint)SDL_EVENT_WINDOW_FOCUS_LOST };
 
     [Fact]
-    public void Alt_and_Enter_confirms_nothing_and_two_keys_for_one_action_count_as_one() => Assert.Equal(
-        [new KeyEvent(Key.Return, true), new KeyEvent(Key.W, true), new KeyEvent(Key.Return, false)],
+    public void Alt_and_Enter_confirms_nothing_and_a_key_and_a_button_for_one_action_count_as_one() => Assert.Equal(
+        [new KeyEvent(Key.Escape, true), new KeyEvent(Key.W, true), new KeyEvent(Key.Escape, false)],
         Translate(
             PlatformKind.Linux,
             Down(SDL_SCANCODE_RETURN, SDL_Keymod.SDL_KMOD_LALT), Up(SDL_SCANCODE_RETURN),
-            Down(SDL_SCANCODE_RETURN), Down(SDL_SCANCODE_KP_ENTER), Up(SDL_SCANCODE_RETURN),
-            Down(SDL_SCANCODE_W), Up(SDL_SCANCODE_KP_ENTER)));
+            Down(SDL_SCANCODE_ESCAPE), SecondButton(SDL_EVENT_GAMEPAD_BUTTON_DOWN), Up(SDL_SCANCODE_ESCAPE),
+            Down(SDL_SCANCODE_W), SecondButton(SDL_EVENT_GAMEPAD_BUTTON_UP)));
 
     [Fact]
     public void A_pad_that_is_unplugged_lets_go_of_its_own_controls() => Assert.Equal(
@@ -57,6 +57,9 @@ public sealed class InputTranslatorTests
         new() { key = new() { type = SDL_EVENT_KEY_DOWN, scancode = key, mod = with } };
 
     private static SDL_Event Up(SDL_Scancode key) => new() { key = new() { type = SDL_EVENT_KEY_UP, scancode = key } };
+
+    private static SDL_Event SecondButton(SDL_EventType type) =>
+        new() { gbutton = new() { type = type, which = (SDL_JoystickID)1, button = 1 } };
 
     private static SDL_Event MouseAt(float x) => new() { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = x } };
 

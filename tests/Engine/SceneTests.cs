@@ -101,8 +101,8 @@ public sealed class SceneTests : EngineTest
     [InlineData(1, 0, -0.5)]
     public void The_heads_look_rotation_has_its_own_w_for_each_heading(float x, float y, float w)
     {
-        var look = Maths.LookRotation(new(x, y, 0), Vector3.UnitY);
-        AssertNear(new(x, y, 0), Vector3.Transform(Vector3.UnitZ, look));
+        var look = Maths.LookRotation(Vector3.UnitZ, new(x, y, 0));
+        AssertNear(new(x, y, 0), Vector3.Transform(Vector3.UnitY, look));
         Assert.Equal(w, (look * Maths.Euler(180, 90, 0)).W, tolerance: 1e-3f);
     }
 

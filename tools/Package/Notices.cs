@@ -8,8 +8,6 @@ public static class Notices
 {
     public const string FileName = "THIRD-PARTY-NOTICES.txt";
 
-    private const string FontPackage = "Avalonia.Fonts.Inter";
-
     private const string Preface = """
         Snake Isle ships with the work of others, under the licences below.
 
@@ -45,14 +43,12 @@ public static class Notices
     private static string[] Keys(string file, string table) =>
         [.. JsonNode.Parse(File.ReadAllText(file))![table]!.AsObject().Select(entry => entry.Key)];
 
-    /// <summary>The folder of a library named like "Name/1.2.3". The font's assembly has a version apart from its package's.</summary>
-    private static string Locate(string[] caches, string library)
-    {
-        var folder = caches.Select(cache => Path.Combine(cache, library.ToLowerInvariant())).FirstOrDefault(Directory.Exists);
-        return folder ?? (library.StartsWith(FontPackage, StringComparison.Ordinal)
-            ? Directory.GetDirectories(Locate(caches[..1], FontPackage.ToLowerInvariant())).Max()!
-            : throw new InvalidOperationException($"Found no package, and so no licence, for {library}."));
-    }
+    /// <summary>The folder of a library named like "Name/1.2.3". The font is listed by its assembly's version, "1.2.3.0".</summary>
+    private static string Locate(string[] caches, string library) =>
+        caches.Select(cache => Path.Combine(cache, library.ToLowerInvariant()))
+            .SelectMany(folder => (string[])[folder, Path.ChangeExtension(folder, null)])
+            .FirstOrDefault(Directory.Exists)
+        ?? throw new InvalidOperationException($"Found no package, and so no licence, for {library}.");
 
     private static IEnumerable<string> LicenceFiles(string package) =>
         Directory.GetFiles(package, "LICENSE*", AnyCase).Concat(Directory.GetFiles(package, "*NOTICES*", AnyCase));

@@ -10,6 +10,8 @@ internal sealed unsafe class GameLoop(GameWindow window, DesktopDevice device)
 {
     private const int MinimisedNapMilliseconds = 100;
 
+    private static readonly Texture Icon = Sprite.Svg("window_icon").ToTexture(128, 128);
+
     private readonly InputTranslator input = new(Stage.Host.Input, device) { PixelDensity = window.PixelDensity };
     private readonly FramePacer pacer = new();
 
@@ -24,7 +26,7 @@ internal sealed unsafe class GameLoop(GameWindow window, DesktopDevice device)
         Log.Debug("first frame");
 
         // These can take a good part of a second, so they come after the first picture.
-        var icon = Task.Run(WindowIcon.Paint);
+        var icon = Task.Run(() => Icon.Data);
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
         while (!device.HasQuit)
         {

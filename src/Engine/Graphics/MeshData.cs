@@ -34,10 +34,10 @@ public sealed class MeshData
     }
 
     /// <summary>Adds a triangle by its vertex numbers.</summary>
-    public void AddTriangle(int a, int b, int c) => Indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c) => Indices.AddRange(a, b, c);
 
     /// <summary>Adds two triangles for four corners in clockwise order.</summary>
-    public void AddQuad(int a, int b, int c, int d) => Indices.AddRange([a, b, c, a, c, d]);
+    public void AddQuad(int a, int b, int c, int d) => Indices.AddRange(a, b, c, a, c, d);
 
     /// <summary>Adds a rectangle that shows a whole texture, by its centre and the full lengths of its sides.</summary>
     public void AddPicture(Vector3 center, Vector3 right, Vector3 up, Color color)
