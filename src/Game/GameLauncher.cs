@@ -8,7 +8,8 @@ public static class GameLauncher
 
     private static readonly Dictionary<string, Func<Scene>> Scenes = new()
     {
-        [FirstScene] = () => new(),
+        [FirstScene] = CompaniesScene.Build,
+        [SceneNames.Start] = () => new(),
     };
 
     /// <summary>Puts the game on the stage with its stored state loaded. The host then loads a scene, as a rule the first.</summary>

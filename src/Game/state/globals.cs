@@ -91,5 +91,6 @@ public static partial class globals
 
         Load();
         SetUpPlatform();
+        SetUpAds();
     }
 }
