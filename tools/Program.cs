@@ -2,6 +2,7 @@ using System.CommandLine;
 using SnakeIsle.Server;
 using SnakeIsle.Tools.Audio;
 using SnakeIsle.Tools.Bench;
+using SnakeIsle.Tools.Gallery;
 using SnakeIsle.Tools.Package;
 using SnakeIsle.Tools.Play;
 using SnakeIsle.Tools.Rounds;
@@ -11,6 +12,7 @@ var dev = new RootCommand("Snake Isle's developer tools.")
     BenchCommand.Create(),
     PackageCommand.Create(),
     RoundCommand.Create(),
+    GalleryCommand.Create(),
     RoundsCommand.Create(),
     ServerCommand.Create(),
     SoundsCommand.Create(),

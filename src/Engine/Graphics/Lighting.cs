@@ -20,6 +20,15 @@ public sealed record Lighting
     /// <summary>The sheen along silhouettes.</summary>
     public Color Rim { get; init; } = Color.Hex(0x8A8F96);
 
+    /// <summary>How far the edge of a still shadow is spread, in units.</summary>
+    public float ShadowSoftness { get; init; } = 0.1f;
+
+    /// <summary>The colour that distant things fade to. Its alpha says how far they fade: by default not at all.</summary>
+    public Color Haze { get; init; } = Color.Clear;
+
+    /// <summary>The distances from the camera at which the haze begins, and at which it is thickest.</summary>
+    public (float Start, float End) HazeRange { get; init; } = (30, 60);
+
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background { get; init; } = Color.Hex(0x8FD0F0);
 }

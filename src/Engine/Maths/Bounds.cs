@@ -6,6 +6,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>The box that holds nothing, to be grown with <see cref="Including(Vector3)"/>.</summary>
     public static readonly Bounds Empty = new(new(float.MaxValue), new(float.MinValue));
 
+    public bool IsEmpty => Vector3.GreaterThanAny(Min, Max);
+
     public Vector3 Center => (Min + Max) / 2;
 
     public Vector3 Size => Vector3.Max(Max - Min, Vector3.Zero);
@@ -21,6 +23,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     /// <summary>This box with a margin on every side.</summary>
     public Bounds Expanded(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    /// <summary>The part of this box that lies within another.</summary>
+    public Bounds Within(Bounds other) => new(Vector3.MaxNative(Min, other.Min), Vector3.MinNative(Max, other.Max));
 
     /// <summary>Whether two boxes share a point.</summary>
     public bool Overlaps(in Bounds other) =>

@@ -1,0 +1,36 @@
+// Reads the three maps that tell how much light reaches a point. All are blurred already, so each takes one look-up.
+uniform sampler2D sunMap;
+uniform sampler2D skyMap;
+uniform sampler2D liveMap;
+
+const float SunStrength = 0.86;
+const float SkyStrength = 0.86;
+const float LightLeak = 0.12;
+
+// How much sun gets past the still things: Chebyshev's bound on the mean and variance of their depths.
+float stillSun(vec3 point)
+{
+    vec3 at = (toSunMap * vec4(point, 1.0)).xyz;
+    vec2 moments = texture(sunMap, at.xy).xy;
+    float depth = exp(at.z);
+    float variance = max(moments.y - moments.x * moments.x, depth * depth * 0.0002);
+    float behind = max(depth - moments.x, 0.0);
+    return smoothstep(LightLeak, 1.0, variance / (variance + behind * behind));
+}
+
+// The lamplight at a point, and in w how it lies among the still things: 1 on level ground, less in a nook, more above.
+vec4 surroundings(vec3 point)
+{
+    vec3 at = (toSkyMap * vec4(point, 1.0)).xyz;
+    vec4 texel = texture(skyMap, at.xy);
+    return vec4(texel.yzw, texel.x * exp(-at.z));
+}
+
+// How much of the sun is hidden by live things that are between `from` and `to` units higher than the point, or more.
+float liveCover(vec3 point, float from, float to)
+{
+    vec3 at = (toLiveMap * vec4(point, 1.0)).xyz;
+    vec2 texel = texture(liveMap, at.xy).xy;
+    float above = (texel.y / max(texel.x, 0.004) - (1.0 - at.z)) * liveRange.x;
+    return texel.x * smoothstep(from, to, above);
+}

@@ -1,0 +1,51 @@
+namespace SnakeIsle.Desktop.Rendering;
+
+/// <summary>The soft halo round what glows: the glowing triangles are drawn again, small, then blurred and laid over the picture.</summary>
+internal sealed class Bloom(Gpu gpu) : IDisposable
+{
+    private const float Rows = 160;
+
+    /// <summary>How many of its own texels the blurs spread the light.</summary>
+    private const float Spread = 11;
+
+    private readonly RenderTarget glow = new(gpu.Gl), spare = new(gpu.Gl);
+    private readonly Tiles tiles = new(gpu, 4);
+
+    /// <summary>Draws the halos of the parts that show in a picture, and says where they lie.</summary>
+    public Quads Gather(List<Part> glowing, in Matrix4x4 toClip, RenderTarget picture)
+    {
+        glow.Resize(picture.Size * Rows / picture.Height);
+        spare.Resize(glow.Size);
+        var pass = new Pass("glow", toClip) { GlowOnly = true, Parameters = Vector2.One / glow.Size };
+        tiles.Clear(glow.Size);
+        tiles.Mark(glowing, pass, Spread);
+        var halos = tiles.ToQuads();
+        if (halos.Count == 0)
+            return halos;
+
+        spare.Clear();
+        glow.Clear();
+        picture.BindDepth();
+        gpu.Gl.Set(Mix.Highest);
+        foreach (var part in glowing)
+            gpu.Draw(part, pass);
+        gpu.Blur(glow, spare, halos, 1);
+        gpu.Blur(glow, spare, halos, 2);
+        return halos;
+    }
+
+    /// <summary>Lays the halos that were gathered over the picture.</summary>
+    public void Shine(Quads halos, RenderTarget picture)
+    {
+        picture.Use();
+        glow.BindColor();
+        gpu.Fill(halos, "halo", Mix.Screen);
+    }
+
+    public void Dispose()
+    {
+        glow.Dispose();
+        spare.Dispose();
+        tiles.Dispose();
+    }
+}

@@ -1,0 +1,76 @@
+using Silk.NET.OpenGL;
+
+namespace SnakeIsle.Desktop.Rendering;
+
+public sealed partial class GlRenderer
+{
+    /// <summary>How far a halo may reach past what has changed, in clip space.</summary>
+    private const float HaloReach = 0.15f;
+
+    private (Vector3 Up, Vector3 SunDirection, float Softness) mappedLight;
+    private Lighting? pictureLight;
+
+    /// <summary>Whether the still picture was drawn in haste, without multisampling.</summary>
+    private bool isDraft;
+
+    /// <summary>Brings the still light maps up to date, and says whether the light is any different.</summary>
+    private bool Relight(Lighting lighting, bool isNew, bool cameraMoves)
+    {
+        var shape = (lighting.Up, lighting.SunDirection, lighting.ShadowSoftness);
+        var needsMaps = isNew || survey.LightMapsAreStale || shape != mappedLight || !stillLight.Serves(clipToWorld, cameraMoves);
+        if (needsMaps)
+            stillLight.Draw(survey, lighting, clipToWorld);
+        var isRelit = needsMaps || lighting != pictureLight;
+        (mappedLight, pictureLight) = (shape, lighting);
+        return isRelit;
+    }
+
+    /// <summary>Draws as much of the still picture anew as is out of date.</summary>
+    private void RefreshStill(Color background, bool allIsStale, bool cameraMoves)
+    {
+        var window = allIsStale || cameraMoves || isDraft ? ClipSpace.Whole
+            : survey.Stale.IsEmpty ? Bounds.Empty
+            : ClipSpace.Project(survey.Stale, toClip);
+        if (window.IsEmpty)
+            return;
+
+        isDraft = cameraMoves && gpu.IsSoftware;
+        window = new Bounds(window.Min with { Z = -1 }, window.Max with { Z = 1 }).Expanded(HaloReach).Within(ClipSpace.Whole);
+        var pass = new Pass(Pass.Surface, toClip, ShaderSwitches.Still_Shadows) { Window = window.Expanded(0.01f) };
+        survey.Still.Sort();
+        Confine(window);
+        (isDraft ? still : samples).Clear(background.WithAlpha(0).ToVector());
+        gpu.Paint(survey.Still.Opaque, pass);
+        gpu.Paint(survey.Still.Blended, pass);
+        if (!isDraft)
+            Resolve(gpu.Whole, still, Mix.Replace);
+
+        gpu.Gl.Disable(EnableCap.ScissorTest);
+        var halos = bloom.Gather(survey.Still.Glowing, toClip, still);
+        Confine(window);
+        bloom.Shine(halos, still);
+        gpu.Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Starts the frame with the still picture.</summary>
+    private void ShowStill()
+    {
+        still.CopyTo(frame.Framebuffer, ClearBufferMask.DepthBufferBit);
+        if (!isDraft)
+        {
+            still.CopyTo(frame.Framebuffer);
+            return;
+        }
+
+        frame.Use();
+        still.BindColor();
+        gpu.Fill(gpu.Whole, "soften", Mix.Replace, parameters: Vector2.One / frame.Size);
+    }
+
+    private void Confine(Bounds window)
+    {
+        var pixels = window.Transformed(ClipSpace.ToTexture * Matrix4x4.CreateScale(new Vector3(frame.Size, 1)));
+        gpu.Gl.Enable(EnableCap.ScissorTest);
+        gpu.Gl.Scissor((int)pixels.Min.X, (int)pixels.Min.Y, (uint)MathF.Ceiling(pixels.Size.X), (uint)MathF.Ceiling(pixels.Size.Y));
+    }
+}

@@ -1,0 +1,139 @@
+using Silk.NET.OpenGL;
+
+namespace SnakeIsle.Desktop.Rendering;
+
+/// <summary>Draws scenes with OpenGL 3.3, at the size of <see cref="Display"/>. docs/RENDERING.md explains the passes.</summary>
+public sealed partial class GlRenderer : IRenderer, IDisposable
+{
+    /// <summary>For how many frames a mesh or texture that nothing shows is kept.</summary>
+    private const int KeptFrames = 120;
+
+    private readonly Gpu gpu;
+    private readonly SceneSurvey survey;
+    private readonly SceneUniforms uniforms;
+    private readonly StillLight stillLight;
+    private readonly LiveShadows liveShadows;
+    private readonly Bloom bloom;
+    private readonly OverlayPass overlayPass;
+    private readonly Tiles tiles;
+    private readonly RenderTarget still, samples, frame;
+    private Scene? shown;
+    private Matrix4x4 toClip, clipToWorld;
+
+    /// <summary>A renderer for the context that is current on this thread.</summary>
+    public GlRenderer(GL gl)
+    {
+        gpu = new(gl);
+        (survey, uniforms, stillLight, liveShadows) = (new(gpu), new(gl), new(gpu), new(gpu));
+        (bloom, overlayPass, tiles) = (new(gpu), new(gpu), new(gpu, 16));
+        (still, frame, samples) = (new(gl, hasDepth: true), new(gl, hasDepth: true), new(gl, hasDepth: true, multisampled: true));
+    }
+
+    /// <summary>Whether frames stay with the renderer, for <see cref="ReadFrame"/>, and never reach the window.</summary>
+    public bool Offscreen { get; init; }
+
+    /// <inheritdoc/>
+    public void Draw(Scene scene, IReadOnlyList<OverlayQuad> overlay)
+    {
+        var isNew = scene != shown;
+        if (isNew)
+            survey.Forget();
+        shown = scene;
+        survey.Take(scene);
+        if (isNew)
+            gpu.Sweep(1);
+
+        DrawWorld(scene, isNew);
+        overlayPass.Draw(overlay, frame);
+        if (!survey.Front.IsEmpty)
+        {
+            frame.ClearDepth();
+            DrawLive(survey.Front, ShaderSwitches.None);
+        }
+
+        if (!Offscreen)
+            frame.CopyTo(0);
+        gpu.Sweep(KeptFrames);
+    }
+
+    /// <summary>Has the next frame drawn as if it were its scene's first: for pictures that do not follow one another.</summary>
+    public void Cut() => shown = null;
+
+    /// <summary>The frame that was drawn last.</summary>
+    public Pixels ReadFrame()
+    {
+        var (rgba, stride) = (new byte[frame.Width * frame.Height * 4], frame.Width * 4);
+        frame.Use();
+        for (var row = 0; row < frame.Height; row++)
+            gpu.Gl.ReadPixels(0, frame.Height - 1 - row, (uint)frame.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, rgba.AsSpan(row * stride, stride));
+        for (var alpha = 3; alpha < rgba.Length; alpha += 4)
+            rgba[alpha] = byte.MaxValue;
+        return new(frame.Width, frame.Height, rgba);
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in new IDisposable[] { uniforms, stillLight, liveShadows, bloom, overlayPass, tiles, still, samples, frame, gpu })
+            owned.Dispose();
+    }
+
+    private void DrawWorld(Scene scene, bool isNew)
+    {
+        var cameraMoves = Aim(scene.Camera) && !isNew;
+        var isResized = Resize();
+        var isRelit = Relight(scene.Lighting, isNew, cameraMoves);
+        liveShadows.DrawMap(survey.LiveCasters, scene.Lighting, clipToWorld, stillLight.Sun.Floor);
+        uniforms.Upload(scene, clipToWorld, stillLight, liveShadows);
+
+        RefreshStill(scene.Lighting.Background, isResized || isRelit, cameraMoves);
+        ShowStill();
+        liveShadows.Cast(survey.LiveCasters, toClip, still, frame);
+        DrawLive(survey.Live, ShaderSwitches.Still_Shadows | ShaderSwitches.Live_Shadows);
+    }
+
+    /// <summary>Takes up the camera's view, and says whether it is another than before.</summary>
+    private bool Aim(Camera camera)
+    {
+        var before = toClip;
+        toClip = ClipSpace.Of(camera);
+        Matrix4x4.Invert(toClip, out clipToWorld);
+        return toClip != before;
+    }
+
+    private bool Resize()
+    {
+        var before = frame.Size;
+        foreach (var target in (ReadOnlySpan<RenderTarget>)[still, samples, frame])
+            target.Resize(Display.Size);
+        return frame.Size != before;
+    }
+
+    /// <summary>Draws a layer over the frame. What is opaque is multisampled, in just the tiles that it covers.</summary>
+    private void DrawLive(PartLists layer, ShaderSwitches shadows)
+    {
+        var pass = new Pass(Pass.Surface, toClip, shadows);
+        tiles.Clear(frame.Size);
+        tiles.Mark(layer.Opaque, pass, 1);
+        if (tiles.ToQuads() is { Count: > 0 } covered)
+        {
+            samples.Use();
+            frame.BindDepth();
+            gpu.Fill(covered, "prime", Mix.Replace, DepthUse.Overwrite);
+            gpu.Paint(layer.Opaque, pass);
+            Resolve(covered, frame, Mix.Over);
+        }
+
+        frame.Use();
+        gpu.Paint(layer.Blended, pass);
+        if (layer.Glowing.Count > 0)
+            bloom.Shine(bloom.Gather(layer.Glowing, toClip, frame), frame);
+    }
+
+    private void Resolve(Quads where, RenderTarget target, Mix mix)
+    {
+        target.Use();
+        samples.BindColor();
+        samples.BindDepth();
+        gpu.Fill(where, "resolve", mix, DepthUse.Overwrite);
+    }
+}

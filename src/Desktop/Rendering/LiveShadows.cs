@@ -1,0 +1,88 @@
+namespace SnakeIsle.Desktop.Rendering;
+
+/// <summary>The shadows of what moves: a small blurred map of where the sun is hidden and from what height, drawn every frame.</summary>
+internal sealed class LiveShadows(Gpu gpu) : IDisposable
+{
+    private const int Side = 640, Border = 8;
+    private const float FinestTexel = 0.06f;
+
+    /// <summary>The texel grows in steps of this ratio and the map moves by whole texels, so that shadows do not crawl.</summary>
+    private const float TexelStep = 1.2f;
+
+    /// <summary>How far below the ground a shadow is still looked for.</summary>
+    private const float DeepestFall = 2.5f;
+
+    private readonly RenderTarget map = new(gpu.Gl), spare = new(gpu.Gl);
+    private readonly Tiles mapTiles = new(gpu, 16), screenTiles = new(gpu, 16);
+    private LightSpace space;
+    private float texel, floor;
+
+    /// <summary>From the world to the map's texture coordinates and depth.</summary>
+    public Matrix4x4 FromWorld { get; private set; }
+
+    /// <summary>The units of height that the map's depth spans.</summary>
+    public float Height { get; private set; }
+
+    public void DrawMap(List<Part> casters, Lighting lighting, in Matrix4x4 clipToWorld, float stillFloor)
+    {
+        (space, floor) = (new(lighting.SunDirection, lighting.Up), MathF.Min(stillFloor, DeepestFall));
+        var region = Fit(casters, clipToWorld);
+        var pass = new Pass("live_caster", space.FromWorld * ClipSpace.Filling(region));
+        (FromWorld, Height) = (pass.ToClip * ClipSpace.ToTexture, region.Size.Z);
+
+        map.Resize(new(Side));
+        spare.Resize(new(Side));
+        spare.Clear();
+        map.Clear();
+        gpu.Gl.Set(Mix.Highest);
+        foreach (var part in casters)
+            gpu.Draw(part, pass);
+        mapTiles.Clear(map.Size);
+        mapTiles.Mark(casters, pass, Border);
+        gpu.Blur(map, spare, mapTiles.ToQuads(), 1);
+        map.BindColor(TextureSlot.LiveMap);
+    }
+
+    /// <summary>Darkens a frame that shows the still picture.</summary>
+    public void Cast(List<Part> casters, in Matrix4x4 toClip, RenderTarget still, RenderTarget frame)
+    {
+        Matrix4x4.Invert(space.FromWorld, out var toWorld);
+        var lightToClip = toWorld * toClip;
+        screenTiles.Clear(frame.Size);
+        foreach (var part in casters)
+        {
+            var toLight = part.Model.World * space.FromWorld;
+            foreach (ref readonly var chunk in part.Chunks)
+            {
+                var box = chunk.Bounds.Transformed(toLight).Expanded(Border * texel * 0.7f);
+                screenTiles.Mark(ClipSpace.Project(box.Including(box.Center with { Z = floor }), lightToClip), 0);
+            }
+        }
+
+        frame.Use();
+        still.BindColor();
+        still.BindDepth();
+        gpu.Fill(screenTiles.ToQuads(), "live_shadow", Mix.Multiply);
+    }
+
+    public void Dispose()
+    {
+        map.Dispose();
+        spare.Dispose();
+        mapTiles.Dispose();
+        screenTiles.Dispose();
+    }
+
+    private Bounds Fit(List<Part> casters, in Matrix4x4 clipToWorld)
+    {
+        var all = casters.Count == 0 ? ClipSpace.Whole : space.Around(casters);
+        var seen = space.Seen(clipToWorld, all.Including(all.Center with { Z = floor })).Within(all);
+        if (seen.IsEmpty)
+            seen = all;
+
+        var needed = MathF.Max(seen.Size.X, seen.Size.Y) / (Side - 4 * Border);
+        texel = FinestTexel * MathF.Pow(TexelStep, MathF.Ceiling(MathF.Log(MathF.Max(1, needed / FinestTexel), TexelStep)));
+        var corner = (Vector2.Round(seen.Center.AsVector2() / texel) - new Vector2(Side / 2)) * texel;
+        return new(new(corner, MathF.Floor(all.Min.Z) - 1), new(corner + new Vector2(Side * texel), MathF.Ceiling(all.Max.Z) + 1));
+    }
+}

@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+
+namespace SnakeIsle.Desktop.Rendering;
+
+/// <summary>A short run of a mesh's triangles, as a stretch of its indices.</summary>
+internal readonly record struct Chunk(int Start, int Count, Bounds Bounds, bool Glows);
+
+/// <summary>
+/// A mesh cut into runs of triangles, each with its box. Models are built piece by piece, so a run lies close together:
+/// that lets a batch of scenery be culled, and tells which parts of the screen a winding snake covers.
+/// </summary>
+internal sealed class MeshChunks
+{
+    private const int IndicesEach = 3 * 128;
+
+    private readonly List<Chunk> chunks = [];
+    private readonly List<(Range Chunks, bool Glows)> subMeshes = [];
+
+    public Bounds Bounds { get; private set; }
+
+    public int SubMeshCount => subMeshes.Count;
+
+    public ReadOnlySpan<Chunk> Of(int subMesh) => CollectionsMarshal.AsSpan(chunks)[subMeshes[subMesh].Chunks];
+
+    public bool Glows(int subMesh) => subMeshes[subMesh].Glows;
+
+    public void Cut(MeshData data)
+    {
+        chunks.Clear();
+        subMeshes.Clear();
+        Bounds = Bounds.Empty;
+        for (var subMesh = 0; subMesh < data.SubMeshCount; subMesh++)
+        {
+            var (start, count) = data.SubMesh(subMesh);
+            var (first, glows) = (chunks.Count, false);
+            for (var done = 0; done < count; done += IndicesEach)
+            {
+                var chunk = Measure(data, start + done, Math.Min(IndicesEach, count - done));
+                chunks.Add(chunk);
+                (Bounds, glows) = (Bounds.Including(chunk.Bounds), glows || chunk.Glows);
+            }
+
+            subMeshes.Add((first..chunks.Count, glows));
+        }
+    }
+
+    private static Chunk Measure(MeshData data, int start, int count)
+    {
+        var (bounds, glows) = (Bounds.Empty, false);
+        var vertices = data.VertexSpan;
+        foreach (var index in CollectionsMarshal.AsSpan(data.Indices).Slice(start, count))
+        {
+            bounds = bounds.Including(vertices[index].Position);
+            glows |= vertices[index].Glow > 0;
+        }
+
+        return new(start, count, bounds, glows);
+    }
+}

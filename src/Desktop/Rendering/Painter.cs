@@ -1,0 +1,69 @@
+using Silk.NET.OpenGL;
+
+namespace SnakeIsle.Desktop.Rendering;
+
+/// <summary>Draws parts into the target in use, leaving out the chunks that a pass has no use for.</summary>
+internal static class Painter
+{
+    /// <summary>Draws with each material's own blending.</summary>
+    public static void Paint(this Gpu gpu, List<Part> parts, in Pass pass)
+    {
+        foreach (var part in parts)
+        {
+            var blend = part.Material.Blend;
+            gpu.Gl.Set(blend switch { Blend.Alpha => Mix.Over, Blend.Additive => Mix.Add, _ => Mix.Replace },
+                blend == Blend.Opaque ? DepthUse.TestAndWrite : DepthUse.Test);
+            gpu.Draw(part, pass);
+        }
+    }
+
+    /// <summary>Draws with the blending that is set.</summary>
+    public static void Draw(this Gpu gpu, in Part part, in Pass pass, bool bothSides = false)
+    {
+        var (model, material) = (part.Model, part.Material);
+        var toClip = model.World * pass.ToClip;
+        if (!Shows(model.Mesh.Chunks.Bounds, toClip, pass))
+            return;
+
+        var switches = SwitchesFor(material, pass);
+        if ((switches & ShaderSwitches.Textured) != 0)
+            gpu.Textures[material.Texture!].Bind(shrunk: true);
+        var program = gpu.Shaders.ForMeshes(pass.Shader, switches);
+        program.Use(pass.Parameters);
+        program.Place(toClip, model.World, model.NormalsToWorld, model.Tint);
+        gpu.Gl.Switch(EnableCap.CullFace, !material.TwoSided && !bothSides);
+        gpu.Gl.FrontFace(model.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+
+        var (start, count) = (0, 0);
+        foreach (ref readonly var chunk in part.Chunks)
+        {
+            if ((pass.GlowOnly && !chunk.Glows) || !Shows(chunk.Bounds, toClip, pass))
+                continue;
+
+            if (chunk.Start != start + count)
+            {
+                model.Mesh.Buffers.Draw(start, count);
+                (start, count) = (chunk.Start, 0);
+            }
+
+            count += chunk.Count;
+        }
+
+        model.Mesh.Buffers.Draw(start, count);
+    }
+
+    private static bool Shows(in Bounds box, in Matrix4x4 toClip, in Pass pass) =>
+        !ClipSpace.Project(box, toClip).Within(pass.Window).IsEmpty;
+
+    private static ShaderSwitches SwitchesFor(Material material, in Pass pass)
+    {
+        var textured = material.Texture is null ? ShaderSwitches.None : ShaderSwitches.Textured;
+        if (pass.Shader != Pass.Surface)
+            return pass.GlowOnly ? textured : pass.Switches;
+
+        var unlit = material.Unlit ? ShaderSwitches.Unlit : ShaderSwitches.None;
+        return material.Blend == Blend.Opaque
+            ? textured | unlit | pass.Switches
+            : textured | ShaderSwitches.Blended | (material.Unlit ? unlit : pass.Switches);
+    }
+}

@@ -1,0 +1,15 @@
+namespace SnakeIsle.Desktop.Rendering;
+
+/// <summary>One way of drawing parts: with which fragment shader, and seen from where.</summary>
+internal readonly record struct Pass(string Shader, Matrix4x4 ToClip, ShaderSwitches Switches = ShaderSwitches.None)
+{
+    /// <summary>The shader that lights a surface.</summary>
+    public const string Surface = "surface";
+
+    /// <summary>What lies outside this box of clip space is left out.</summary>
+    public Bounds Window { get; init; } = ClipSpace.Whole;
+
+    public bool GlowOnly { get; init; }
+
+    public Vector2 Parameters { get; init; }
+}
