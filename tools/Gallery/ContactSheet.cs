@@ -26,7 +26,7 @@ internal sealed class ContactSheet : IDisposable
         var rows = (cells.Count + columns - 1) / columns;
 
         using var surface = SKSurface.Create(new SKImageInfo(columns * pitch.Width + gap, rows * pitch.Height + gap));
-        using var font = new SKFont(SKTypeface.FromFamilyName("DejaVu Sans"), LabelSize);
+        using var font = new SKFont(Font.Bold.Data, LabelSize);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         surface.Canvas.Clear(Paper);
         foreach (var (i, (label, picture, part)) in cells.Index())
