@@ -3,7 +3,7 @@ uniform sampler2D sunMap;
 uniform sampler2D skyMap;
 uniform sampler2D liveMap;
 
-const float SunStrength = 0.86;
+const float SunStrength = 0.9;
 const float SkyStrength = 0.86;
 const float LightLeak = 0.12;
 

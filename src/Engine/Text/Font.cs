@@ -27,7 +27,8 @@ public sealed class Font : Asset<SKTypeface>
     /// <summary>The faces lie in one resource: an index of paths, offsets and sizes, and then the files.</summary>
     private static SKTypeface Read(string file)
     {
-        using var reader = new BinaryReader(Assembly.Load("Avalonia.Fonts.Inter").GetManifestResourceStream("!AvaloniaResources")!);
+        var library = Assembly.LoadFrom(Path.Combine(AppContext.BaseDirectory, "Avalonia.Fonts.Inter.dll"));
+        using var reader = new BinaryReader(library.GetManifestResourceStream("!AvaloniaResources")!);
         var filesStart = sizeof(int) + reader.ReadInt32();
         _ = reader.ReadInt32();
         for (var left = reader.ReadInt32(); left > 0; left--)
