@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using SnakeIsle.Desktop.Audio;
 using SnakeIsle.Desktop.Files;
 using SnakeIsle.Desktop.Launch;
+using SnakeIsle.Desktop.Rendering;
 using SnakeIsle.Desktop.Web;
 using SnakeIsle.Desktop.Window;
 using SnakeIsle.Game;
@@ -45,6 +46,7 @@ public static class DesktopGame
         var size = options.Size ?? GameWindow.ComfortableSize();
         using var window = new GameWindow(Title, size.Width, size.Height) { FullScreen = options.FullScreen };
         using var speakers = new Speakers();
+        using var renderer = new GlRenderer(window.Gl);
         using var server = options.Server is null ? null : new HttpWeb(options.Server);
         var device = new DesktopDevice(window, options, DeviceId.Load(folder));
         using var interrupt = QuitOn(PosixSignal.SIGINT, device);
@@ -54,6 +56,7 @@ public static class DesktopGame
             Device = device,
             Settings = new SettingsFile(folder),
             Web = server ?? (IWeb)new LocalWeb(folder.Location),
+            Renderer = renderer,
             Audio = speakers.Output,
         };
 

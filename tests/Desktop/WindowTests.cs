@@ -74,7 +74,7 @@ public sealed class WindowTests : IDisposable
         Shell.Run("tar", "-xzf", Packager.Pack("linux-x64"), "-C", elsewhere.Location);
         var folder = elsewhere[Packager.FolderName];
         Assert.Empty(Directory.GetFiles(folder, "*.pdb"));
-        Assert.Contains("SkiaSharp", File.ReadAllText(Path.Combine(folder, Notices.FileName)));
+        Assert.Matches("(?s)SkiaSharp.*Fonts.Inter", File.ReadAllText(Path.Combine(folder, Notices.FileName)));
         using (var game = new WindowedGame(data, executable: Path.Combine(folder, "SnakeIsle")))
         {
             game.WaitForScene(GameLauncher.FirstScene);

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json.Nodes;
 using System.Xml.Linq;
 
@@ -7,6 +8,9 @@ namespace SnakeIsle.Tools.Package;
 public static class Notices
 {
     public const string FileName = "THIRD-PARTY-NOTICES.txt";
+
+    /// <summary>It is copied as a plain file, so no list of dependencies has it.</summary>
+    private const string FontPackage = "Avalonia.Fonts.Inter";
 
     private const string Preface = """
         Snake Isle ships with the work of others, under the licences below.
@@ -27,9 +31,11 @@ public static class Notices
     public static string For(string published, string restored)
     {
         var caches = Keys(restored, "packageFolders");
+        var font = AssemblyName.GetAssemblyName(Path.Combine(published, $"{FontPackage}.dll"));
         var packages = Keys(Path.Combine(published, "SnakeIsle.deps.json"), "libraries")
             .Select(library => library.Replace("runtimepack.", "", StringComparison.Ordinal))
             .Where(library => !library.StartsWith("SnakeIsle", StringComparison.Ordinal))
+            .Append($"{FontPackage}/{font.Version?.ToString(3)}")
             .Select(library => Locate(caches, library))
             .ToArray();
 
@@ -43,11 +49,9 @@ public static class Notices
     private static string[] Keys(string file, string table) =>
         [.. JsonNode.Parse(File.ReadAllText(file))![table]!.AsObject().Select(entry => entry.Key)];
 
-    /// <summary>The folder of a library named like "Name/1.2.3". The font is listed by its assembly's version, "1.2.3.0".</summary>
+    /// <summary>The folder of a library named like "Name/1.2.3".</summary>
     private static string Locate(string[] caches, string library) =>
-        caches.Select(cache => Path.Combine(cache, library.ToLowerInvariant()))
-            .SelectMany(folder => (string[])[folder, Path.ChangeExtension(folder, null)])
-            .FirstOrDefault(Directory.Exists)
+        caches.Select(cache => Path.Combine(cache, library.ToLowerInvariant())).FirstOrDefault(Directory.Exists)
         ?? throw new InvalidOperationException($"Found no package, and so no licence, for {library}.");
 
     private static IEnumerable<string> LicenceFiles(string package) =>
