@@ -10,6 +10,7 @@ public static class GalleryCommand
     private static IEnumerable<Shot> Shots =>
     [
         .. RendererShots.All,
+        .. CastShots.All,
     ];
 
     public static Command Create()

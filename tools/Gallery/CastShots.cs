@@ -1,0 +1,83 @@
+using SnakeIsle.Game.Art;
+using SnakeIsle.Game.Round;
+
+namespace SnakeIsle.Tools.Gallery;
+
+/// <summary>What every round has: the snake, the items and the pads, close up and at the size that a player sees.</summary>
+public static class CastShots
+{
+    private const int Segments = 5;
+
+    private static readonly Studio Small = new() { Pixels = new(280, 260), Layer = null, Seconds = 0.1f };
+    private static readonly int[] Grounds = [0x6FB544, 0x5E7A45, 0xCBA56B, 0xDCEAF7, 0x3D3238];
+    private static readonly Color[] PadColors = [PadModel.Red, PadModel.Yellow, PadModel.Blue, PadModel.Purple, PadModel.Orange];
+
+    /// <summary>Each act's trigger, and the seconds between its pictures.</summary>
+    private static readonly (string Trigger, float Pace)[] Acts = [("", 0.62f), ("go", 0.16f), ("eat", 0.05f), ("crash", 0.13f), ("won", 0.15f)];
+
+    public static IEnumerable<Shot> All =>
+    [
+        Small.Sheet("cast/items", [.. ItemModels.Keys.Select(key => (key, ItemModels.Of(key)))]) with { Columns = 7 },
+        new("cast/skins", shoot => EachWorld(Small with { Pixels = new(640, 380) }, (studio, world) => studio.Snap(shoot, Snake(world)))),
+        new("cast/pads", shoot => EachWorld(Small, (studio, world) => studio.Snap(shoot, PadModel.Build(PadColors[world - 1]).Entity))) { Columns = 5 },
+        new("cast/head", Portraits) { Columns = 4 },
+        new("cast/acts", Acting) { Columns = 6 },
+        new("cast/game-size", shoot => EachWorld(Small with { Pixels = new(640, 280) }, (studio, world) => studio.Snap(shoot, Lineup(world)))),
+    ];
+
+    private static void EachWorld(Studio studio, Action<Studio, int> snap)
+    {
+        for (var world = 1; world <= Worlds.Count; world++)
+            snap(studio with { Ground = Color.Hex(Grounds[world - 1]) }, world);
+    }
+
+    private static void Portraits(Shoot shoot)
+    {
+        var studio = Small with { Pixels = new(480, 440) };
+        foreach (var (tilt, turn) in new[] { (80, -90), (72, -55), (85, 0), (55, 50) })
+            (studio with { Tilt = tilt, Turn = turn }).Snap(shoot, Snake(1, closeUp: true, segments: 0));
+        foreach (var turn in new[] { -90, 0, 90, 180 })
+            (studio with { Turn = turn, Seconds = 0.5f }).Snap(shoot, Playing(Snake(1, segments: 0), "go"));
+    }
+
+    private static void Acting(Shoot shoot)
+    {
+        var snake = Snake(1, segments: 0);
+        (Small with { Pixels = new(320, 300) }).Show(shoot, snake);
+        foreach (var (trigger, pace) in Acts)
+        {
+            Playing(snake, trigger);
+            shoot.Game.Frame();
+            shoot.Strip(6, pace);
+        }
+    }
+
+    private static Entity Lineup(int world)
+    {
+        var lineup = new Entity(Worlds.Name(world));
+        foreach (var (i, key) in ItemModels.Keys.Index())
+            lineup.Add(new Entity { LocalPosition = new(i % 11 * 1.6f - 8, 3.4f - i / 11 * 1.6f, -0.5f) }).With(new MeshView(ItemModels.Of(key)));
+        foreach (var (i, color) in PadColors.Index())
+            lineup.Add(PadModel.Build(color).Entity).LocalPosition = new(i * 1.7f + 1, -1, 0);
+        lineup.Add(Playing(Snake(world), "go")).LocalPosition = new(-6.5f, -1, 0);
+        return lineup;
+    }
+
+    private static Entity Playing(Entity snake, string trigger)
+    {
+        snake.Tree().Select(part => part.Get<Animator>()).OfType<Animator>().First().SetTrigger(trigger);
+        return snake;
+    }
+
+    /// <summary>A snake on the field, heading left.</summary>
+    private static Entity Snake(int world, bool closeUp = false, int segments = Segments)
+    {
+        var skin = SnakeSkin.Of(world);
+        var head = SnakeHeadRig.Build(new() { Texture = skin.Head }, closeUp: closeUp);
+        (head.Upright.LocalRotation, head.Animator.Speed) = (Quaternion.Identity, 4);
+        var length = (segments + 2) * SnakeDimensions.SegmentLength * 0.9f;
+        var body = Shape.Model(() => SnakeModel.Posed(t => new(0.12f * segments * float.SinPi(2 * t) * (1 - t), 0, (1 - t) * length), segments));
+        var snake = new Entity(Worlds.Name(world)) { LocalRotation = Shape.FieldRotation * Maths.Euler(0, 90, 0), Children = [head.Entity] };
+        return snake.With(new MeshView(body, new() { Texture = skin.Body }));
+    }
+}
