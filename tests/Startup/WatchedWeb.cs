@@ -1,0 +1,26 @@
+using SnakeIsle.Desktop.Web;
+
+namespace SnakeIsle.Tests.Startup;
+
+/// <summary>Real requests that take no game time. They are noted, and a test may answer a path itself.</summary>
+public sealed class WatchedWeb(Uri server) : IWeb, IDisposable
+{
+    private readonly HttpWeb http = new(server);
+
+    public Uri? Server => server;
+
+    public List<string> Requests { get; } = [];
+
+    /// <summary>Answers that stand in for the server's, by path.</summary>
+    public Dictionary<string, Task<WebAnswer>> Canned { get; } = [];
+
+    public Task<WebAnswer> Get(string pathAndQuery)
+    {
+        Requests.Add(pathAndQuery);
+        return Canned.GetValueOrDefault(pathAndQuery.Split('?')[0]) ?? Task.FromResult(http.Get(pathAndQuery).Result);
+    }
+
+    public Task<WebAnswer> Post(string path, IReadOnlyList<KeyValuePair<string, string>> form) => http.Post(path, form);
+
+    public void Dispose() => http.Dispose();
+}
