@@ -9,6 +9,7 @@ public static class BenchCommand
     [
         ("scores", ScoreBench.Run),
         ("sound", SoundBench.Run),
+        ("spline", SplineBench.Run),
     ];
 
     public static Command Create()

@@ -8,17 +8,19 @@ public sealed class Contacts
 {
     private readonly List<Collider> colliders = [];
 
-    /// <summary>The first collider along a ray, on one layer or on any.</summary>
-    public Hit? Raycast(Ray ray, float length, string? layer = null) => Sweep(ray, 0, length, layer);
+    /// <summary>The first collider along a ray: on one layer, on any, or on any except one.</summary>
+    public Hit? Raycast(Ray ray, float length, string? layer = null, string? except = null) =>
+        Sweep(ray, 0, length, layer, except);
 
     /// <summary>The first collider that a sphere meets on its way along a ray, on one layer or on any.</summary>
-    public Hit? Sweep(Ray ray, float radius, float length, string? layer = null)
+    public Hit? Sweep(Ray ray, float radius, float length, string? layer = null, string? except = null)
     {
         var path = Bounds.Between(ray.Origin, ray.At(length)).Expanded(radius);
         Hit? nearest = null;
         foreach (var collider in colliders)
         {
-            if (collider.IsRunning && collider.Bounds.Overlaps(path) && (layer is null || collider.Layer == layer))
+            var wanted = (layer is null || collider.Layer == layer) && collider.Layer != except;
+            if (wanted && collider.IsRunning && collider.Bounds.Overlaps(path))
                 nearest = collider.Sweep(ray, radius, nearest?.Distance ?? length) ?? nearest;
         }
 

@@ -34,6 +34,7 @@ public sealed class Curvalis : Component
     protected override void OnEarlyStep()
     {
         FollowerClass.Follow(CVData);
+        TrainClass.Follow(CVData);
     }
 
     private void HoldBack(Follower follower)

@@ -7,9 +7,14 @@ public static class SplineCreationClass
     public static void UpdateAllBranches(CVData spline)
     {
         foreach (var (_, branch) in spline.DictBranches)
+        {
+            if (spline.SplineProjection)
+                ProjectionClass.Raycasts(spline, branch);
             UpdateBranch(spline, branch);
+        }
 
         FollowerClass.Follow(spline);
+        TrainClass.Follow(spline);
         UpdateComponents(spline);
     }
 

@@ -67,6 +67,8 @@ public sealed class CVData(Curvalis owner)
 
     public List<Follower> Followers { get; } = [];
 
+    public List<Train> Trains { get; } = [];
+
     public Selections Selections { get; } = new();
 
     public Branch BranchAt(int branchKey) => DictBranches.TryGetValue(branchKey, out var branch)

@@ -8,9 +8,11 @@ public enum NodeType
     Smooth,
 }
 
-/// <summary>A point of a branch with its two handles. Records of the same point are equal, whichever way round they hold the handles.</summary>
+/// <summary>A point of a branch, with two handles. Records of the same point are equal, even with the handles swapped.</summary>
 public sealed class Node
 {
+    public const int FullSpeed = 100;
+
     /// <summary>The handle of the segment that ends here.</summary>
     public required Entity Point1;
 
@@ -20,7 +22,7 @@ public sealed class Node
     public NodeType _Type = NodeType.Smooth;
 
     /// <summary>The speed of followers here, in percent.</summary>
-    public int SpeedFactor = 100;
+    public int SpeedFactor = FullSpeed;
 
     /// <summary>The twist about the tangent here, in degrees.</summary>
     public int NormalFactor;
@@ -36,7 +38,7 @@ public sealed class Node
     /// <summary>Its first place among a branch's nodes, or -1.</summary>
     public int LocalIndex(CVData spline, int branchKey) => spline.BranchAt(branchKey).Nodes.IndexOf(this);
 
-    /// <summary>A node whose entity is gone equals nothing at all, that is null.</summary>
+    /// <summary>A node whose entity is gone counts as null.</summary>
     public override bool Equals(object? obj) => obj is null ? Point.IsDestroyed : obj is Node other && Point == other.Point;
 
     public override int GetHashCode() => Point.GetHashCode();
@@ -46,6 +48,13 @@ public sealed class Node
         var point = parent.Add(new Entity("p"));
         point.Position = position;
         return new() { Point = point, Point1 = point.Add(new Entity("p1")), Point2 = point.Add(new Entity("p2")) };
+    }
+
+    internal void MoveUnder(Entity parent)
+    {
+        var (position, handle1, handle2) = (Point.Position, Point1.Position, Point2.Position);
+        parent.Add(Point);
+        (Point.Position, Point1.Position, Point2.Position) = (position, handle1, handle2);
     }
 
     /// <summary>Another record of this node, for a branch that passes it the other way.</summary>

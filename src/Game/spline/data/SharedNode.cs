@@ -23,5 +23,16 @@ public sealed class SharedNode(Node node)
     public Node Node { get; } = node;
 
     /// <summary>The keys of the branches that hold the node.</summary>
-    public List<int> ConnectedBranches { get; } = [];
+    public List<int> ConnectedBranches { get; private set; } = [];
+
+    /// <summary>The same fork, for a spline in which its branches have other keys.</summary>
+    internal SharedNode Renumbered(IReadOnlyDictionary<int, int> newKeys)
+    {
+        var fork = (SharedNode)MemberwiseClone();
+        (fork._Left, fork._Right, fork._Forward, fork._Backward) = (New(_Left), New(_Right), New(_Forward), New(_Backward));
+        fork.ConnectedBranches = ConnectedBranches.ConvertAll(New);
+        return fork;
+
+        int New(int key) => newKeys.GetValueOrDefault(key, NoBranch);
+    }
 }

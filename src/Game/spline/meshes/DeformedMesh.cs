@@ -11,7 +11,7 @@ public sealed class DeformedMesh : MeshGenerator
     /// <summary>The output of each branch, by the branch's key. A redraw makes the missing ones.</summary>
     public OrderedDictionary<int, DMBranch> DMBranches { get; } = [];
 
-    /// <summary>Redraws every branch. The vertices follow when someone looks, so a game with no renderer never bends any.</summary>
+    /// <summary>Redraws every branch. The vertices follow when someone looks, so with no renderer none are bent.</summary>
     public override void DrawMeshOnEachBranch()
     {
         foreach (var (_, output) in DMBranches)

@@ -1,6 +1,6 @@
 namespace SnakeIsle.Game.Spline;
 
-/// <summary>Normals that are smooth across shallow edges and sharp across steep ones, even where faces share no vertices.</summary>
+/// <summary>Normals that are smooth across shallow edges and sharp across steep ones, whatever vertices are shared.</summary>
 public static class NormalSolver
 {
     public const float UsualAngle = 60;
@@ -20,7 +20,8 @@ public static class NormalSolver
                 var sum = Vector3.Zero;
                 foreach (var other in corners)
                 {
-                    if (other.VertexIndex == corner.VertexIndex || Vector3.Dot(corner.FaceNormal, other.FaceNormal) >= leastCosine)
+                    var shallow = Vector3.Dot(corner.FaceNormal, other.FaceNormal) >= leastCosine;
+                    if (shallow || other.VertexIndex == corner.VertexIndex)
                         sum += other.FaceNormal;
                 }
 

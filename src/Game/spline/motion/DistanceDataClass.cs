@@ -25,6 +25,10 @@ public static class DistanceDataClass
     public static DistanceData DataExtraction(CVData spline, Follower follower) =>
         PoseOf(spline, follower, follower.FlipDirection ? !follower.Reverse : follower.IsForward == follower.Reverse);
 
+    /// <summary>The place of a wagon, which keeps facing the same way when its train turns about.</summary>
+    public static DistanceData DataExtraction(CVData spline, Train train, Follower wagon) =>
+        PoseOf(spline, wagon, train.IsForward == wagon.Reverse);
+
     private static DistanceData PoseOf(CVData spline, Follower follower, bool facesAlong)
     {
         var branch = spline.BranchAt(follower._BranchKey);
@@ -45,7 +49,8 @@ public static class DistanceDataClass
     private static DistanceData PlaceAt(Branch branch, int index, float t, Quaternion rotation) =>
         new(index, Blend(branch.Vertices, index, t), rotation, Blend(branch.Tangents, index, t), Blend(branch.Normals, index, t));
 
-    private static Vector3 Blend(List<Vector3> samples, int index, float t) => Vector3.Lerp(samples[index], samples[index + 1], t);
+    private static Vector3 Blend(List<Vector3> samples, int index, float t) =>
+        Vector3.Lerp(samples[index], samples[index + 1], t);
 
     /// <summary>The last sample but one that is not beyond a distance, and the share of the way from it to the next.</summary>
     private static (int Index, float Fraction) Locate(Branch branch, float progress, int nearIndex = 0)

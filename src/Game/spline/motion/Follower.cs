@@ -28,7 +28,7 @@ public sealed class Follower : Traveller
 
     public bool Trans;
 
-    /// <summary>Euler degrees that turn the entity within the path's frame; without <see cref="Rot"/>, its whole rotation.</summary>
+    /// <summary>Euler degrees within the path's frame; without <see cref="Rot"/>, the entity's whole rotation.</summary>
     public Vector3 Rotation;
 
     public bool Rot = true;

@@ -2,7 +2,7 @@ namespace SnakeIsle.Game.Spline;
 
 public static partial class FollowerClass
 {
-    /// <summary>Fires a follower's key events, and gives the throttle; none in a step in which a key interrupts the drive.</summary>
+    /// <summary>Fires a follower's key events, and gives the throttle; none in a step that a key interrupts.</summary>
     internal static Throttle? ReadKeys(Follower follower, Action? released)
     {
         if (Input.WasPressed(Key.Space))
@@ -37,7 +37,8 @@ public static partial class FollowerClass
         {
             for (var i = 0; i < branch.Vertices.Count; i++)
             {
-                var apart = Vector2.Distance(Stage.Scene.Camera.WorldToScreen(branch.Vertices[i]).AsVector2(), Input.MousePosition);
+                var pixel = Stage.Scene.Camera.WorldToScreen(branch.Vertices[i]).AsVector2();
+                var apart = Vector2.Distance(pixel, Input.MousePosition);
                 if (apart < nearest)
                     (nearest, follower._BranchKey, follower.Progress) = (apart, key, branch.VertexDistance[i]);
             }

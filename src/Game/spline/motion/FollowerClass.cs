@@ -3,8 +3,6 @@ namespace SnakeIsle.Game.Spline;
 /// <summary>Moves a spline's followers, one step at a time.</summary>
 public static partial class FollowerClass
 {
-    private const float Percent = 100;
-
     public static void Follow(CVData spline)
     {
         for (var i = 0; i < spline.Followers.Count; i++)
@@ -33,7 +31,7 @@ public static partial class FollowerClass
 
         // The branch may have been swapped for a shorter one since.
         var factors = spline.BranchAt(follower._BranchKey).SpeedFactor;
-        return factors[Math.Min(follower.DistanceData.Index, factors.Count - 1)] / Percent;
+        return factors[Math.Min(follower.DistanceData.Index, factors.Count - 1)] / Node.FullSpeed;
     }
 
     internal static void Pose(Follower follower, DistanceData place)
@@ -42,7 +40,7 @@ public static partial class FollowerClass
         if (follower.FollowerGO is not { } entity)
             return;
 
-        entity.Position = follower.Trans ? place.Position + Vector3.Transform(follower.Position, entity.Rotation) : place.Position;
+        entity.Position = place.Position + (follower.Trans ? Vector3.Transform(follower.Position, entity.Rotation) : default);
         entity.Rotation = follower.Rot ? place.Rotation : Maths.Euler(follower.Rotation);
     }
 
@@ -62,9 +60,13 @@ public static partial class FollowerClass
             return;
         }
 
-        var keyed = follower._FollowerAnimation == FollowerAnimation.KeyboardInput ? KeyboardAnimationType(follower) : (float?)null;
-        if (!follower.FollowerProjection.ObstacleColDetect)
-            follower.Advance(Time.Delta * follower.Speed * SpeedFactor(spline, follower) * (keyed ?? follower.Accelerate(Time.Delta)));
+        // The keys are heard even while an obstacle holds the follower up.
+        float? keyed = follower._FollowerAnimation == FollowerAnimation.KeyboardInput ? KeyboardAnimationType(follower) : null;
+        if (follower.FollowerProjection.ObstacleColDetect)
+            return;
+
+        var throttle = keyed ?? follower.Accelerate(Time.Delta);
+        follower.Advance(Time.Delta * follower.Speed * SpeedFactor(spline, follower) * throttle);
     }
 
     private static void TransformFollower(CVData spline, Follower follower)

@@ -18,8 +18,8 @@ internal static class Forks
         var candidates = fork.ConnectedBranches.FindAll(key => key != from && IsOpen(key));
         return candidates.Count == 0 ? from : Dice.Rules.Pick(candidates);
 
-        bool IsOpen(int key) =>
-            spline.BranchAt(key).Nodes.Count > 1 && (fork.Node._Type == NodeType.Free || IsBranchValid(spline, from, key, fork.Node));
+        bool IsOpen(int key) => spline.BranchAt(key).Nodes.Count > 1
+            && (fork.Node._Type == NodeType.Free || IsBranchValid(spline, from, key, fork.Node));
     }
 
     /// <summary>Puts a follower on a branch, heading away from the fork, as far in as it overshot.</summary>
