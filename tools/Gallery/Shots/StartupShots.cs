@@ -27,7 +27,7 @@ public static class StartupShots
             {
                 Device = new() { Platform = screen.Platform, ScreenSize = screen.Size, Dpi = screen.Dpi, SystemLanguage = screen.Language },
                 Edition = new(),
-                Web = new BannerWeb(),
+                Web = new BannerWeb { HasInterstitial = screen.Name == "tablet" },
             },
         }),
     ];
@@ -92,11 +92,14 @@ public static class StartupShots
 
         public bool Online { get; set; }
 
+        public bool HasInterstitial { get; init; }
+
         public Uri Server { get; } = new("http://127.0.0.1");
 
         public Task<WebAnswer> Get(string pathAndQuery) => Task.FromResult(pathAndQuery switch
         {
             _ when !Online => WebAnswer.Failed("unplugged"),
+            _ when !HasInterstitial && pathAndQuery.Contains("interstitial") => WebAnswer.Failed("none"),
             GameServer.ProbePath => new(Encoding.UTF8.GetBytes(GameServer.ProbeAnswer)),
             $"/settings/{RemoteSettings.AdsWaitSeconds}" => new([.. "3"u8]),
             _ => new(File.ReadAllBytes(Path.Combine(ServerSettings.OwnBanners, FileName)), new(Server, $"/ads/www/images/{FileName}")),

@@ -3,7 +3,7 @@ namespace SnakeIsle.Game.Startup;
 /// <summary>What a round scene needs to offer advertisements: its "demo" object and the pre-ad dialog.</summary>
 public static class AdOfferTemplate
 {
-    private static readonly Vector2 BoxSize = new(650, 690);
+    private static readonly Vector2 BoxSize = new(650, 730);
 
     /// <summary>Adds the object "demo", whose dialogs open under a canvas.</summary>
     public static demo AddTo(Scene scene, Entity canvas)

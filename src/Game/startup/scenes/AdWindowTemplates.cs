@@ -4,7 +4,7 @@ namespace SnakeIsle.Game.Startup;
 internal static class AdWindowTemplates
 {
     private const float Mat = 44;
-    private const float TitleRoom = 26;
+    private const float TitleRoom = 36;
     private static readonly Color Night = Color.Hex(0x14101E);
 
     /// <summary>The picture in a panel that takes its shape, with the countdown and then the close button on its corner.</summary>
@@ -22,7 +22,7 @@ internal static class AdWindowTemplates
             Size = new(2 * Mat, 2 * Mat + TitleRoom),
             AnchoredPosition = new(0, TitleRoom / 2),
         };
-        var corner = new Widget { Anchor = Anchors.TopRight, AnchoredPosition = new(Mat - 14, Mat + 10), Children = [count, close] };
+        var corner = new Widget { Anchor = Anchors.TopRight, AnchoredPosition = new(Mat - 14, Mat + TitleRoom - 14), Children = [count, close] };
         var window = new Widget { AnchoredPosition = new(0, -36), Children = [panel, picture, corner] };
         var root = new Widget("QuorvelAds") { Stretch = Vector2.One, Children = [Kit.Backdrop(Palette.Dim), window] };
         return root.Attach(new quorvelads

@@ -4,8 +4,8 @@ namespace SnakeIsle.Game.Startup;
 public static class ConsentTemplate
 {
     private const float RootScale = 0.96f;
-    private static readonly Vector2 QuestionSize = new(1040, 790);
-    private static readonly Vector2 ReplySize = new(900, 450);
+    private static readonly Vector2 QuestionSize = new(1060, 830);
+    private static readonly Vector2 ReplySize = new(940, 480);
 
     public static gdpr_consent Build()
     {
@@ -20,7 +20,7 @@ public static class ConsentTemplate
         return root.Attach(new gdpr_consent
         {
             black_back = backdrop,
-            clr_black = Palette.Dim,
+            clr_black = Palette.Dim.WithAlpha(0.4f),
             que_box = question,
             reply_box1 = agreed,
             reply_box2 = declined,

@@ -7,21 +7,23 @@ internal static class DialogParts
     public const float ButtonHeight = 190;
 
     private const float RowScale = 0.55f;
-    private const float SideMargin = 56;
-    private const float TitleRoom = 62;
-    private const float PictureRoom = 170;
-    private const float RowBottom = 46;
-    private const float RowRoom = 184;
+    private const float SideMargin = 60;
+    private const float TitleRoom = 74;
+    private const float PictureShare = 0.25f;
+    private const float RowBottom = 52;
+
+    private static float RowRoom => globals.ByGuiSize(184, 192, 218);
 
     /// <summary>A hidden box: a title, perhaps a picture of assets/sprites/startup, a text and a row of buttons.</summary>
     public static DialogBox Box(Vector2 size, string title, string? picture, string text, params Button[] buttons)
     {
-        var top = TitleRoom + (picture is null ? 0 : PictureRoom);
         var label = new Label(Kit.Body with { Size = 36 })
         {
-            Stretch = Vector2.One,
-            Size = new(-2 * SideMargin, -top - RowRoom),
-            AnchoredPosition = new(0, (RowRoom - top) / 2),
+            Anchor = Anchors.Bottom,
+            Pivot = Anchors.Bottom,
+            Stretch = new(1, picture is null ? 1 : 1 - PictureShare),
+            Size = new(-2 * SideMargin, -TitleRoom - RowRoom),
+            AnchoredPosition = new(0, RowRoom),
         }.With(new languageSet(text));
         var row = new Widget
         {
@@ -39,7 +41,7 @@ internal static class DialogParts
             {
                 Anchor = Anchors.Top,
                 Pivot = Anchors.Top,
-                Size = new(2 * PictureRoom, PictureRoom),
+                Stretch = new(0.8f, PictureShare),
                 AnchoredPosition = new(0, -TitleRoom),
             });
         }

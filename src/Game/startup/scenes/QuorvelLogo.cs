@@ -6,17 +6,19 @@ namespace SnakeIsle.Game.Startup;
 internal sealed class QuorvelLogo
 {
     private const float Seconds = 1.5f;
-    private const float SunkY = -300;
-    private const float RisenY = 150;
-    private const float LetterScale = 1.25f;
+    private const float SunkY = -256;
+    private const float RisenY = 176;
+    private const float LetterScale = 1.15f;
     private const float FirstLetterTime = 0.45f;
     private const float LetterDelay = 0.06f;
 
+    private static readonly Vector3 Wink = new(1.25f, 0.22f, 1);
+
     private static readonly (char Letter, float X)[] Letters =
-        [('q', -312), ('u', -188), ('o', -74), ('r', 20), ('v', 110), ('e', 214), ('l', 306)];
+        [('q', -312), ('u', -188), ('o', -74), ('r', 24), ('v', 116), ('e', 220), ('l', 310)];
 
     private readonly Image rays = Picture("rays", new(1500));
-    private readonly Widget sprout = new() { AnchoredPosition = new(0, 160), Children = [Picture("sprout", new(288, 153), new(0, 56))] };
+    private readonly Widget sprout = new() { AnchoredPosition = new(0, 172), Children = [Picture("sprout", new(288, 153), new(0, 56))] };
     private readonly Image[] eyes = [Picture("eye", new(52, 74), new(-60, 18)), Picture("eye", new(52, 74), new(60, 18))];
     private readonly Widget head;
 
@@ -34,7 +36,7 @@ internal sealed class QuorvelLogo
 
     public Widget Glitter { get; } = Picture("glitter", new(600, 200), new(0, Seascape.Horizon - 100));
 
-    public Widget Word { get; } = new() { AnchoredPosition = new(8, -200) };
+    public Widget Word { get; } = new() { AnchoredPosition = new(8, -198) };
 
     /// <summary>The face leaps up and sprouts, the letters bob out of the water, and it winks.</summary>
     public Clip Sunrise()
@@ -45,7 +47,7 @@ internal sealed class QuorvelLogo
             .Value(scale => sprout.Scale = scale, (0.45f, 0), (0.8f, 1, Ease.BackOut))
             .Value(alpha => Glitter.Alpha = alpha, (0, 0.3f), (0.5f, 1))
             .Turn(head, (0.95f, Vector3.Zero), (1.15f, new(0, 0, -9)), (Seconds, Vector3.Zero))
-            .Scale(eyes[1], (1.05f, Vector3.One), (1.12f, new(1.15f, 0.16f, 1)), (1.3f, new(1.15f, 0.16f, 1)), (1.4f, Vector3.One));
+            .Scale(eyes[1], (1.05f, Vector3.One), (1.12f, Wink), (1.3f, Wink), (1.4f, Vector3.One));
         foreach (var (index, letter) in Word.Children.Cast<Widget>().Index())
         {
             var start = FirstLetterTime + index * LetterDelay;

@@ -6,7 +6,7 @@ namespace SnakeIsle.Game.Startup;
 internal static class Seascape
 {
     /// <summary>How far the horizon lies above the middle of the canvas.</summary>
-    public const float Horizon = -100;
+    public const float Horizon = -56;
 
     public static readonly Color DeepWater = Color.Hex(0x0A3F78);
 
@@ -45,7 +45,7 @@ internal static class Seascape
     {
         var sea = new Image(Water) { Anchor = Anchors.Bottom, Pivot = Anchors.Bottom, Stretch = new(1, 0.5f), Size = new(0, Horizon) };
         var swell = new Clip(SwellSeconds) { Loop = true };
-        foreach (var (depth, way) in new[] { (130, 1), (250, -1), (380, 1) })
+        foreach (var (depth, way) in new[] { (140, 1), (280, -1), (430, 1) })
         {
             var wave = sea.Add(new Image(Wave) { Anchor = Anchors.Top, Stretch = Vector2.UnitX, Size = new(2 * WaveLength, 130) });
             swell.Pose(time => wave.AnchoredPosition = new(way * WaveLength * time / SwellSeconds, -depth));
