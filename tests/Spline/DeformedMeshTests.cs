@@ -81,6 +81,19 @@ public sealed class DeformedMeshTests : SplineTest
     }
 
     [Fact]
+    public void Entries_that_share_a_material_merge_into_one_sub_mesh()
+    {
+        output.PrefabMeshes.Add(new() { Prefab = entry.Prefab, Tiling = 1 });
+        output.PrefabMeshes.Add(new() { Prefab = entry.Prefab, Tiling = 2, UniqueMat = false, _mat = 0 });
+        deformer.UpdateMaterials();
+        Rebuild();
+        var merged = output.Filter();
+
+        Assert.Equal([9 + 6], merged.SubMeshStarts);
+        Assert.Equal([9, 10, 11], merged.Indices[^3..]);
+    }
+
+    [Fact]
     public void Nothing_is_made_or_bent_until_the_view_is_drawn()
     {
         Game.Frame();

@@ -147,7 +147,8 @@ public sealed class FollowerTests : SplineTest
         var wall = Stage.Scene.Add(new Entity()).Attach(new BoxCollider(new(1, 20, 20), center: new(15, 0, 0)));
         Line(40);
         var (follower, heard) = (Follow(), "");
-        (follower.PathFollowingType, follower.FollowerProjection.FollowGroundNormal) = (PathFollowingType.Projected, followNormal);
+        follower.PathFollowingType = PathFollowingType.Projected;
+        follower.FollowerProjection.FollowGroundNormal = followNormal;
         (follower.IDLEEvent, follower.OnMoveEvent) = (() => heard += "idle ", () => heard += "move ");
 
         Game.Run(0.5f);

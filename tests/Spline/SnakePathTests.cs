@@ -1,3 +1,5 @@
+using SnakeIsle.Game.Art;
+using SnakeIsle.Game.Round;
 using SnakeIsle.Game.Spline;
 using SnakeIsle.Tools.Bench;
 using SnakeIsle.Tools.Spline;
@@ -32,16 +34,17 @@ public sealed class SnakePathTests : SplineTest
     }
 
     [Fact]
-    public void The_body_fills_the_path_from_the_tail_tip_to_the_head_with_its_back_up()
+    public void The_body_lies_behind_the_head_with_its_back_up_and_keeps_its_finish()
     {
-        var skin = new SampleSnake(Stage.Scene.Root, segments: 3).Skin;
+        var snake = new SampleSnake(Stage.Scene.Root, segments: 3);
+        snake.Crawl(5);
+        var (bounds, head) = (snake.Skin.MeasureBounds(), snake.Head.DistanceData.Position);
 
-        Assert.Equal(2, skin.SubMeshCount);
-        Near(Vector3.Zero, skin.Vertices[0].Position);
-        Assert.Equal(-4 * SampleSnake.SegmentLength, skin.MeasureBounds().Min.X, 0.001f);
-        var stripe = skin.Vertices.Where(vertex => vertex.Gloss == 1).ToList();
-        Assert.NotEmpty(stripe);
-        Assert.All(stripe, vertex => Near(-Vector3.UnitZ, vertex.Normal));
+        Assert.Equal(head.X, bounds.Min.X, 0.001f);
+        Assert.True(bounds.Size.X > 3.99f * SnakeDimensions.SegmentLength);
+        Assert.True(bounds.Center.Z < 0);
+        Assert.Equal(SnakeModel.Body.Data.Vertices[^1], snake.Skin.Vertices[^1], (made, bent) =>
+            (made.Color, made.Gloss, made.Uv) == (bent.Color, bent.Gloss, bent.Uv));
     }
 
     [Fact]
@@ -49,16 +52,19 @@ public sealed class SnakePathTests : SplineTest
     {
         var snake = new SampleSnake(Stage.Scene.Root, segments: 8);
         snake.Zigzag(3);
-        var skin = snake.Skin;
-        var perCopy = skin.Vertices.Count / 9;
+        var (skin, head) = (snake.Skin, snake.Head.DistanceData.Position);
+        var vertices = skin.Vertices;
+        var welded = vertices.ConvertAll(one => vertices.FindIndex(other => (one.Position - other.Position).Length() < 1e-4f));
+        var edges = skin.Indices.Select(index => welded[index]).Chunk(3)
+            .SelectMany(corners => corners.Select((corner, i) => (From: corner, To: corners[(i + 1) % 3])))
+            .ToHashSet();
 
-        for (var joint = perCopy; joint < skin.Vertices.Count; joint += perCopy)
-        {
-            Near(skin.Vertices[joint - 9].Position, skin.Vertices[joint + 3].Position, 0.0001f);
-            Near(skin.Vertices[joint - 9].Normal, skin.Vertices[joint + 3].Normal);
-        }
-
-        Assert.All(Faces(skin).Skip(2 * perCopy), face => Assert.True(Vector3.Dot(face.Facing, face.Corner.Normal) > 0.5f));
+        // The only opening is the neck.
+        var open = edges.Where(edge => !edges.Contains((edge.To, edge.From)));
+        Assert.All(open, edge => Assert.Equal(head.Y, vertices[edge.From].Position.Y, 0.001f));
+        var body = skin.Indices.Skip(skin.SubMesh(1).Start);
+        Assert.All(body, index => Near(vertices[welded[index]].Normal, vertices[index].Normal, 0.05f));
+        Assert.All(Faces(skin), face => Assert.True(Vector3.Dot(face.Facing, face.Corner.Normal) > 0));
     }
 
     [Fact]

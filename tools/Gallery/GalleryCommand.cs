@@ -11,6 +11,7 @@ public static class GalleryCommand
     [
         .. RendererShots.All,
         .. StartupShots.All,
+        .. SplineShots.All,
         .. CastShots.All,
     ];
 

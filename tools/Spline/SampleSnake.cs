@@ -1,3 +1,5 @@
+using SnakeIsle.Game.Art;
+using SnakeIsle.Game.Round;
 using SnakeIsle.Game.Spline;
 
 namespace SnakeIsle.Tools.Spline;
@@ -5,27 +7,23 @@ namespace SnakeIsle.Tools.Spline;
 /// <summary>A bare snake with no rules: a head on a path that turns on demand, and a body bent along it.</summary>
 public sealed class SampleSnake
 {
-    public const float SegmentLength = 0.7f;
-    public const float Girth = 0.35f;
-
+    private const float SegmentLength = SnakeDimensions.SegmentLength;
     private const float CornerRadius = 0.5f;
     private const float CornerHandle = 0.25f;
     private const float RunLength = 60;
-    private const int Rings = 8;
-    private const int Sides = 12;
 
-    private readonly PrefabMesh tail = Entry(new(-180, -90, 180), along => MathF.Sqrt(along));
-    private readonly PrefabMesh body = Entry(new(0, 90, 0), _ => 1);
+    private readonly PrefabMesh tail = Entry(SnakeModel.Tail, new(-180, -90, 180));
+    private readonly PrefabMesh body = Entry(SnakeModel.Body, new(0, 90, 0));
 
-    /// <summary>Lays the snake out along -x, the tip of its tail at a point.</summary>
-    public SampleSnake(Entity parent, int segments, Vector3 start = default)
+    /// <summary>Lays the snake out from the origin along -x.</summary>
+    public SampleSnake(Entity parent, int segments)
     {
         Spline = CurvalisAPI.CreateCurvalis(Vector3.Zero, parent);
         (Spline.ReferenceAxis, Spline.Is2D, Spline.ConstantSpeed, Spline.Smoothness) = (RefAxis.Z, true, true, 5);
         Head = new() { FollowerGO = parent.Add(new Entity("Head")), IsActive = true, Speed = 0, Rotation = new(180, 90, 0) };
         Head.Progress = SegmentLength * (segments + 1);
         Spline.Followers.Add(Head);
-        CurvalisAPI.ConnectTwoNodes(Spline, NodeAt(start, Heading), NodeAt(start + Heading * RunLength, -Heading));
+        CurvalisAPI.ConnectTwoNodes(Spline, NodeAt(Vector3.Zero, Heading), NodeAt(Heading * RunLength, -Heading));
 
         Mesh = Spline.DataParent.Attach(new DeformedMesh { Curvalis = Spline.Curvalis });
         Spline.ObjectType = CVType.MeshDeformer;
@@ -87,33 +85,14 @@ public sealed class SampleSnake
         }
     }
 
-    private static PrefabMesh Entry(Vector3 rotation, Func<float, float> taper) => new()
+    private static PrefabMesh Entry(Mesh template, Vector3 rotation) => new()
     {
-        Prefab = new Entity("Segment").With(new MeshView(new(() => Segment(taper)))),
+        Prefab = new Entity("Segment").With(new MeshView(template)),
+        Material = new() { Texture = SnakeSkin.Of(1).Body },
         _DeformationType = DeformationType.Deformation,
         Rotation = rotation,
         Spacing = SegmentLength,
     };
-
-    /// <summary>A tube from y = 0 forward to y = -L, with a glossy yellow stripe on its back.</summary>
-    private static MeshData Segment(Func<float, float> taper)
-    {
-        var mesh = new MeshData();
-        for (var i = 0; i < Rings * Sides; i++)
-        {
-            var (along, side) = (i / Sides / (Rings - 1f), i % Sides);
-            var (sine, cosine) = MathF.SinCos(side * MathF.Tau / Sides);
-            var outward = new Vector3(cosine, 0, sine);
-            var vertex = new Vertex(outward * Girth * taper(along) - Vector3.UnitY * along * SegmentLength, outward);
-            (vertex.Color, vertex.Gloss) = side == 0 ? (new Color(1, 0.85f, 0.2f), 1) : (new Color(0.25f, 0.7f, 0.25f), 0.4f);
-            mesh.Vertices.Add(vertex);
-            var next = i - side + (side + 1) % Sides;
-            if (i >= Sides)
-                mesh.AddQuad(i - Sides, next - Sides, next, i);
-        }
-
-        return mesh;
-    }
 
     private Node NodeAt(Vector3 position, Vector3 heading)
     {

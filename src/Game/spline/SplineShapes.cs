@@ -3,8 +3,9 @@ namespace SnakeIsle.Game.Spline;
 /// <summary>Ribbons and tubes for scenery: points in, a mesh out. They need no scene, so any recipe may use them.</summary>
 public static class SplineShapes
 {
-    /// <summary>A smooth curve through two or more points. Its normals lean toward an axis that it should not run along.</summary>
-    public static Branch Through(IReadOnlyList<Vector3> points, bool looped = false, int smoothness = 8, RefAxis axis = RefAxis.Z)
+    /// <summary>A smooth curve through two or more points. Its normals lean toward an axis, which it must not follow.</summary>
+    public static Branch Through(
+        IReadOnlyList<Vector3> points, bool looped = false, int smoothness = 12, RefAxis axis = RefAxis.Z)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(points.Count, 2);
         var branch = new Branch();

@@ -28,6 +28,26 @@ public sealed class DMBranch
         }
     }
 
+    /// <summary>A copy of the bent mesh with a sub-mesh for each material slot, instead of one for each template.</summary>
+    public MeshData Filter()
+    {
+        var (bent, merged) = (FinalOutputMesh.Data, new MeshData());
+        merged.Vertices.AddRange(bent.Vertices);
+        for (var slot = 0; slot < view.Materials.Count; slot++)
+        {
+            if (slot > 0)
+                merged.SubMeshStarts.Add(merged.Indices.Count);
+            foreach (var (number, entry) in PrefabMeshes.Take(bent.SubMeshCount).Index())
+            {
+                var (start, count) = bent.SubMesh(number);
+                if (entry._mat == slot)
+                    merged.Indices.AddRange(bent.Indices.Slice(start, count));
+            }
+        }
+
+        return merged;
+    }
+
     internal void DrawMesh(Branch branch, bool updateBase)
     {
         if (branch.Vertices.Count == 0 || PrefabMeshes.Count == 0)
@@ -42,7 +62,12 @@ public sealed class DMBranch
     internal void UpdateMaterials()
     {
         view.Materials.Clear();
-        view.Materials.AddRange(PrefabMeshes.Where(entry => entry.UniqueMat).Select(entry => entry.Material ?? Material.Plain));
+        foreach (var entry in PrefabMeshes.Where(entry => entry.UniqueMat))
+        {
+            entry._mat = view.Materials.Count;
+            view.Materials.Add(entry.Material ?? Material.Plain);
+        }
+
         if (view.Materials.Count == 0)
             view.Materials.Add(Material.Plain);
     }

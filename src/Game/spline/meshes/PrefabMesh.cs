@@ -60,6 +60,9 @@ public sealed partial class PrefabMesh
     /// <summary>It takes a slot in the output's list of materials.</summary>
     public bool UniqueMat = true;
 
+    /// <summary>Its slot in that list: its own, or the one that it shares.</summary>
+    public int _mat;
+
     /// <summary>An invisible entry keeps its sub-mesh, empty.</summary>
     public bool Visible = true;
 
