@@ -11,7 +11,7 @@ public sealed class ForeignPictureTests
     [Fact]
     public void Bitmaps_and_drawings_keep_their_size_and_colour()
     {
-        foreach (var bytes in new[] { RedPng(30, 20), Encoding.UTF8.GetBytes(Small + "<path d='M0 0h30v20H0' fill='red'/></svg>") })
+        foreach (var bytes in new[] { RedPng(30, 20), Bytes(Small + "<path d='M0 0h30v20H0' fill='red'/></svg>") })
         {
             var picture = ForeignPicture.Decode(bytes)!;
 
@@ -36,11 +36,13 @@ public sealed class ForeignPictureTests
     [InlineData(Small + "<circle r='9' fill='url(http://127.0.0.1/a.svg#b)'/></svg>")]
     [InlineData("<!DOCTYPE svg [<!ENTITY x SYSTEM 'file:///etc/hostname'>]>" + Small + "&x;</svg>")]
     public void What_is_no_drawing_or_reaches_outside_itself_is_refused(string content) =>
-        Assert.Null(ForeignPicture.Decode(Encoding.UTF8.GetBytes(content)));
+        Assert.Null(ForeignPicture.Decode(Bytes(content)));
 
     [Fact]
     public void A_drawing_that_contains_itself_does_not_overflow_the_stack() =>
-        Assert.NotNull(ForeignPicture.Decode(Encoding.UTF8.GetBytes(Small + "<g id='a'><circle r='9'/><use href='#a'/></g></svg>")));
+        Assert.NotNull(ForeignPicture.Decode(Bytes(Small + "<g id='a'><circle r='9'/><use href='#a'/></g></svg>")));
+
+    private static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
 
     private static byte[] RedPng(int width, int height)
     {

@@ -13,7 +13,7 @@ public sealed class AdvertisementTests : StartupTest
     [InlineData(PlatformKind.MacOS, 6, "/ads/getbannerurl.php?filename=snake-isle.svg")]
     [InlineData(PlatformKind.TvOS, 7, "/ads/getbannerurl.php?filename=snake-isle.svg")]
     [InlineData(PlatformKind.WindowsStore, 36, "/ads/www/images/snake-isle.html")]
-    public void A_house_banner_counts_down_leads_to_its_link_and_hands_the_input_back(PlatformKind platform, int zone, string link)
+    public void A_house_banner_counts_down_leads_to_its_link_and_closes(PlatformKind platform, int zone, string link)
     {
         Assert.Equal(AdOffer.UnderWay, Pause(On(platform)).Show_Interstitial_Ads());
         Await("watch");
@@ -119,7 +119,8 @@ public sealed class AdvertisementTests : StartupTest
     {
         var ads = Pause(On(PlatformKind.MacOS));
         var sound = Drawing(1024, 768);
-        WebAnswer[] answers = [WebAnswer.Failed("too many redirects"), sound with { Body = [] }, sound with { Address = Server.Address }];
+        WebAnswer[] answers =
+            [WebAnswer.Failed("too many redirects"), sound with { Body = [] }, sound with { Address = Server.Address }];
         foreach (var answer in answers)
         {
             Log.Debug("offer");
@@ -173,7 +174,7 @@ public sealed class AdvertisementTests : StartupTest
     }
 
     private WebAnswer Drawing(int width, int height, string file = "sale.svg") => new(
-        Encoding.UTF8.GetBytes($"<svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{height}'><circle r='9'/></svg>"),
+        Encoding.UTF8.GetBytes($"<svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{height}'><g/></svg>"),
         new(Server.Address, $"/ads/www/images/{file}"));
 
     private void AssertNothingIsOpen()

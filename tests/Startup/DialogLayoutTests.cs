@@ -30,7 +30,8 @@ public sealed class DialogLayoutTests
                 box.Active = true;
             game.Run(0.5f);
 
-            faults.AddRange(ads.Canvas.Tree().OfType<Widget>().Select(FaultOf).OfType<string>().Select(fault => $"{language}: {fault}"));
+            var found = ads.Canvas.Tree().OfType<Widget>().Select(FaultOf).OfType<string>();
+            faults.AddRange(found.Select(fault => $"{language}: {fault}"));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -40,7 +41,7 @@ public sealed class DialogLayoutTests
     {
         Label label when label.LayOut().IsCut => $"cut: {label.Text}",
         Label label when TextPixels(label) < LeastTextPixels => $"{TextPixels(label):0.0} pixels: {label.Text}",
-        Panel or Ribbon when widget.ScreenBounds is var box && (box.Min.Y < 0 || box.Max.Y > Display.Size.Y) => $"{widget} out of view",
+        Panel or Ribbon when widget.ScreenBounds.Min.Y < 0 || widget.ScreenBounds.Max.Y > Display.Size.Y => "out of view",
         _ => null,
     };
 

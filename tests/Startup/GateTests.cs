@@ -76,7 +76,8 @@ public sealed class GateTests : StartupTest
     [InlineData(false)]
     public void A_hanging_server_or_a_stranger_answering_keeps_the_gate_shut_until_the_server_is_back(bool hangs)
     {
-        Web.Canned["/ping"] = hangs ? new TaskCompletionSource<WebAnswer>().Task : Task.FromResult(new WebAnswer([.. "Sign in"u8]));
+        var signInPage = Task.FromResult(new WebAnswer([.. "Sign in"u8]));
+        Web.Canned["/ping"] = hangs ? new TaskCompletionSource<WebAnswer>().Task : signInPage;
         Launch(On(PlatformKind.MacOS), Consent.Declined);
 
         Click("yes");

@@ -5,7 +5,7 @@ using Svg.Skia;
 
 namespace SnakeIsle.Engine;
 
-/// <summary>A picture from outside the game, with its size in pixels. Decoding trusts nothing in it, and runs on any thread.</summary>
+/// <summary>A picture from outside the game and its size in pixels. Decoding trusts nothing, and runs on any thread.</summary>
 public sealed partial record ForeignPicture(Sprite Sprite, Vector2 Size)
 {
     private const int LargestSide = 4096;

@@ -5,7 +5,7 @@ public sealed class prepare_ads : BoxDialog
 {
     private const float DesktopScale = 0.6f;
 
-    /// <summary>The heights of the ready and the not-ready box, by GUI size and language; null keeps the template's size.</summary>
+    /// <summary>The two boxes' heights by GUI size and language; null keeps the template's size.</summary>
     private static readonly (int Ready, int NotReady)?[][] Heights =
     [
         [null, null, null, (700, 700), (750, 673), (700, 665), (700, 673), (700, 673), (700, 673)],

@@ -25,7 +25,13 @@ public static class StartupShots
         {
             Setup = new()
             {
-                Device = new() { Platform = screen.Platform, ScreenSize = screen.Size, Dpi = screen.Dpi, SystemLanguage = screen.Language },
+                Device = new()
+                {
+                    Platform = screen.Platform,
+                    ScreenSize = screen.Size,
+                    Dpi = screen.Dpi,
+                    SystemLanguage = screen.Language,
+                },
                 Edition = new(),
                 Web = new BannerWeb { HasInterstitial = screen.Name == "tablet" },
             },
@@ -90,6 +96,8 @@ public static class StartupShots
     {
         private const string FileName = "snake-isle.svg";
 
+        private readonly byte[] banner = File.ReadAllBytes(Path.Combine(ServerSettings.OwnBanners, FileName));
+
         public bool Online { get; set; }
 
         public bool HasInterstitial { get; init; }
@@ -102,7 +110,7 @@ public static class StartupShots
             _ when !HasInterstitial && pathAndQuery.Contains("interstitial") => WebAnswer.Failed("none"),
             GameServer.ProbePath => new(Encoding.UTF8.GetBytes(GameServer.ProbeAnswer)),
             $"/settings/{RemoteSettings.AdsWaitSeconds}" => new([.. "3"u8]),
-            _ => new(File.ReadAllBytes(Path.Combine(ServerSettings.OwnBanners, FileName)), new(Server, $"/ads/www/images/{FileName}")),
+            _ => new(banner, new(Server, $"/ads/www/images/{FileName}")),
         });
 
         public Task<WebAnswer> Post(string path, IReadOnlyList<KeyValuePair<string, string>> form) => Get(path);

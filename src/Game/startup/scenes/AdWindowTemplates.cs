@@ -5,9 +5,10 @@ internal static class AdWindowTemplates
 {
     private const float Mat = 44;
     private const float TitleRoom = 36;
+    private static readonly Vector2 ButtonCorner = new(Mat - 14, Mat + TitleRoom - 14);
     private static readonly Color Night = Color.Hex(0x14101E);
 
-    /// <summary>The picture in a panel that takes its shape, with the countdown and then the close button on its corner.</summary>
+    /// <summary>The picture in a panel that takes its shape, with the countdown or close button on its corner.</summary>
     public static quorvelads HouseBanner(bool mobile)
     {
         var buttonSize = new Vector2(mobile ? 200 : 124);
@@ -22,7 +23,7 @@ internal static class AdWindowTemplates
             Size = new(2 * Mat, 2 * Mat + TitleRoom),
             AnchoredPosition = new(0, TitleRoom / 2),
         };
-        var corner = new Widget { Anchor = Anchors.TopRight, AnchoredPosition = new(Mat - 14, Mat + TitleRoom - 14), Children = [count, close] };
+        var corner = new Widget { Anchor = Anchors.TopRight, AnchoredPosition = ButtonCorner, Children = [count, close] };
         var window = new Widget { AnchoredPosition = new(0, -36), Children = [panel, picture, corner] };
         var root = new Widget("QuorvelAds") { Stretch = Vector2.One, Children = [Kit.Backdrop(Palette.Dim), window] };
         return root.Attach(new quorvelads
@@ -46,8 +47,10 @@ internal static class AdWindowTemplates
         var picture = new Image(name: "banner") { Stretch = Vector2.One, Size = new(-300, -130), AnchoredPosition = new(0, -25) };
         var title = Kit.Text(TextIds.Advertisement, Kit.Heading with { Color = Palette.Sand }, new(800, 60), new(0, -46));
         title.Anchor = Anchors.Top;
-        var close = new Button("close", Palette.Red, new(120), "close") { Anchor = Anchors.TopRight, AnchoredPosition = new(-84) };
+        var close = new Button("close", Palette.Red, new(120), "close");
+        (close.Anchor, close.AnchoredPosition) = (Anchors.TopRight, new(-84));
         var root = new Canvas("Interstitial") { Children = [Kit.Backdrop(Night), picture, title, close] };
-        return root.Attach(new InterstitialWindow { Picture = picture, CloseButton = close, sound_click = root.Sound(Sounds.Click) });
+        var click = root.Sound(Sounds.Click);
+        return root.Attach(new InterstitialWindow { Picture = picture, CloseButton = close, sound_click = click });
     }
 }

@@ -1,15 +1,16 @@
 namespace SnakeIsle.Game.Startup;
 
-/// <summary>The start-up scene: the maker's yellow face rises from the sea like the sun, and a snake is the loading bar.</summary>
+/// <summary>The start-up scene: the maker's face rises from the sea like the sun, and a snake is the loading bar.</summary>
 public static class CompaniesScene
 {
     private const float LoadingEntrySeconds = 0.25f;
+    private static readonly TextStyle CaptionStyle = Kit.Outlined with { Size = 36, Outline = Color.Hex(0x0A3F78) };
 
     public static Scene Build()
     {
         var scene = new Scene();
         var (logo, bar) = (new QuorvelLogo(), new LoadingBar());
-        var caption = Kit.Text(TextIds.Loading, Kit.Outlined with { Size = 36, Outline = Seascape.DeepWater }, new(700, 56), new(0, -474));
+        var caption = Kit.Text(TextIds.Loading, CaptionStyle, new(700, 56), new(0, -474));
         caption.Alpha = 0;
         var canvas = scene.Add(new Canvas("Canvas")
         {

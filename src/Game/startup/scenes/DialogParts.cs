@@ -1,6 +1,6 @@
 namespace SnakeIsle.Game.Startup;
 
-/// <summary>The boxes of the consent and pre-ad dialogs. Their contents hang on the edges, so that a box can take any size.</summary>
+/// <summary>The boxes of the consent and pre-ad dialogs. Their contents hang on the edges, to suit any size.</summary>
 internal static class DialogParts
 {
     /// <summary>The height of a button before its row is scaled.</summary>
@@ -56,6 +56,10 @@ internal static class DialogParts
     public static Widget Root(string name, Image backdrop, float scale, params DialogBox[] boxes) => new(name)
     {
         Stretch = Vector2.One,
-        Children = [backdrop, new Widget { Scale = scale, AnchoredPosition = new(0, -20), Children = [.. boxes.Select(box => box.Box)] }],
+        Children =
+        [
+            backdrop,
+            new Widget { Scale = scale, AnchoredPosition = new(0, -20), Children = [.. boxes.Select(box => box.Box)] },
+        ],
     };
 }

@@ -18,7 +18,8 @@ internal sealed class QuorvelLogo
         [('q', -312), ('u', -188), ('o', -74), ('r', 24), ('v', 116), ('e', 220), ('l', 310)];
 
     private readonly Image rays = Picture("rays", new(1500));
-    private readonly Widget sprout = new() { AnchoredPosition = new(0, 172), Children = [Picture("sprout", new(288, 153), new(0, 56))] };
+    private readonly Widget sprout =
+        new() { AnchoredPosition = new(0, 172), Children = [Picture("sprout", new(288, 153), new(0, 56))] };
     private readonly Image[] eyes = [Picture("eye", new(52, 74), new(-60, 18)), Picture("eye", new(52, 74), new(60, 18))];
     private readonly Widget head;
 

@@ -8,8 +8,7 @@ internal static class Seascape
     /// <summary>How far the horizon lies above the middle of the canvas.</summary>
     public const float Horizon = -56;
 
-    public static readonly Color DeepWater = Color.Hex(0x0A3F78);
-
+    private const float Overlap = 2;
     private const float WaveLength = 160;
     private const float SwellSeconds = 5;
     private const float DriftSeconds = 40;
@@ -25,11 +24,14 @@ internal static class Seascape
     });
 
     private static readonly (float X, float Y, float Width)[] Clouds =
-        [(-640, 440, 330), (590, 380, 400), (-1060, 290, 260), (1090, 500, 280), (-330, 70, 190), (860, 120, 210), (330, 30, 130)];
+    [
+        (-640, 440, 330), (590, 380, 400), (-1060, 290, 260), (1090, 500, 280),
+        (-330, 70, 190), (860, 120, 210), (330, 30, 130),
+    ];
 
     public static Widget Sky()
     {
-        var sky = new Image(Air) { Anchor = Anchors.Top, Pivot = Anchors.Top, Stretch = new(1, 0.5f), Size = new(0, 2 - Horizon) };
+        var sky = Half(Air, Anchors.Top, Overlap - Horizon);
         var drift = new Clip(DriftSeconds) { Loop = true };
         foreach (var (x, y, width) in Clouds)
         {
@@ -43,11 +45,12 @@ internal static class Seascape
 
     public static Widget Sea()
     {
-        var sea = new Image(Water) { Anchor = Anchors.Bottom, Pivot = Anchors.Bottom, Stretch = new(1, 0.5f), Size = new(0, Horizon) };
+        var sea = Half(Water, Anchors.Bottom, Horizon);
         var swell = new Clip(SwellSeconds) { Loop = true };
         foreach (var (depth, way) in new[] { (140, 1), (280, -1), (430, 1) })
         {
-            var wave = sea.Add(new Image(Wave) { Anchor = Anchors.Top, Stretch = Vector2.UnitX, Size = new(2 * WaveLength, 130) });
+            var wave = new Image(Wave) { Anchor = Anchors.Top, Stretch = Vector2.UnitX, Size = new(2 * WaveLength, 130) };
+            sea.Add(wave);
             swell.Pose(time => wave.AnchoredPosition = new(way * WaveLength * time / SwellSeconds, -depth));
         }
 
@@ -55,6 +58,9 @@ internal static class Seascape
         sea.Add(Picture("palm_isle", new(330, 209), new(0, 76))).Anchor = new(0.85f, 1);
         return sea.With(Animator.Playing(swell));
     }
+
+    private static Image Half(Sprite look, Vector2 edge, float moreHeight) =>
+        new(look) { Anchor = edge, Pivot = edge, Stretch = new(1, 0.5f), Size = new(0, moreHeight) };
 
     private static Sprite Gradient(params int[] topToBottom) =>
         new((canvas, size) => canvas.Fill(Brush.Rounded(size, 0, 0), [.. topToBottom.Select(rgb => Color.Hex(rgb))]));

@@ -54,7 +54,8 @@ public sealed class AdMediation
     }
 
     // Addresses end up in the logs of proxies, and the device's identifier is what the score board knows a player by.
-    private static string Digest(string secret) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"ads:{secret}")));
+    private static string Digest(string secret) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"ads:{secret}")));
 
     private void Load()
     {

@@ -1,6 +1,6 @@
 namespace SnakeIsle.Game.Startup;
 
-/// <summary>An advertisement's picture from the server, its size in pixels, and the file name that its link is found by.</summary>
+/// <summary>An advertisement's picture from the server, its size in pixels, and the file name that finds its link.</summary>
 public sealed record Banner(Sprite Picture, Vector2 Size, string FileName)
 {
     private const string LinkPath = "/ads/getbannerurl.php?filename=";

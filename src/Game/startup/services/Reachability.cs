@@ -1,6 +1,6 @@
 namespace SnakeIsle.Game.Startup;
 
-/// <summary>Keeps testing whether the game's own server answers. A game with no server has no checker and counts as online.</summary>
+/// <summary>Keeps testing whether the game's own server answers. With no server there is no checker.</summary>
 public sealed class Reachability
 {
     private const string ProbePath = "/ping";
