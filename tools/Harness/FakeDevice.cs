@@ -17,6 +17,10 @@ public sealed class FakeDevice : IDevice
 
     public bool ShowsPointer { get; set; } = true;
 
+    public bool TakesText { get; set; }
+
+    public string Clipboard { get; set; } = "";
+
     public List<Uri> OpenedUrls { get; } = [];
 
     public bool HasQuit { get; private set; }

@@ -42,6 +42,30 @@ internal static class Bindings
         _ => null,
     };
 
+    /// <summary>Shortcuts go by letter, and by position on a layout without Latin letters.</summary>
+    public static EditEvent? EditOf(in SDL_KeyboardEvent key)
+    {
+        // AltGr, which types letters, is Ctrl and Alt on some systems.
+        var command = (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
+            && (key.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
+        var letter = (uint)key.key is >= 'a' and <= 'z' ? (int)key.key : 'a' + (key.scancode - SDL_SCANCODE_A);
+        Edit? edit = (key.scancode, command ? letter : 0) switch
+        {
+            (SDL_SCANCODE_LEFT, _) => command ? Edit.Home : Edit.Left,
+            (SDL_SCANCODE_RIGHT, _) => command ? Edit.End : Edit.Right,
+            (SDL_SCANCODE_HOME, _) => Edit.Home,
+            (SDL_SCANCODE_END, _) => Edit.End,
+            (SDL_SCANCODE_BACKSPACE, _) => Edit.Backspace,
+            (SDL_SCANCODE_DELETE, _) => Edit.Delete,
+            (_, 'a') => Edit.SelectAll,
+            (_, 'c') => Edit.Copy,
+            (_, 'x') => Edit.Cut,
+            (_, 'v') => Edit.Paste,
+            _ => null,
+        };
+        return edit is null ? null : new(edit.Value, Selecting: (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+    }
+
     public static bool TogglesFullScreen(in SDL_KeyboardEvent key) =>
         key.scancode == SDL_SCANCODE_F11 || (Of(key.scancode) == Key.Return && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 }

@@ -16,8 +16,14 @@ public sealed partial class InputTranslator(Queue<InputEvent> events, IDevice de
 
     public void Translate(in SDL_Event happened)
     {
+        if (happened.Type == SDL_EVENT_KEY_DOWN && device.TakesText && Bindings.EditOf(happened.key) is { } edit)
+            events.Enqueue(edit);
+
         switch (happened.Type)
         {
+            case SDL_EVENT_TEXT_INPUT:
+                events.Enqueue(new TextEvent(happened.text.GetText() ?? ""));
+                break;
             case SDL_EVENT_KEY_DOWN when !happened.key.repeat && !Bindings.TogglesFullScreen(happened.key):
             case SDL_EVENT_KEY_UP:
                 Set(KeyboardOrMouse, Bindings.Of(happened.key.scancode), happened.Type == SDL_EVENT_KEY_DOWN);

@@ -41,6 +41,18 @@ public sealed class DesktopDevice(GameWindow window, LaunchOptions options, stri
         set => _ = value ? SDL_ShowCursor() : SDL_HideCursor();
     }
 
+    public bool TakesText
+    {
+        get => window.TakesText;
+        set => window.TakesText = value;
+    }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
     public bool HasQuit { get; private set; }
 
     public void OpenUrl(Uri address)

@@ -23,6 +23,12 @@ public sealed unsafe partial class GameWindow
         set => SDL_SetWindowFullscreen(Handle, value);
     }
 
+    public bool TakesText
+    {
+        get => SDL_TextInputActive(Handle);
+        set => _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+    }
+
     /// <summary>Pixels to one of the desktop's units.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 

@@ -14,6 +14,7 @@ public static class Input
     private static readonly List<Key> Pressed = [];
     private static readonly List<Key> Released = [];
     private static readonly List<Touch> Fingers = [];
+    private static readonly List<InputEvent> Typed = [];
     private static Key? stick;
 
     /// <summary>The axes "Horizontal" (x) and "Vertical" (y): the newest direction that is held, or zero.</summary>
@@ -24,6 +25,9 @@ public static class Input
 
     /// <summary>The fingers on the screen, oldest first.</summary>
     public static IReadOnlyList<Touch> Touches => Fingers;
+
+    /// <summary>This step's <see cref="TextEvent"/>s and <see cref="EditEvent"/>s, in order.</summary>
+    public static IReadOnlyList<InputEvent> Typing => Typed;
 
     /// <summary>Whether a key is down.</summary>
     public static bool IsHeld(Key key) => Held.Contains(key);
@@ -45,6 +49,7 @@ public static class Input
     {
         Pressed.Clear();
         Released.Clear();
+        Typed.Clear();
         AgeTouches();
         while (events.TryPeek(out var next) && TryApply(next))
             events.Dequeue();
@@ -71,8 +76,14 @@ public static class Input
         MouseEvent mouse => TryMouse(mouse.Position),
         StickEvent moved => TryStick(moved.Position),
         Touch touch => TryTouch(touch),
-        _ => true,
+        _ => TryTyping(happened),
     };
+
+    private static bool TryTyping(InputEvent typed)
+    {
+        Typed.Add(typed);
+        return true;
+    }
 
     private static bool TryKey(Key key, bool down)
     {

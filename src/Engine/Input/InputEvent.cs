@@ -21,6 +21,14 @@ public enum TouchPhase
     Ended,
 }
 
+/// <summary>What a key can do in a text field, besides typing.</summary>
+public enum Edit
+{
+    Left, Right, Home, End,
+    Backspace, Delete,
+    SelectAll, Copy, Cut, Paste,
+}
+
 /// <summary>Something that the player did. Positions are pixels from the window's bottom left.</summary>
 public abstract record InputEvent;
 
@@ -35,3 +43,9 @@ public sealed record StickEvent(Vector2 Position) : InputEvent;
 
 /// <summary>A finger on the screen.</summary>
 public sealed record Touch(long Finger, TouchPhase Phase, Vector2 Position) : InputEvent;
+
+/// <summary>Text was typed or pasted.</summary>
+public sealed record TextEvent(string Text) : InputEvent;
+
+/// <summary>An editing key went down or repeats. While <paramref name="Selecting"/>, a move extends the selection.</summary>
+public sealed record EditEvent(Edit Edit, bool Selecting = false) : InputEvent;

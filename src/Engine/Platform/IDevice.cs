@@ -37,6 +37,12 @@ public interface IDevice
     /// <summary>Whether the system's own mouse pointer shows over the game.</summary>
     bool ShowsPointer { get; set; }
 
+    /// <summary>Whether keys are also reported as text, with the system's help for accents and other scripts.</summary>
+    bool TakesText { get; set; }
+
+    /// <summary>The text that programs copy and paste.</summary>
+    string Clipboard { get; set; }
+
     /// <summary>Opens an address in the player's browser.</summary>
     void OpenUrl(Uri address);
 
