@@ -14,13 +14,17 @@ public sealed class WatchedWeb(Uri server) : IWeb, IDisposable
     /// <summary>Answers that stand in for the server's, by path.</summary>
     public Dictionary<string, Task<WebAnswer>> Canned { get; } = [];
 
+    /// <summary>Off, the game runs on while a post is under way.</summary>
+    public bool AwaitsPosts { get; init; } = true;
+
     public Task<WebAnswer> Get(string pathAndQuery)
     {
         Requests.Add(pathAndQuery);
         return Canned.GetValueOrDefault(pathAndQuery.Split('?')[0]) ?? Task.FromResult(http.Get(pathAndQuery).Result);
     }
 
-    public Task<WebAnswer> Post(string path, IReadOnlyList<KeyValuePair<string, string>> form) => http.Post(path, form);
+    public Task<WebAnswer> Post(string path, IReadOnlyList<KeyValuePair<string, string>> form) =>
+        AwaitsPosts ? Task.FromResult(http.Post(path, form).Result) : http.Post(path, form);
 
     public void Dispose() => http.Dispose();
 }

@@ -12,6 +12,7 @@ public static class GalleryCommand
         .. RendererShots.All,
         .. StartupShots.All,
         .. SplineShots.All,
+        .. HiscoreShots.All,
         .. CastShots.All,
     ];
 

@@ -62,8 +62,11 @@ public abstract class Screen : Component
         sound_click.PlayEffect();
     }
 
-    /// <summary>Wires a button's pointer events. Its click goes through the focus on a TV box, and is dropped while the screen is busy.</summary>
-    protected void Bind(IButton button, int focus, Action click) => Bind(button, () =>
+    /// <summary>Wires a button's pointer events to a <see cref="PointerClick"/>.</summary>
+    protected void Bind(IButton button, int focus, Action click) => Bind(button, () => PointerClick(focus, click));
+
+    /// <summary>A click goes through the focus on a TV box, and is dropped while the screen is busy.</summary>
+    protected void PointerClick(int focus, Action click)
     {
         if (movingnow)
             return;
@@ -73,7 +76,7 @@ public abstract class Screen : Component
         else
             Event_LoseJoystick();
         click();
-    });
+    }
 
     /// <summary>Wires a button's pointer events to a click handler that makes its own checks.</summary>
     protected void Bind(IButton button, Action touchClick) => button.BindPointer(sound_click, touchClick, Event_LoseJoystick);

@@ -1,0 +1,54 @@
+using SnakeIsle.Game.Hiscore;
+using SnakeIsle.Game.State;
+
+namespace SnakeIsle.Tools.Harness;
+
+/// <summary>A script's steps in the hiscore dialog.</summary>
+public static class HiscoreVisit
+{
+    private const float PauseBetweenKeys = 0.45f;
+
+    public static GameSetup TvBox => new()
+    {
+        Device = new() { Platform = PlatformKind.Android },
+        Edition = new() { WithAds = false, Channel = "gplay_tv" },
+    };
+
+    /// <summary>Opens the dialog for a player with some points.</summary>
+    public static leaderboard OpenScores(this ScriptedGame game, int points)
+    {
+        globals.points = points;
+        globals.loggedInUserID = game.Setup.Device.UniqueIdentifier;
+        game.Open(scene => scene.Add(new Canvas("Canvas_UI") { Children = [LeaderboardTemplate.Build().Entity] }));
+        return game.Find<leaderboard>();
+    }
+
+    /// <summary>Answers the dialog's next posts, one after another.</summary>
+    public static void Answer(this ScriptedGame game, params string[] answers)
+    {
+        var web = (ScriptedWeb)game.Setup.Web;
+        foreach (var answer in answers)
+        {
+            game.RunUntil(() => web.IsAsked);
+            web.Answer(answer);
+            game.Frame();
+        }
+    }
+
+    /// <summary>Runs until the dialog has shown the outcome of what it was doing, and takes input again.</summary>
+    public static void Settle(this ScriptedGame game)
+    {
+        var dialog = game.Find<leaderboard>();
+        game.RunUntil(() => dialog is { movingnow: false, sync: SyncState.working });
+    }
+
+    /// <summary>Presses keys as on a remote, slowly enough for each to count.</summary>
+    public static void Remote(this ScriptedGame game, params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            game.Press(key);
+            game.Run(PauseBetweenKeys);
+        }
+    }
+}
