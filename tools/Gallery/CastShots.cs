@@ -8,7 +8,7 @@ public static class CastShots
 {
     private const int Segments = 5;
 
-    private static readonly Studio Small = new() { Pixels = new(280, 260), Layer = null, Seconds = 0.1f };
+    private static readonly Studio Small = new() { Pixels = new(320, 280), Layer = null, Seconds = 0.1f };
     private static readonly int[] Grounds = [0x6FB544, 0x5E7A45, 0xCBA56B, 0xDCEAF7, 0x3D3238];
     private static readonly Color[] PadColors = [PadModel.Red, PadModel.Yellow, PadModel.Blue, PadModel.Purple, PadModel.Orange];
 
@@ -17,11 +17,12 @@ public static class CastShots
 
     public static IEnumerable<Shot> All =>
     [
-        Small.Sheet("cast/items", [.. ItemModels.Keys.Select(key => (key, ItemModels.Of(key)))]) with { Columns = 7 },
+        Small.Sheet("cast/items", [.. ItemModels.Keys.Select(key => (key, ItemModels.Of(key)))]) with { Columns = 6 },
         new("cast/skins", shoot => EachWorld(Small with { Pixels = new(640, 380) }, (studio, world) => studio.Snap(shoot, Snake(world)))),
         new("cast/pads", shoot => EachWorld(Small, (studio, world) => studio.Snap(shoot, PadModel.Build(PadColors[world - 1]).Entity))) { Columns = 5 },
         new("cast/head", Portraits) { Columns = 4 },
-        new("cast/acts", Acting) { Columns = 6 },
+        new("cast/acts", shoot => Acting(shoot, tilt: 25, turn: 0, closeUp: false)) { Columns = 6 },
+        new("cast/acts-close-up", shoot => Acting(shoot, tilt: 75, turn: -55, closeUp: true)) { Columns = 6 },
         new("cast/game-size", shoot => EachWorld(Small with { Pixels = new(640, 280) }, (studio, world) => studio.Snap(shoot, Lineup(world)))),
     ];
 
@@ -40,10 +41,12 @@ public static class CastShots
             (studio with { Turn = turn, Seconds = 0.5f }).Snap(shoot, Playing(Snake(1, segments: 0), "go"));
     }
 
-    private static void Acting(Shoot shoot)
+    private static void Acting(Shoot shoot, float tilt, float turn, bool closeUp)
     {
-        var snake = Snake(1, segments: 0);
-        (Small with { Pixels = new(320, 300) }).Show(shoot, snake);
+        var snake = Snake(1, closeUp);
+        (Small with { Tilt = tilt, Turn = turn }).Show(shoot, snake);
+        var camera = shoot.Game.Find<Camera>().Entity;
+        camera.Position = new Vector3(-0.2f, 0, -0.65f) - camera.Forward * 5;
         foreach (var (trigger, pace) in Acts)
         {
             Playing(snake, trigger);

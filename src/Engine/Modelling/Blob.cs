@@ -88,6 +88,25 @@ public sealed partial class Blob(float blend = 0.2f)
         return point;
     }
 
+    /// <summary>
+    /// A ball of mesh shrunk onto the clay from a point inside that sees all of it. Its outline is cleaner than a grid's.
+    /// </summary>
+    public Shape Wrap(Shape ball, Vector3 inside = default) => ball.Edit(vertex => VertexNear(Reach(inside, vertex.Position), 0));
+
+    /// <summary>Where a ray from a point inside comes out.</summary>
+    public Vector3 Reach(Vector3 inside, Vector3 direction)
+    {
+        var step = direction.Normalized() * bounds.Size.Length();
+        for (var halving = 0; halving < 14; halving++)
+        {
+            step /= 2;
+            if (Distance(inside + step) < 0)
+                inside += step;
+        }
+
+        return inside;
+    }
+
     private Color ColorAt(Vector3 point)
     {
         var (distance, color) = (float.MaxValue, Color.White);

@@ -6,7 +6,7 @@ internal static class ExtraShapes
     private const int Ink = 0x3A1E0E;
     private const int Cream = 0xFFF8E6;
 
-    private static readonly int[] Gold = [0xF09A0A, 0xFFCE26, 0xFFEE7A];
+    private static readonly int[] Gold = [0xF09000, 0xFFBE14, 0xFFDB38];
 
     public static Shape Flash() => Shape.Extrude(
             [(-0.2f, 0.6f), (0.27f, 0.6f), (0.1f, 0.2f), (0.44f, 0.2f), (-0.22f, -0.68f), (-0.07f, -0.08f), (-0.42f, -0.08f)], 0.24f, 0.055f, 2)
@@ -17,9 +17,9 @@ internal static class ExtraShapes
     {
         static Shape Hand(float length, float radius, float hour) => Shape.Capsule(radius, length, 6).Turn(0, 0, -30 * hour);
 
-        var casing = Shape.Lathe([(0, -0.16f), (0.33f, -0.13f), (0.43f, 0.02f), (0.39f, 0.15f), (0.32f, 0.15f), (0.3f, 0.09f)], 20)
+        var casing = Shape.Lathe([(0, -0.16f), (0.33f, -0.13f), (0.43f, 0.02f), (0.39f, 0.15f), (0.32f, 0.15f), (0.3f, 0.09f)], 26)
             .Turn(-90, 0, 0).Gradient(0x155CCB, 0x2A98F2, 0x5CC0FF);
-        var dial = Shape.Cylinder(0.31f, 0.11f, sides: 20).Turn(-90, 0, 0).Paint(Cream).Glow(0.5f);
+        var dial = Shape.Cylinder(0.31f, 0.11f, sides: 26).Turn(-90, 0, 0).Paint(Cream);
         var marks = Shape.Repeat(4, i => Shape.Box(0.03f, 0.06f, 0.02f).Move(0, 0.25f, 0).Turn(0, 0, 90 * i)).Paint(0xB08A5A);
         var hands = (Hand(0.25f, 0.028f, 0) + Shape.Sphere(0.045f, 6)).Paint(Ink) + Hand(0.2f, 0.03f, 4).Paint(0xF0392E);
         var bell = Shape.Lathe([(0.2f, 0), (0.16f, 0.11f), (0.04f, 0.18f), (0.04f, 0.22f), (0, 0.24f)], 10).Move(0, 0.43f, 0).Turn(0, 0, 38);
@@ -29,7 +29,10 @@ internal static class ExtraShapes
         return ((casing + brass).Gloss(0.9f) + dial + (marks + hands).Move(0, 0, -0.12f)).Turn(0, 10, 0);
     }
 
-    public static Shape Heart() => Shape.Pillow(Outline.Heart(1.05f, 4), 0.5f, 5).Gradient(0xD10F3C, 0xFF2B55, 0xFF6682).Gloss(1);
+    /// <summary>A ball whose sides are pulled up into lobes.</summary>
+    public static Shape Heart() => Shape.Sphere(1, 34).Turn(0, 0, 90)
+        .Deform(p => new(0.54f * p.X, 0.37f * p.Y + 0.3f * MathF.Sqrt((p.X * p.X + 0.01f) * (1.3f - 0.45f * p.Y)), (0.25f + 0.05f * p.Y) * p.Z))
+        .Gradient(0xD10F3C, 0xFF2B55, 0xFF4D70).Gloss(1);
 
     public static Shape Meat()
     {
@@ -60,6 +63,6 @@ internal static class ExtraShapes
         var badge = Shape.Pillow(Outline.Star(0.14f, 0.07f), 0.07f, 1).Paint(0xF0392E).Turn(-7, 0, 0).Move(0, 0.36f, -0.29f);
         var lid = Shape.Cylinder(0.37f, 0.08f, 0.035f, 16) + Shape.Ellipsoid(0.28f, 0.08f, 0.28f, 14).Move(0, 0.08f, 0);
         var straw = Shape.Sweep([(0, 0.8f, 0, 0.048f), (0.04f, 1.06f, 0, 0.048f), (0.1f, 1.14f, 0, 0.048f), (0.3f, 1.17f, 0, 0.048f)]);
-        return (cup + badge + lid.Paint(Cream).Move(0, 0.7f, 0) + straw.Paint(0xF0392E)).Gloss(0.6f).Turn(8, 0, -12);
+        return (cup + badge + lid.Paint(Cream).Move(0, 0.7f, 0) + straw.Paint(0xF0392E)).Gloss(0.6f).Turn(8, 0, -12).Scale(1.12f);
     }
 }

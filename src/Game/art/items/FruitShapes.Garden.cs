@@ -6,27 +6,27 @@ internal static partial class FruitShapes
     public static Shape Watermelon()
     {
         static Shape Layer(float radius, float depth) =>
-            Shape.Extrude([.. Outline.Circle(radius, 28).Where(point => point.Y < 0.01f)], depth, 0.025f);
+            Shape.Extrude([.. Outline.Circle(radius, 32).Where(point => point.Y < 0.01f)], depth, 0.025f);
 
-        var skin = Layer(0.6f, 0.27f).Paint((p, _) => Color.Hex(MathF.Sin(14 * MathF.Atan2(p.Y, p.X) + 1.5f) > 0 ? 0x17802A : 0x3DB53A));
+        var skin = Layer(0.6f, 0.27f).Paint((p, _) => Color.Hex(MathF.Cos(16 * MathF.Atan2(p.Y, p.X)) > 0 ? 0x0C5E20 : 0x2FA532));
         var rind = Layer(0.52f, 0.29f).Paint(0xEDFAC4).Move(0, 0.008f, 0);
         var flesh = Layer(0.45f, 0.31f).Gradient(0xFF6670, 0xF52840).Move(0, 0.016f, 0);
         var pip = Shape.Ellipsoid(0.03f, 0.052f, 0.016f, 6).Paint(0x2B1410);
         var pips = Shape.Repeat(5, i => pip.Move(0, i % 2 == 0 ? -0.31f : -0.2f, -0.155f).Turn(0, 0, 29 * (i - 2)));
-        return (skin + rind + flesh + pips).Gloss(0.5f).Turn(14, 0, 18);
+        return (skin.Gloss(0.6f) + rind + flesh.Gloss(0.2f) + pips).Turn(14, 0, 18);
     }
 
     public static Shape PeaPod()
     {
-        var shell = Shape.Sweep([(0, -0.64f, 0, 0.02f), (0, -0.38f, 0.04f, 0.2f), (0, 0.05f, 0.06f, 0.26f), (0, 0.4f, 0.04f, 0.19f), (0, 0.58f, 0, 0.04f)], 8, flatten: 0.5f)
-            .Paint(0x14601C);
+        var shell = Shape.Sweep([(0, -0.72f, 0, 0.03f), (0, -0.4f, 0.02f, 0.28f), (0, 0.05f, 0.02f, 0.36f), (0, 0.4f, 0.02f, 0.27f), (0, 0.58f, 0, 0.04f)], 8, flatten: 0.2f)
+            .Paint(0x0A4A18);
         var lip = Shape.Sweep([(0, -0.66f, -0.02f, 0.02f), (0.18f, -0.38f, -0.06f, 0.06f), (0.23f, 0.05f, -0.06f, 0.07f), (0.17f, 0.4f, -0.06f, 0.06f), (0, 0.6f, -0.02f, 0.04f)])
-            .Gradient(0x45B526, 0x7CDB38);
-        var pea = Shape.Sphere(1, 11).Gradient(-Vector3.UnitZ, Color.Hex(0x2F9420), Color.Hex(0x7CDB38), Color.Hex(0xD4FF7A));
+            .Gradient(0x6BD62E, 0xA6F04A);
+        var pea = Shape.Sphere(1, 11).Gradient(-Vector3.UnitZ, Color.Hex(0x2F9420), Color.Hex(0x7CDB38), Color.Hex(0xD0FF5C));
         (float Y, float Radius)[] peas = [(-0.36f, 0.115f), (-0.13f, 0.15f), (0.13f, 0.15f), (0.36f, 0.115f)];
+        var row = Shape.Join(peas.Select(at => pea.Scale(at.Radius).Move(0, at.Y, -0.11f)));
         var tendril = Shape.Sweep([(0, 0.56f, 0, 0.05f), (-0.03f, 0.7f, 0, 0.035f), (-0.14f, 0.74f, 0, 0.04f)], 5, 2).Paint(0x5CC92E);
-        return (shell + lip.Mirrored() + tendril + Shape.Join(peas.Select(at => pea.Scale(at.Radius).Move(0, at.Y, -0.11f))))
-            .Gloss(Juicy).Bend(-22).Turn(0, 0, -48);
+        return (shell + (lip.Mirrored() + tendril + row).Gloss(Juicy)).Bend(-22).Turn(0, 0, -48);
     }
 
     public static Shape Strawberry()
@@ -37,8 +37,8 @@ internal static partial class FruitShapes
         var seed = Shape.Ellipsoid(0.022f, 0.038f, 0.018f, 5).Paint(0xFFEE8A);
         var seeds = Shape.Join(rows.Select(row =>
             seed.Turn(-row.Slope, 0, 0).Move(0, row.Y, 0).Ring(row.Count, row.Radius).Turn(0, row.Count * 17, 0)));
-        var crown = Shape.Leaf(0.42f, 0.2f, curl: 75, detail: 2).Gradient(0x2A8F24, 0x7CDB38).Turn(68, 0, 0).Ring(7).Move(0, 0.385f, 0);
-        return (berry + seeds.Without(p => p.Z > 0.2f) + crown + Stalk(0.07f).Scale(0.8f).Paint(0x4CB52A).Move(0, 0.36f, 0)).Turn(8, 0, -10);
+        var crown = Shape.Leaf(0.52f, 0.24f, curl: 80, detail: 3).Gradient(0x14701E, 0x5CC92E).Turn(52, 0, 0).Ring(7).Move(0, 0.4f, 0);
+        return (berry + seeds.Without(p => p.Z > 0.2f) + crown + Stalk(0.07f).Scale(0.8f).Paint(0x4CB52A).Move(0, 0.36f, 0)).Turn(8, 0, -10).Scale(1.08f);
     }
 
     /// <summary>The round yellow fellow with a sprout on his head.</summary>

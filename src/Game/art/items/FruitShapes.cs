@@ -8,8 +8,7 @@ internal static partial class FruitShapes
     public static Shape Apple()
     {
         var flesh = Shape.Lathe(
-                [(0, -0.36f), (0.18f, -0.42f), (0.38f, -0.25f), (0.49f, 0.08f), (0.41f, 0.33f), (0.21f, 0.41f), (0, 0.28f)], 20, 3)
-            .Deform(p => p with { Y = p.Y + 0.02f * MathF.Cos(5 * MathF.Atan2(p.Z, p.X)) * Maths.SmoothStep(0, -0.4f, p.Y) })
+                [(0, -0.32f), (0.22f, -0.39f), (0.43f, -0.21f), (0.5f, 0.08f), (0.42f, 0.32f), (0.22f, 0.4f), (0, 0.28f)], 24, 3)
             .Gradient(0xB80F1E, 0xEE2420, 0xFF4A32)
             .Coat(Color.Hex(0xFFA040), (p, _) => 0.6f * Maths.SmoothStep(0.5f, 0, Vector3.Distance(p, new(-0.25f, 0.3f, -0.2f))))
             .Coat(Color.Hex(0x7A1010), (p, _) => Maths.SmoothStep(0.2f, 0.02f, Vector3.Distance(p, new(0, 0.28f, 0))));
@@ -18,12 +17,12 @@ internal static partial class FruitShapes
 
     public static Shape Cherries()
     {
-        var cherry = Shape.Lathe([(0, -0.26f), (0.2f, -0.19f), (0.29f, 0.02f), (0.23f, 0.2f), (0.1f, 0.25f), (0, 0.2f)], 16)
+        var cherry = Shape.Lathe([(0, -0.26f), (0.2f, -0.19f), (0.29f, 0.02f), (0.23f, 0.2f), (0.1f, 0.25f), (0, 0.2f)], 20)
             .Gradient(0x96082A, 0xE0143C, 0xFF3D5A).Gloss(1);
         var stalks = Shape.Sweep([(-0.27f, -0.05f, 0, 0.03f), (-0.17f, 0.27f, 0, 0.03f), (0.04f, 0.54f, 0, 0.045f)])
             + Shape.Sweep([(0.26f, -0.12f, -0.08f, 0.03f), (0.16f, 0.2f, -0.05f, 0.03f), (0.04f, 0.54f, 0, 0.04f)]);
         return cherry.Turn(-20, 0, -10).Move(-0.28f, -0.22f, 0.04f) + cherry.Turn(-20, 0, 12).Move(0.28f, -0.29f, -0.06f)
-            + stalks.Gradient(0xB4DC4A, 0x7A8A28) + Leaf(0.48f, -98).Move(0.04f, 0.52f, -0.03f);
+            + stalks.Gradient(0xD0E060, 0x7A5A1E) + Leaf(0.48f, -98).Move(0.04f, 0.52f, -0.03f);
     }
 
     public static Shape Orange()
@@ -39,7 +38,7 @@ internal static partial class FruitShapes
     {
         var half = Shape.Lathe([(0, -0.47f), (0.24f, -0.35f), (0.37f, 0), (0.29f, 0.32f), (0, 0.45f)], 18, 3)
             .Gradient(0x4A1C9E, 0x7D35DB, 0xAE6CFA)
-            .Coat(Color.Hex(0x2E0F66), (p, _) => Maths.SmoothStep(0.08f, -0.08f, p.X))
+            .Coat(Color.Hex(0x3D1485), (p, _) => Maths.SmoothStep(0.03f, -0.08f, p.X))
             .Gloss(Juicy).Move(0.07f, 0, 0);
         return (half.Mirrored().Turn(0, -20, 0) + Stalk(0.08f).Move(0, 0.34f, 0) + Leaf(0.46f, 68).Move(0.02f, 0.48f, 0)).Turn(0, 0, -8);
     }
@@ -47,8 +46,7 @@ internal static partial class FruitShapes
     public static Shape Lemon()
     {
         var peel = Shape.Lathe(
-            [(0, -0.6f), (0.08f, -0.56f), (0.14f, -0.46f), (0.32f, -0.27f), (0.38f, 0), (0.32f, 0.28f), (0.14f, 0.46f), (0.08f, 0.55f), (0, 0.58f)],
-            18);
+            [(0, -0.6f), (0.08f, -0.56f), (0.14f, -0.46f), (0.34f, -0.23f), (0.35f, 0.2f), (0.14f, 0.46f), (0.08f, 0.55f), (0, 0.58f)], 20, 4);
         return peel.Turn(0, 0, -58).Gradient(0xEDB000, 0xFFE21F, 0xFFF570).Gloss(0.7f) + Leaf(0.4f, 28).Move(0.37f, 0.27f, -0.12f);
     }
 
@@ -56,7 +54,7 @@ internal static partial class FruitShapes
     {
         var fruit = Shape.Sweep(
             [(-0.5f, -0.22f, 0, 0.06f), (-0.3f, -0.32f, 0, 0.16f), (0.05f, -0.28f, 0, 0.21f), (0.31f, -0.02f, 0, 0.2f), (0.38f, 0.27f, 0, 0.12f), (0.34f, 0.41f, 0, 0.055f)],
-            7, 4);
+            10, 4);
         var ends = Shape.Sweep([(0.35f, 0.38f, 0, 0.062f), (0.31f, 0.54f, 0, 0.07f)]).Gradient(0xB5C22E, 0x9A8A26, 0x5E3A17)
             + Shape.Sphere(0.065f, 7).Paint(0x5E3A17).Move(-0.52f, -0.21f, 0);
         return ends + fruit.Paint((_, normal) => Color.Lerp(Color.Hex(0xF5AE0A), Color.Hex(0xFFEE66), 0.55f + 0.5f * (normal.Y - normal.X)))
@@ -68,7 +66,7 @@ internal static partial class FruitShapes
 
     /// <summary>A leaf with a pale rib, leaning to the left by some degrees and turned up to the light.</summary>
     private static Shape Leaf(float length, float lean) => Shape.Leaf(length, length * 0.56f, curl: 35, detail: 5)
-        .Gradient(0x2A8F24, 0x5CC92E, 0x8FE640)
-        .Coat(Color.Hex(0xD2F78A), (p, _) => MathF.Abs(p.X) < 0.01f ? 0.6f : 0)
+        .Gradient(0x14701E, 0x2FA524, 0x6BD62E)
+        .Coat(Color.Hex(0xD2F78A), (p, _) => MathF.Abs(p.X) < 0.01f ? 0.45f : 0)
         .Gloss(0.5f).Turn(20, 0, lean);
 }

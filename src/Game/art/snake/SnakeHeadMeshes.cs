@@ -4,88 +4,89 @@ namespace SnakeIsle.Game.Art;
 /// The parts of the snake's head, upright. Skull and jaw are centred on their hinge, and eye and lid on the eye. All wear
 /// <see cref="SnakeSkin.Head"/>.
 /// </summary>
-internal sealed class SnakeHeadMeshes
+internal sealed class SnakeHeadMeshes(int sides)
 {
-    public static readonly SnakeHeadMeshes Coarse = new(cells: 15, sides: 14);
-    public static readonly SnakeHeadMeshes Fine = new(cells: 44, sides: 32);
+    public static readonly SnakeHeadMeshes Coarse = new(sides: 14);
+    public static readonly SnakeHeadMeshes Fine = new(sides: 30);
 
     public static readonly Vector3 Hinge = new(0, LipHeight, 0.2f);
-    public static readonly Vector3 RightEye = new(0.225f, 0.69f, -0.06f);
+    public static readonly Vector3 RightEye = new(0.245f, 0.7f, -0.06f);
 
-    public static readonly Mesh Tongue = Shape.Model(() => Colored(
-        Shape.Sweep([(0, 0, 0, 0.055f), (0.01f, 0.01f, -0.25f, 0.05f), (0.025f, 0.03f, -0.44f, 0.045f), (0.12f, 0.06f, -0.64f, 0.014f)], flatten: 0.5f, flatAxis: Vector3.UnitY)
-            .Mirrored().Paint(0xF0284E).Gloss(0.6f).Glow(0.25f)));
+    public static readonly Mesh Tongue = Shape.Model(() =>
+    {
+        var half = Shape.Sweep(
+            [(0, 0, 0, 0.055f), (0.005f, 0, -0.25f, 0.05f), (0.02f, 0.02f, -0.45f, 0.045f), (0.12f, 0.05f, -0.64f, 0.016f)],
+            flatten: 0.5f,
+            flatAxis: Vector3.UnitY);
+        return Colored(half.Mirrored().Paint(0xF0284E).Gloss(0.4f).Glow(0.3f));
+    });
 
     public static readonly Mesh Star = Shape.Model(() =>
-        Colored(Shape.Pillow(Outline.Star(0.19f, 0.095f), 0.12f, 1).Turn(60, 0, 0).Paint(0xFFE84D).Glow(0.8f)));
+        Colored(Shape.Extrude(Outline.Star(0.19f, 0.1f), 0.07f, 0.025f).Turn(78, 0, 0).Paint(0xFFF04D).Glow(0.6f)));
 
-    private const float LipHeight = 0.27f;
-    private const float EyeRadius = 0.215f;
-    private const int Ink = 0x1E1016;
-    private const int Gullet = 0x8A1230;
+    private const float LipHeight = 0.25f;
+    private const float EyeRadius = 0.22f;
+    private const int Ink = 0x180C14;
+    private const int Crease = 0x5A1A14;
+    private const int Gullet = 0x70102A;
 
-    private SnakeHeadMeshes(int cells, int sides)
-    {
-        Skull = Shape.Model(() => Smiling(SkullShape(cells, sides)));
-        Jaw = Shape.Model(() => Smiling(JawShape(sides)));
-        Neck = Shape.Model(() => Skin(Shape.Ellipsoid(0.355f, 0.32f, 0.33f, sides), 0.05f).Move(0, SnakeModel.SpineHeight, 0.02f));
-        Eye = Shape.Model(() => EyeShape(sides));
-        Lid = Shape.Model(() => LidShape(sides));
-    }
+    public Mesh Skull { get; } = Shape.Model(() => Smiling(SkullShape(sides)));
 
-    public Mesh Skull { get; }
+    public Mesh Jaw { get; } = Shape.Model(() => Smiling(JawShape(sides)));
 
-    public Mesh Jaw { get; }
+    /// <summary>Closes the end of the body.</summary>
+    public Mesh Collar { get; } = Shape.Model(() =>
+        Skin(Shape.Ellipsoid(0.35f, 0.31f, 0.12f, sides), paleBelow: 0.2f).Move(0, SnakeModel.SpineHeight, 0));
 
-    /// <summary>Closes the end of the body, which shows when the head is raised.</summary>
-    public Mesh Neck { get; }
+    /// <summary>Lies in the ground until the head is raised, and then joins the chin to the body.</summary>
+    public Mesh Throat { get; } = Shape.Model(() =>
+        Skin(Shape.Ellipsoid(0.345f, 0.28f, 0.3f, sides), paleBelow: 2).Move(0, -SnakeModel.SpineHeight, 0.06f));
 
     /// <summary>Looks toward the front.</summary>
-    public Mesh Eye { get; }
+    public Mesh Eye { get; } = Shape.Model(() => EyeShape(sides));
 
     /// <summary>Half a shell, over the top of the eye.</summary>
-    public Mesh Lid { get; }
+    public Mesh Lid { get; } = Shape.Model(() => Skin(Dome(EyeRadius + 0.02f, 90, sides), paleBelow: -1)
+        + Colored(Shape.Torus(EyeRadius + 0.012f, 0.014f, sides, 4).Paint(Crease)));
 
-    private static Shape SkullShape(int cells, int sides)
+    private static Shape SkullShape(int sides)
     {
-        var clay = new Blob(0.1f)
-            .Egg(new(0, 0.42f, 0.04f), new(0.43f, 0.31f, 0.4f), Color.White)
-            .Egg(new(0, 0.34f, -0.28f), new(0.37f, 0.2f, 0.35f), Color.White)
-            .Ball(new(0.33f, 0.37f, 0), 0.18f, Color.White).Mirrored()
-            .Ball(RightEye + new Vector3(0, -0.09f, 0.04f), 0.185f, Color.White).Blended(0.06f).Mirrored()
-            .Box(new(0, LipHeight - 0.3f, -0.4f), new(1.05f + 0.2f, 0.6f, 1.1f), 0, Color.White).Blended(0.05f).Carved();
-        var skull = clay.ToShape(cells).Map(SnakeSkin.OnCrown).Gloss(SnakeModel.SkinGloss);
+        var clay = new Blob(0.12f)
+            .Egg(new(0, 0.41f, 0.07f), new(0.42f, 0.3f, 0.43f), Color.White)
+            .Egg(new(0, 0.33f, -0.24f), new(0.41f, 0.22f, 0.38f), Color.White)
+            .Ball(new(0.33f, 0.35f, 0.02f), 0.185f, Color.White).Mirrored()
+            .Box(new(0, LipHeight - 0.3f, -0.42f), new(1.6f, 0.6f, 1.1f), 0, Color.White).Blended(0.07f).Carved();
+        var inside = new Vector3(0, 0.34f, -0.04f);
+        var skull = clay.Wrap(Shape.Ellipsoid(1, 0.6f, 1, sides * 2), inside).Map(SnakeSkin.OnCrown);
 
-        var spot = clay.Snap(new(0.12f, 0.5f, -0.51f));
-        var nostril = Shape.Ellipsoid(0.03f, 0.014f, 0.045f, sides / 2).Turn(0, 25, 0).Aim(clay.NormalAt(spot)).Move(spot).Paint(0x5A1A14);
-        var fang = Shape.Lathe([(0, -0.12f), (0.032f, -0.06f), (0.042f, 0.02f)], sides / 2).Move(0.2f, LipHeight, -0.5f).Gloss(0.8f).Glow(0.3f);
-        var palate = Shape.Ellipsoid(0.36f, 0.03f, 0.38f, sides).Paint(Gullet).Move(0, LipHeight + 0.005f, -0.16f);
-        return skull + Colored((nostril + fang).Mirrored() + palate);
+        Shape Stuck(Shape part, Vector3 way) => part.Aim(clay.NormalAt(clay.Reach(inside, way))).Move(clay.Reach(inside, way));
+        var nostril = Stuck(Shape.Ellipsoid(0.026f, 0.012f, 0.04f, sides / 2).Turn(0, 25, 0), new(0.11f, 0.16f, -0.47f));
+        var fang = Shape.Lathe([(0, -0.075f), (0.024f, -0.04f), (0.034f, 0.04f)], sides / 2).Move(0.19f, LipHeight, -0.48f);
+        var palate = Shape.Ellipsoid(0.34f, 0.03f, 0.36f, sides).Paint(Gullet).Move(0, LipHeight + 0.015f, -0.16f);
+        return Lustrous(skull) + Colored((nostril.Paint(Crease) + fang.Glow(0.35f)).Mirrored() + palate);
     }
 
     private static Shape JawShape(int sides)
     {
-        static Shape Fitted(Shape round) => round.Deform(p => new(p.X * (0.41f + 0.06f * p.Z), p.Y + LipHeight, p.Z * 0.43f - 0.12f));
+        static Shape Fitted(Shape round) => round.Deform(p => new(p.X * (0.39f - 0.025f * p.Z), p.Y + LipHeight, p.Z * 0.43f - 0.1f));
 
-        var chin = Shape.Lathe([(0, -0.25f), (0.65f, -0.2f), (0.98f, -0.08f), (0.97f, -0.015f), (0.8f, -0.01f)], sides * 3 / 2);
-        var mouth = Shape.Lathe([(0.9f, -0.02f), (0.88f, 0.012f), (0.7f, 0.005f), (0, 0)], sides * 3 / 2, smooth: 1);
-        var inside = Fitted(mouth).Gradient(Vector3.UnitZ, Color.Hex(0xE03A55), Color.Hex(Gullet), Color.Hex(0x3A0818));
-        return Skin(Fitted(chin), paleBelow: 2) + Colored(inside);
+        var around = sides * 3 / 2;
+        var chin = Shape.Lathe([(0, -0.22f), (0.62f, -0.18f), (0.96f, -0.08f), (0.97f, -0.02f), (0.8f, -0.02f), (0, -0.1f)], around, sides / 7);
+        var mouth = Fitted(Shape.Lathe([(0, -0.05f), (0.92f, -0.02f), (0.9f, 0.014f), (0.5f, 0.005f), (0, 0)], around, smooth: 1))
+            .Gradient(Vector3.UnitZ, Color.Hex(0xA81C3A), Color.Hex(Gullet), Color.Hex(Gullet));
+        var gullet = Shape.Ellipsoid(0.3f, 0.24f, 0.17f, sides).Paint(0x400818).Move(0, LipHeight + 0.07f, 0);
+        return Skin(Fitted(chin), paleBelow: 2) + Colored(mouth + gullet);
     }
 
+    // The glints are painted on: a real one would be a grey veil over the pupil.
     private static Shape EyeShape(int sides)
     {
-        var iris = Dome(EyeRadius + 0.004f, 43, sides).Gradient(Vector3.UnitZ, Color.Hex(0xD9822B), Color.Hex(0x6B3010), Color.Hex(Ink));
-        var pupil = Dome(EyeRadius + 0.009f, 31, sides).Paint(Ink);
-        Shape Glint(float degrees, float up, float left) => Dome(EyeRadius + 0.014f, degrees, sides * 2 / 3).Turn(up, 0, left).Glow();
-        var white = Shape.Sphere(EyeRadius, sides).Glow(0.4f);
-        return Colored((white + iris + pupil + Glint(12, 22, 16) + Glint(5, -18, -17)).Gloss(0.9f).Turn(-90, 0, 0));
-    }
-
-    private static Shape LidShape(int sides)
-    {
-        const float Radius = EyeRadius + 0.022f;
-        return Skin(Dome(Radius, 90, sides), paleBelow: -1) + Colored(Shape.Torus(Radius - 0.006f, 0.016f, sides, 4).Paint(0x5A1A14));
+        Shape Glint(float degrees, float up, float left) => Dome(EyeRadius + 0.013f, degrees, sides * 2 / 3).Turn(up, 0, left);
+        var white = Shape.Sphere(EyeRadius, sides).Gloss(0.9f).Glow(0.16f);
+        var iris = Dome(EyeRadius + 0.004f, 42, sides).Gradient(Vector3.UnitZ, Color.Hex(0xE08A2B), Color.Hex(0x6B3010), Color.Hex(Ink));
+        var pupil = Dome(EyeRadius + 0.009f, 32, sides).Paint(Ink);
+        var glints = Glint(11, 17, 15) + Glint(5, -17, -16);
+        return Colored((white + iris.Glow(0.4f) + pupil.Glow() + glints.Glow(0.3f)).Turn(-90, 0, 0));
     }
 
     /// <summary>The top of a ball, down to so many degrees from its pole.</summary>
@@ -101,13 +102,15 @@ internal sealed class SnakeHeadMeshes
     private static Shape Smiling(Shape part) => part.Edit(vertex =>
     {
         var p = vertex.Position;
-        var lift = 0.5f * p.X * p.X * Maths.SmoothStep(0.4f, 0, MathF.Abs(p.Y - LipHeight)) * Maths.SmoothStep(0.35f, 0, p.Z);
-        return vertex with { Position = p + Vector3.UnitY * lift - Hinge };
+        var nearLips = Maths.SmoothStep(0.45f, 0, MathF.Abs(p.Y - LipHeight)) * Maths.SmoothStep(0.4f, 0, p.Z);
+        return vertex with { Position = p + Vector3.UnitY * (0.75f * MathF.Min(p.X * p.X, 0.19f) * nearLips) - Hinge };
     });
 
     /// <summary>Plain skin, which has the belly's colour where its normal's y is below a level.</summary>
-    private static Shape Skin(Shape part, float paleBelow) => part.Gloss(SnakeModel.SkinGloss)
+    private static Shape Skin(Shape part, float paleBelow) => Lustrous(part)
         .Edit(vertex => vertex with { Uv = SnakeSkin.Plain(Maths.SmoothStep(paleBelow, paleBelow - 0.3f, vertex.Normal.Y)) });
+
+    private static Shape Lustrous(Shape part) => part.Edit(SnakeSkin.Finish);
 
     private static Shape Colored(Shape part) => part.Map(_ => SnakeSkin.Unpainted);
 }

@@ -3,7 +3,7 @@ namespace SnakeIsle.Game.Art;
 // What looks the same at any speed: looking about, blinking, tasting the air, reeling and cheering. Times are seconds.
 public sealed partial class SnakeHeadRig
 {
-    private const float LidShut = -118;
+    private const float LidShut = -135;
 
     private static readonly Vector3 TongueIn = new(0.6f, 0.6f, 0.05f);
 
@@ -55,7 +55,7 @@ public sealed partial class SnakeHeadRig
         for (var i = 0; i < eyes.Length; i++)
         {
             var (way, steps) = (2 * i - 1, Enumerable.Range(0, 17).Select(step => step / 16f));
-            clip.Turn(lids[i], (0, Pitch(-22 - 12 * i)));
+            clip.Turn(lids[i], (0, Pitch(-30 - 20 * i)));
             clip.Turn(eyes[i], [.. steps.Select(t => new Keyframe<Vector3>(t * Lap, new Vector3(float.SinPi(4 * t), way * float.CosPi(4 * t), 0) * 24, Ease.Linear))]);
         }
 

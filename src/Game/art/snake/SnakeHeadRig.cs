@@ -4,10 +4,10 @@ namespace SnakeIsle.Game.Art;
 public sealed partial class SnakeHeadRig
 {
     /// <summary>How far up the eyes look, in degrees: in play toward the camera overhead, close up toward the viewer in front.</summary>
-    private const float PlayGaze = 44, CloseUpGaze = 14;
+    private const float PlayGaze = 54, CloseUpGaze = 12;
 
     /// <summary>How far back from the line of sight the rim of an open lid lies.</summary>
-    private const float LidOpen = 62;
+    private const float LidOpen = 76;
 
     private const int StarCount = 4;
 
@@ -20,11 +20,11 @@ public sealed partial class SnakeHeadRig
         this.material = material;
         var meshes = closeUp ? SnakeHeadMeshes.Fine : SnakeHeadMeshes.Coarse;
         Upright = Entity.Add(new Entity("upright") { LocalRotation = SnakeModel.PathRotation });
-        Part(Upright, "neck", meshes.Neck, default);
+        Part(Upright, "collar", meshes.Collar, default);
 
         var spine = Vector3.UnitY * SnakeModel.SpineHeight;
         squash = Upright.Add(new Entity("squash") { LocalPosition = spine });
-        sway = squash.Add(new Entity("sway"));
+        sway = Part(squash, "throat", meshes.Throat, default);
         skull = Part(sway, "skull", meshes.Skull, SnakeHeadMeshes.Hinge - spine);
         jaw = Part(sway, "jaw", meshes.Jaw, SnakeHeadMeshes.Hinge - spine);
         tongue = Part(jaw, "tongue", SnakeHeadMeshes.Tongue, new(0, 0.01f, -0.55f));
@@ -35,7 +35,7 @@ public sealed partial class SnakeHeadRig
         eyes = [.. sockets.Select(socket => Part(socket, "eye", meshes.Eye, default))];
         lids = [.. sockets.Select(socket => Part(socket, "lid", meshes.Lid, default, Maths.Euler(LidOpen, 0, 0)))];
 
-        stars = Upright.Add(new Entity("stars") { LocalPosition = new(0, 1.3f, 0.15f), Active = false });
+        stars = Upright.Add(new Entity("stars") { LocalPosition = new(0, 1.25f, 0.2f), Active = false });
         for (var i = 0; i < StarCount; i++)
         {
             var turn = Maths.Euler(0, 360f * i / StarCount, 0);
@@ -63,7 +63,7 @@ public sealed partial class SnakeHeadRig
     private Entity Socket(int side, float gaze) => skull.Add(new Entity("socket")
     {
         LocalPosition = SnakeHeadMeshes.RightEye * new Vector3(side, 1, 1) - SnakeHeadMeshes.Hinge,
-        LocalRotation = Maths.Euler(gaze, -6 * side, -8 * side),
+        LocalRotation = Maths.Euler(gaze, 2 * side, -12 * side),
     });
 
     private Entity Part(Entity parent, string name, Mesh mesh, Vector3 position, Quaternion? rotation = null) =>

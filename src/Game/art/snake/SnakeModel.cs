@@ -16,8 +16,6 @@ public static class SnakeModel
     public static readonly Mesh FineBody = Template(0, sides: 22, spans: 10);
     public static readonly Mesh FineTail = Template(-TailSegments, sides: 22, spans: 26);
 
-    internal const float SkinGloss = 0.45f;
-
     private const float Length = SnakeDimensions.SegmentLength;
     private const float HalfWidth = SnakeDimensions.BodyWidth / 2;
     private const float HalfHeight = 0.31f;
@@ -57,13 +55,13 @@ public static class SnakeModel
             var across = new Vector3(sin / HalfWidth, -cos / HalfHeight, 0).Normalized();
             var point = new Vector3(sin * HalfWidth * girth, float.Lerp(0.08f, SpineHeight, girth) - cos * HalfHeight * girth, 0);
             var normal = Vector3.TransformNormal((across + Vector3.UnitZ * slope).Normalized(), frame);
-            return new(Vector3.Transform(point, frame), normal, new(vertex.Uv.X, PatternAt(along))) { Gloss = SkinGloss };
+            return SnakeSkin.Finish(new(Vector3.Transform(point, frame), normal, new(vertex.Uv.X, PatternAt(along))));
         });
 
     private static float Girth(float along)
     {
         var toTip = Maths.Progress(0, -TailSegments, along);
-        return (1 - 0.8f * MathF.Pow(toTip, 1.7f)) * MathF.Sqrt(Maths.Progress(1, 0.94f, toTip));
+        return (1 - 0.8f * MathF.Pow(toTip, 1.45f)) * MathF.Sqrt(Maths.Progress(1, 0.94f, toTip));
     }
 
     // The pattern shortens as the tail narrows, and so keeps its shape.

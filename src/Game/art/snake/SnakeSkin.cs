@@ -18,11 +18,11 @@ public sealed class SnakeSkin
 
     private static readonly SnakeSkin[] Skins =
     [
-        new(back: 0xFFA51C, mark: 0xE2431A, accent: 0xFFEE9C, belly: 0xFFF1C2, Diamond),
-        new(back: 0xFF6F91, mark: 0x9A1F7A, accent: 0xFFE3A8, belly: 0xFFEBD9, Spot),
-        new(back: 0x1FC9B4, mark: 0x0E63A8, accent: 0xE4FFB0, belly: 0xF2FFD9, Arrow),
-        new(back: 0xF5402E, mark: 0x8F1238, accent: 0xFFF4E0, belly: 0xFFE6C7, Band),
-        new(back: 0x8CEB34, mark: 0x14944A, accent: 0xFAFF9E, belly: 0xFAFFCC, Diamond),
+        new(back: 0xFFA51C, mark: 0xE2431A, accent: 0xFFEE9C, belly: 0xFFE9A3, Diamond),
+        new(back: 0xFF6F91, mark: 0x9A1F7A, accent: 0xFFE3A8, belly: 0xFFE0BD, Spot),
+        new(back: 0x1FC9B4, mark: 0x0E63A8, accent: 0xE4FFB0, belly: 0xF0FAB4, Arrow),
+        new(back: 0xF5402E, mark: 0x8F1238, accent: 0xFFF4E0, belly: 0xFFDDAD, Band),
+        new(back: 0x8CEB34, mark: 0x14944A, accent: 0xFAFF9E, belly: 0xF7FAA8, Diamond),
     ];
 
     private readonly Color back, mark, accent, belly;
@@ -43,6 +43,9 @@ public sealed class SnakeSkin
 
     /// <summary>The skin of a world, counted from 1.</summary>
     public static SnakeSkin Of(int world) => Skins[world - 1];
+
+    /// <summary>Gives skin its sheen, and a little light of its own that keeps the snake bright in the dusky worlds.</summary>
+    internal static Vertex Finish(Vertex vertex) => vertex with { Gloss = 0.55f, Glow = 0.15f - 0.06f * vertex.Normal.Y };
 
     /// <summary>The place in the head's picture for a point of the upright skull.</summary>
     internal static Vector2 OnCrown(Vector3 point) => new Vector2(point.X, point.Z) / HeadSize + new Vector2(0.5f);
@@ -95,10 +98,9 @@ public sealed class SnakeSkin
         var point = (uv - new Vector2(0.5f)) * HeadSize;
         point = new(MathF.Abs(point.X), -point.Y);
         var skin = Color.Lerp(back, accent, 0.45f * Maths.SmoothStep(0.2f, 0.65f, point.Y));
-        var blaze = Vector2.Distance(point * new Vector2(1.3f, 1), new(0, 0.3f)) - 0.05f;
-        var crest = Diamond((point - new Vector2(0, -0.3f)) * 1.4f) / 1.4f;
-        var marked = Color.Lerp(Marked(skin, crest), mark, 0.8f * Inside(blaze));
-        return Color.Lerp(Scaly(marked, point), marked, Maths.SmoothStep(-0.15f, 0.15f, point.Y));
+        var blush = Maths.SmoothStep(0.2f, 0.03f, Vector2.Distance(point, new(0.48f, 0.14f)));
+        var crest = Vector2.Distance(point, new(0, -0.3f)) - 0.085f;
+        return Marked(Color.Lerp(skin, mark, 0.4f * blush), MathF.Min(crest, Vector2.Distance(point, new(0.21f, -0.3f)) - 0.035f));
     }
 
     /// <summary>Skin with a mark on it: a pale outline, a dark body and a pale heart.</summary>
