@@ -15,14 +15,16 @@ public sealed class ModellingTests
         ["creased lathe"] = (Shape.Lathe([(2, 0), (2, 1), (2, 1), (1, 1), (1, 1), (1, 2)], 32), 5 * MathF.PI),
         ["box"] = (Shape.Box(1, 2, 3), 6),
         ["rounded box"] = (Shape.Box(1, 2, 3, 0.1f, 2), 6),
-        ["flat sweep along its flat axis"] = (Shape.Sweep([(0, 0, 0, 1), (0, 0, 3, 1)], 32, flatten: 0.5f), (Ball + 3 * MathF.PI) / 2),
+        ["flat sweep along its flat axis"] =
+        (Shape.Sweep([(0, 0, 0, 1), (0, 0, 3, 1)], 32, flatten: 0.5f), (Ball + 3 * MathF.PI) / 2),
         ["concave extrusion"] = (Shape.Extrude([(0, 0), (3, 0), (3, 2), (2, 2), (2, 1), (1, 1), (1, 2), (0, 2)], 1, 0.05f, 2), 5),
         ["pillow"] = (Shape.Pillow(Outline.Circle(1, 32), 2, 8), Ball),
         ["mirrored and bent"] = (Shape.Sweep([(0, 0, 0, 1), (0, 3, 0, 1)], 32, 12).Bend(20).Scale(-1, 1, 1), Ball + 3 * MathF.PI),
         ["faceted"] = (Shape.Sphere(1, 32).Faceted(), Ball),
         ["twin blobs"] = (new Blob().Ball(new(2, 0, 0), 1, Color.White).Mirrored().ToShape(48), 2 * Ball),
         ["carved blob"] = (
-            new Blob(0.1f).Box(default, new(2), 0.1f, Color.White).Egg(Vector3.UnitY, new(0.8f), Color.Black).Carved().ToShape(32),
+            new Blob(0.1f).Box(default, new(2), 0.1f, Color.White)
+                .Egg(Vector3.UnitY, new(0.8f), Color.Black).Carved().ToShape(32),
             8 - 0.256f * Ball),
     };
 

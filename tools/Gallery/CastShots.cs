@@ -13,24 +13,25 @@ public static class CastShots
     private static readonly Color[] PadColors = [PadModel.Red, PadModel.Yellow, PadModel.Blue, PadModel.Purple, PadModel.Orange];
 
     /// <summary>Each act's trigger, and the seconds between its pictures.</summary>
-    private static readonly (string Trigger, float Pace)[] Acts = [("", 0.62f), ("go", 0.16f), ("eat", 0.05f), ("crash", 0.13f), ("won", 0.15f)];
+    private static readonly (string Trigger, float Pace)[] Acts =
+        [("", 0.62f), ("go", 0.16f), ("eat", 0.05f), ("crash", 0.13f), ("won", 0.15f)];
 
     public static IEnumerable<Shot> All =>
     [
         Small.Sheet("cast/items", [.. ItemModels.Keys.Select(key => (key, ItemModels.Of(key)))]) with { Columns = 6 },
-        new("cast/skins", shoot => EachWorld(Small with { Pixels = new(640, 380) }, (studio, world) => studio.Snap(shoot, Snake(world)))),
-        new("cast/pads", shoot => EachWorld(Small, (studio, world) => studio.Snap(shoot, PadModel.Build(PadColors[world - 1]).Entity))) { Columns = 5 },
+        EachWorld("cast/skins", new(640, 380), world => Snake(world)),
+        EachWorld("cast/pads", Small.Pixels, world => PadModel.Build(PadColors[world - 1]).Entity),
+        EachWorld("cast/game-size", new(640, 280), Lineup),
         new("cast/head", Portraits) { Columns = 4 },
         new("cast/acts", shoot => Acting(shoot, tilt: 25, turn: 0, closeUp: false)) { Columns = 6 },
         new("cast/acts-close-up", shoot => Acting(shoot, tilt: 75, turn: -55, closeUp: true)) { Columns = 6 },
-        new("cast/game-size", shoot => EachWorld(Small with { Pixels = new(640, 280) }, (studio, world) => studio.Snap(shoot, Lineup(world)))),
     ];
 
-    private static void EachWorld(Studio studio, Action<Studio, int> snap)
+    private static Shot EachWorld(string name, Vector2 pixels, Func<int, Entity> modelFor) => new(name, shoot =>
     {
         for (var world = 1; world <= Worlds.Count; world++)
-            snap(studio with { Ground = Color.Hex(Grounds[world - 1]) }, world);
-    }
+            (Small with { Pixels = pixels, Ground = Color.Hex(Grounds[world - 1]) }).Snap(shoot, modelFor(world));
+    });
 
     private static void Portraits(Shoot shoot)
     {
@@ -59,7 +60,11 @@ public static class CastShots
     {
         var lineup = new Entity(Worlds.Name(world));
         foreach (var (i, key) in ItemModels.Keys.Index())
-            lineup.Add(new Entity { LocalPosition = new(i % 11 * 1.6f - 8, 3.4f - i / 11 * 1.6f, -0.5f) }).With(new MeshView(ItemModels.Of(key)));
+        {
+            var place = new Vector3(i % 11 * 1.6f - 8, 3.4f - i / 11 * 1.6f, -0.5f);
+            lineup.Add(new Entity(key) { LocalPosition = place }).With(new MeshView(ItemModels.Of(key)));
+        }
+
         foreach (var (i, color) in PadColors.Index())
             lineup.Add(PadModel.Build(color).Entity).LocalPosition = new(i * 1.7f + 1, -1, 0);
         lineup.Add(Playing(Snake(world), "go")).LocalPosition = new(-6.5f, -1, 0);
@@ -79,8 +84,10 @@ public static class CastShots
         var head = SnakeHeadRig.Build(new() { Texture = skin.Head }, closeUp: closeUp);
         (head.Upright.LocalRotation, head.Animator.Speed) = (Quaternion.Identity, 4);
         var length = (segments + 2) * SnakeDimensions.SegmentLength * 0.9f;
-        var body = Shape.Model(() => SnakeModel.Posed(t => new(0.12f * segments * float.SinPi(2 * t) * (1 - t), 0, (1 - t) * length), segments));
-        var snake = new Entity(Worlds.Name(world)) { LocalRotation = Shape.FieldRotation * Maths.Euler(0, 90, 0), Children = [head.Entity] };
+        Vector3 Path(float t) => new Vector3(0.12f * segments * float.SinPi(2 * t), 0, length) * (1 - t);
+        var body = Shape.Model(() => SnakeModel.Posed(Path, segments));
+        var snake = new Entity(Worlds.Name(world)) { LocalRotation = Shape.FieldRotation * Maths.Euler(0, 90, 0) };
+        snake.Add(head.Entity);
         return snake.With(new MeshView(body, new() { Texture = skin.Body }));
     }
 }

@@ -3,7 +3,7 @@ namespace SnakeIsle.Engine;
 // Meshing: one vertex in each grid cell that the surface passes through, and one quad across each grid edge that it cuts.
 public sealed partial class Blob
 {
-    /// <summary>The surface, with so many cells along its longest side: a ball has about 9 × detail × detail triangles.</summary>
+    /// <summary>The surface, with so many cells along its longest side: a ball has about 9 × detail² triangles.</summary>
     public Shape ToShape(int detail = 12)
     {
         var cell = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)) / detail;
@@ -34,7 +34,8 @@ public sealed partial class Blob
 
                 var crossing = Vector3.Lerp(Place(i), Place(i + along), here / (here - there));
                 var (second, fourth) = here < 0 ? (i - v, i - u) : (i - u, i - v);
-                data.AddQuad(Corner(i - u - v, crossing), Corner(second, crossing), Corner(i, crossing), Corner(fourth, crossing));
+                int At(int cellNumber) => Corner(cellNumber, crossing);
+                data.AddQuad(At(i - u - v), At(second), At(i), At(fourth));
             }
         }
 

@@ -38,7 +38,8 @@ public static class Noise
     }
 
     /// <summary>Three unrelated noises.</summary>
-    public static Vector3 Vector(Vector3 point, int seed = 0) => new(At(point, seed), At(point, seed + 7919), At(point, seed - 7919));
+    public static Vector3 Vector(Vector3 point, int seed = 0) =>
+        new(At(point, seed), At(point, seed + 7919), At(point, seed - 7919));
 
     /// <summary>A number from 0 to 1 for each cell of a grid, unrelated to its neighbours': tiles, planks, cobbles.</summary>
     public static float Cell(int x, int y, int seed = 0) => (Hash(x, y, 0, seed) >> 8) / (float)(1 << 24);

@@ -64,7 +64,7 @@ public sealed partial class Shape
     public Shape Roughen(float amount, float frequency = 2, int seed = 0) =>
         Deform(p => p + Noise.Vector(p * frequency, seed) * amount);
 
-    /// <summary>Shades each triangle flat, for crystals and rocks. Softness from 0 to 1 keeps some of the smooth shading.</summary>
+    /// <summary>Shades each triangle flat, for crystals and rocks. Softness, 0 to 1, keeps some smooth shading.</summary>
     public Shape Faceted(float softness = 0)
     {
         var faceted = new MeshData();

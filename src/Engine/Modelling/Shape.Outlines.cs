@@ -14,10 +14,12 @@ public sealed partial class Shape
         var levels = bevel <= 0
             ? [(0, -core), (0, core)]
             : Arc(-bevel, -core, bevel, -90, 0, detail).Concat(Arc(-bevel, core, bevel, 0, 90, detail));
-        return Loft([.. levels.Select(level => corners.Select(at => new Vector3(at.Point + at.Out * level.X, level.Y)).ToArray())]);
+        Vector3[] Level((float Out, float Z) level) =>
+            [.. corners.Select(at => new Vector3(at.Point + at.Out * level.Out, level.Z))];
+        return Loft([.. levels.Select(Level)]);
     }
 
-    /// <summary>An outline puffed up like a cushion, thickest at the origin, which must see all of it: hearts, leaves, fins.</summary>
+    /// <summary>An outline puffed up like a cushion, thickest at the origin, which must see all of it: leaves, fins.</summary>
     public static Shape Pillow((float X, float Y)[] outline, float depth, int detail = 2)
     {
         var points = Clockwise(outline);

@@ -31,7 +31,7 @@ public sealed partial class Shape
         });
     }
 
-    /// <summary>Lays a colour over the paint, as thickly (0 to 1) as a function of position and normal says: moss, snow, a blush.</summary>
+    /// <summary>Lays a colour over the paint, from 0 to 1 thick by position and normal: moss, snow, a blush.</summary>
     public Shape Coat(Color color, Func<Vector3, Vector3, float> amountAt) =>
         Edit(vertex => vertex with { Color = Color.Lerp(vertex.Color, color, amountAt(vertex.Position, vertex.Normal)) });
 

@@ -3,7 +3,7 @@ namespace SnakeIsle.Engine;
 // Surfaces stretched over rings, paths and grids.
 public sealed partial class Shape
 {
-    /// <summary>A box centred on the origin, its edges rounded by the bevel: 12 triangles without one, 60 at detail 1, 140 at 2.</summary>
+    /// <summary>A centred box, its edges rounded by the bevel: 12 triangles without one, 60 at detail 1, 140 at 2.</summary>
     public static Shape Box(float width, float height, float depth, float bevel = 0, int detail = 1)
     {
         var half = new Vector3(width, height, depth) / 2;
@@ -21,7 +21,7 @@ public sealed partial class Shape
                 .Select(point => new Vector3(point.X, level.Y, point.Y)),
         ];
         return Loft([.. levels.Select(Level)])
-            .Edit(vertex => vertex with { Normal = (vertex.Position - Vector3.Clamp(vertex.Position, -core, core)).Normalized() });
+            .Edit(at => at with { Normal = (at.Position - Vector3.Clamp(at.Position, -core, core)).Normalized() });
     }
 
     /// <summary>
@@ -29,7 +29,8 @@ public sealed partial class Shape
     /// horns. It is squeezed by <paramref name="flatten"/> along an axis across its start, z unless another is given.
     /// </summary>
     public static Shape Sweep(
-        (float X, float Y, float Z, float Radius)[] path, int sides = 6, int smooth = 3, float flatten = 1, Vector3? flatAxis = null)
+        (float X, float Y, float Z, float Radius)[] path,
+        int sides = 6, int smooth = 3, float flatten = 1, Vector3? flatAxis = null)
     {
         var curve = Smoothing.Through([.. path.Select(point => new Vector4(point.X, point.Y, point.Z, point.Radius))], smooth);
         var circle = Outline.Circle(1, sides);
@@ -71,7 +72,7 @@ public sealed partial class Shape
             return new(x, heightAt(x, z), z);
         });
 
-    /// <summary>An open sheet through a point for each texture coordinate, seen from where u runs right and v runs down.</summary>
+    /// <summary>An open sheet with a point for each texture coordinate, facing where u runs right and v runs down.</summary>
     public static Shape Sheet(int columns, int rows, Func<float, float, Vector3> pointAt)
     {
         var data = new MeshData();

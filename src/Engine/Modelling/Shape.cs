@@ -48,7 +48,7 @@ public sealed partial class Shape
     /// <summary>The parts that a function makes for the numbers from 0 up to the count, as one.</summary>
     public static Shape Repeat(int count, Func<int, Shape> part) => Join(Enumerable.Range(0, count).Select(part));
 
-    /// <summary>Parts made with seeded dice, spread evenly but irregularly over a disc of ground, each turned at random.</summary>
+    /// <summary>Parts made with seeded dice, strewn evenly over a disc of ground and each turned at random.</summary>
     public static Shape Scatter(int count, float radius, int seed, Func<Dice, Shape> part)
     {
         const float GoldenAngle = 137.508f;

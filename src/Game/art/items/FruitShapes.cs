@@ -40,29 +40,36 @@ internal static partial class FruitShapes
             .Gradient(0x4A1C9E, 0x7D35DB, 0xAE6CFA)
             .Coat(Color.Hex(0x3D1485), (p, _) => Maths.SmoothStep(0.03f, -0.08f, p.X))
             .Gloss(Juicy).Move(0.07f, 0, 0);
-        return (half.Mirrored().Turn(0, -20, 0) + Stalk(0.08f).Move(0, 0.34f, 0) + Leaf(0.46f, 68).Move(0.02f, 0.48f, 0)).Turn(0, 0, -8);
+        return (half.Mirrored().Turn(0, -20, 0) + Stalk(0.08f).Move(0, 0.34f, 0) + Leaf(0.46f, 68).Move(0.02f, 0.48f, 0))
+            .Turn(0, 0, -8);
     }
 
     public static Shape Lemon()
     {
         var peel = Shape.Lathe(
-            [(0, -0.6f), (0.08f, -0.56f), (0.14f, -0.46f), (0.34f, -0.23f), (0.35f, 0.2f), (0.14f, 0.46f), (0.08f, 0.55f), (0, 0.58f)], 20, 4);
-        return peel.Turn(0, 0, -58).Gradient(0xEDB000, 0xFFE21F, 0xFFF570).Gloss(0.7f) + Leaf(0.4f, 28).Move(0.37f, 0.27f, -0.12f);
+            [(0, -0.6f), (0.08f, -0.56f), (0.14f, -0.46f), (0.34f, -0.23f), (0.35f, 0.2f), (0.14f, 0.46f), (0.08f, 0.55f), (0, 0.58f)],
+            20, 4);
+        return peel.Turn(0, 0, -58).Gradient(0xEDB000, 0xFFE21F, 0xFFF570).Gloss(0.7f)
+            + Leaf(0.4f, 28).Move(0.37f, 0.27f, -0.12f);
     }
 
     public static Shape Banana()
     {
-        var fruit = Shape.Sweep(
-            [(-0.5f, -0.22f, 0, 0.06f), (-0.3f, -0.32f, 0, 0.16f), (0.05f, -0.28f, 0, 0.21f), (0.31f, -0.02f, 0, 0.2f), (0.38f, 0.27f, 0, 0.12f), (0.34f, 0.41f, 0, 0.055f)],
-            10, 4);
-        var ends = Shape.Sweep([(0.35f, 0.38f, 0, 0.062f), (0.31f, 0.54f, 0, 0.07f)]).Gradient(0xB5C22E, 0x9A8A26, 0x5E3A17)
-            + Shape.Sphere(0.065f, 7).Paint(0x5E3A17).Move(-0.52f, -0.21f, 0);
-        return ends + fruit.Paint((_, normal) => Color.Lerp(Color.Hex(0xF5AE0A), Color.Hex(0xFFEE66), 0.55f + 0.5f * (normal.Y - normal.X)))
-            .Coat(Color.Hex(0xB5C22E), (p, _) => Maths.SmoothStep(0.22f, 0.42f, p.Y)).Gloss(0.55f);
+        (float X, float Y, float Radius)[] spine =
+        [
+            (-0.5f, -0.22f, 0.06f), (-0.3f, -0.32f, 0.16f), (0.05f, -0.28f, 0.21f),
+            (0.31f, -0.02f, 0.2f), (0.38f, 0.27f, 0.12f), (0.34f, 0.41f, 0.055f),
+        ];
+        var peel = Shape.Sweep([.. spine.Select(at => (at.X, at.Y, 0f, at.Radius))], 10, 4)
+            .Paint((_, normal) => Color.Lerp(Color.Hex(0xF5AE0A), Color.Hex(0xFFEE66), 0.55f + 0.5f * (normal.Y - normal.X)))
+            .Coat(Color.Hex(0xB5C22E), (p, _) => Maths.SmoothStep(0.22f, 0.42f, p.Y));
+        var stalk = Shape.Sweep([(0.35f, 0.38f, 0, 0.062f), (0.31f, 0.54f, 0, 0.07f)]).Gradient(0xB5C22E, 0x9A8A26, 0x5E3A17);
+        return peel.Gloss(0.55f) + stalk + Shape.Sphere(0.065f, 7).Paint(0x5E3A17).Move(-0.52f, -0.21f, 0);
     }
 
     private static Shape Stalk(float lean) =>
-        Shape.Sweep([(0, 0, 0, 0.035f), (lean / 4, 0.16f, 0, 0.04f), (lean, 0.31f, 0, 0.055f)], smooth: 2).Gradient(0x4F2C12, 0x94602E);
+        Shape.Sweep([(0, 0, 0, 0.035f), (lean / 4, 0.16f, 0, 0.04f), (lean, 0.31f, 0, 0.055f)], smooth: 2)
+            .Gradient(0x4F2C12, 0x94602E);
 
     /// <summary>A leaf with a pale rib, leaning to the left by some degrees and turned up to the light.</summary>
     private static Shape Leaf(float length, float lean) => Shape.Leaf(length, length * 0.56f, curl: 35, detail: 5)

@@ -1,6 +1,6 @@
 namespace SnakeIsle.Game.Art;
 
-/// <summary>The eatable items by their keys: about a cell wide, centred on the origin and leaning back to face the camera.</summary>
+/// <summary>The eatable items by their keys: about a cell wide, centred, and leaning back to face the camera.</summary>
 public static class ItemModels
 {
     // Degrees up from lying on the back. The camera is tipped by 25, so the rest is how much of an item's top shows.
@@ -42,7 +42,8 @@ public static class ItemModels
     /// <summary>The colour of an item's halo and crumbs.</summary>
     public static Color ColorOf(string key) => Items[key].Color;
 
-    private static (Mesh, Color) Letter(char letter, int rgb) => Item(() => LetterShapes.Tile(letter, Color.Hex(rgb)), rgb, FaceOn);
+    private static (Mesh, Color) Letter(char letter, int rgb) =>
+        Item(() => LetterShapes.Tile(letter, Color.Hex(rgb)), rgb, FaceOn);
 
     private static (Mesh, Color) Item(Func<Shape> upright, int rgb, float lean) => (
         Shape.Model(() => upright().Turn(-lean, 0, 0).Centered().Edit(at => at with { Glow = MathF.Max(at.Glow, InnerLight) })),

@@ -87,11 +87,13 @@ public sealed record PadModel(Entity Entity, Particles Vortex, Particles Pulse, 
     private static Texture Well(Color color) => Picture(point =>
     {
         var radius = point.Length();
-        var depths = Color.Lerp(Color.Lerp(color, Color.Hex(0x1A0838), 0.8f), color.Darker(0.15f), Maths.SmoothStep(0.2f, Rim, radius));
+        var deepest = Color.Lerp(color, Color.Hex(0x1A0838), 0.8f);
+        var depths = Color.Lerp(deepest, color.Darker(0.15f), Maths.SmoothStep(0.2f, Rim, radius));
         var glow = color.WithAlpha(0.75f * MathF.Pow(Maths.Progress(1, Rim, radius), 2));
         var rim = Maths.SmoothStep(0.05f, 0.015f, MathF.Abs(radius - Rim + 0.02f));
         return Color.Lerp(radius < Rim - 0.02f ? depths : glow, color.Lighter(0.7f), rim);
     });
 
-    private static Texture Picture(Func<Vector2, Color> colorAt) => new(() => Pixels.Shade(Side, Side, uv => colorAt(uv * 2 - Vector2.One)));
+    private static Texture Picture(Func<Vector2, Color> colorAt) =>
+        new(() => Pixels.Shade(Side, Side, uv => colorAt(uv * 2 - Vector2.One)));
 }

@@ -22,7 +22,7 @@ internal sealed class SnakeHeadMeshes(int sides)
     });
 
     public static readonly Mesh Star = Shape.Model(() =>
-        Colored(Shape.Extrude(Outline.Star(0.19f, 0.1f), 0.07f, 0.025f).Turn(78, 0, 0).Paint(0xFFF04D).Glow(0.6f)));
+        Colored(Shape.Extrude(Outline.Star(0.19f, 0.1f), 0.07f, 0.025f).Turn(62, 0, 0).Paint(0xFFF04D).Glow(0.6f)));
 
     private const float LipHeight = 0.25f;
     private const float EyeRadius = 0.22f;
@@ -40,7 +40,7 @@ internal sealed class SnakeHeadMeshes(int sides)
 
     /// <summary>Lies in the ground until the head is raised, and then joins the chin to the body.</summary>
     public Mesh Throat { get; } = Shape.Model(() =>
-        Skin(Shape.Ellipsoid(0.345f, 0.28f, 0.3f, sides), paleBelow: 2).Move(0, -SnakeModel.SpineHeight, 0.06f));
+        Skin(Shape.Ellipsoid(0.335f, 0.26f, 0.29f, sides), paleBelow: 2).Move(0, -SnakeModel.SpineHeight, 0.06f));
 
     /// <summary>Looks toward the front.</summary>
     public Mesh Eye { get; } = Shape.Model(() => EyeShape(sides));
@@ -68,10 +68,12 @@ internal sealed class SnakeHeadMeshes(int sides)
 
     private static Shape JawShape(int sides)
     {
-        static Shape Fitted(Shape round) => round.Deform(p => new(p.X * (0.39f - 0.025f * p.Z), p.Y + LipHeight, p.Z * 0.43f - 0.1f));
+        static Shape Fitted(Shape round) =>
+            round.Deform(p => new(p.X * (0.39f - 0.025f * p.Z), p.Y + LipHeight, p.Z * 0.43f - 0.1f));
 
         var around = sides * 3 / 2;
-        var chin = Shape.Lathe([(0, -0.22f), (0.62f, -0.18f), (0.96f, -0.08f), (0.97f, -0.02f), (0.8f, -0.02f), (0, -0.1f)], around, sides / 7);
+        var chin = Shape.Lathe(
+            [(0, -0.22f), (0.62f, -0.18f), (0.96f, -0.08f), (0.97f, -0.02f), (0.8f, -0.02f), (0, -0.1f)], around, sides / 7);
         var mouth = Fitted(Shape.Lathe([(0, -0.05f), (0.92f, -0.02f), (0.9f, 0.014f), (0.5f, 0.005f), (0, 0)], around, smooth: 1))
             .Gradient(Vector3.UnitZ, Color.Hex(0xA81C3A), Color.Hex(Gullet), Color.Hex(Gullet));
         var gullet = Shape.Ellipsoid(0.3f, 0.24f, 0.17f, sides).Paint(0x400818).Move(0, LipHeight + 0.07f, 0);
@@ -83,7 +85,8 @@ internal sealed class SnakeHeadMeshes(int sides)
     {
         Shape Glint(float degrees, float up, float left) => Dome(EyeRadius + 0.013f, degrees, sides * 2 / 3).Turn(up, 0, left);
         var white = Shape.Sphere(EyeRadius, sides).Gloss(0.9f).Glow(0.16f);
-        var iris = Dome(EyeRadius + 0.004f, 42, sides).Gradient(Vector3.UnitZ, Color.Hex(0xE08A2B), Color.Hex(0x6B3010), Color.Hex(Ink));
+        var iris = Dome(EyeRadius + 0.004f, 42, sides)
+            .Gradient(Vector3.UnitZ, Color.Hex(0xE08A2B), Color.Hex(0x6B3010), Color.Hex(Ink));
         var pupil = Dome(EyeRadius + 0.009f, 32, sides).Paint(Ink);
         var glints = Glint(11, 17, 15) + Glint(5, -17, -16);
         return Colored((white + iris.Glow(0.4f) + pupil.Glow() + glints.Glow(0.3f)).Turn(-90, 0, 0));
@@ -102,7 +105,7 @@ internal sealed class SnakeHeadMeshes(int sides)
     private static Shape Smiling(Shape part) => part.Edit(vertex =>
     {
         var p = vertex.Position;
-        var nearLips = Maths.SmoothStep(0.45f, 0, MathF.Abs(p.Y - LipHeight)) * Maths.SmoothStep(0.4f, 0, p.Z);
+        var nearLips = Maths.SmoothStep(0.45f, 0, MathF.Abs(p.Y - LipHeight)) * Maths.SmoothStep(0.55f, 0.15f, p.Z);
         return vertex with { Position = p + Vector3.UnitY * (0.75f * MathF.Min(p.X * p.X, 0.19f) * nearLips) - Hinge };
     });
 

@@ -1,9 +1,9 @@
 namespace SnakeIsle.Game.Art;
 
-/// <summary>The snake's head with its animations. Its origin is the end of the body, and its axes are those of the path.</summary>
+/// <summary>The snake's head with its animations. Its origin is the end of the body, and its axes are the path's.</summary>
 public sealed partial class SnakeHeadRig
 {
-    /// <summary>How far up the eyes look, in degrees: in play toward the camera overhead, close up toward the viewer in front.</summary>
+    /// <summary>How far up the eyes look, in degrees: in play at the camera overhead, close up at the viewer.</summary>
     private const float PlayGaze = 54, CloseUpGaze = 12;
 
     /// <summary>How far back from the line of sight the rim of an open lid lies.</summary>
@@ -35,7 +35,7 @@ public sealed partial class SnakeHeadRig
         eyes = [.. sockets.Select(socket => Part(socket, "eye", meshes.Eye, default))];
         lids = [.. sockets.Select(socket => Part(socket, "lid", meshes.Lid, default, Maths.Euler(LidOpen, 0, 0)))];
 
-        stars = Upright.Add(new Entity("stars") { LocalPosition = new(0, 1.25f, 0.2f), Active = false });
+        stars = Upright.Add(new Entity("stars") { LocalPosition = new(0, 1.45f, 0.25f), Active = false });
         for (var i = 0; i < StarCount; i++)
         {
             var turn = Maths.Euler(0, 360f * i / StarCount, 0);
@@ -50,7 +50,7 @@ public sealed partial class SnakeHeadRig
     /// <summary>The head with +y up and its nose toward -z. A staged scene resets this rotation and so has it upright.</summary>
     public Entity Upright { get; }
 
-    /// <summary>Takes the triggers "go", "eat", "crash" and "won". Its speed is the snake's, so its times are cells travelled.</summary>
+    /// <summary>Takes the triggers "go", "eat", "crash" and "won". Its speed is the snake's.</summary>
     public Animator Animator { get; }
 
     /// <summary>Where eaten items fly to.</summary>

@@ -2,7 +2,7 @@ using SnakeIsle.Game.Round;
 
 namespace SnakeIsle.Game.Art;
 
-/// <summary>The snake's body and tail, as the templates that are bent along its path. They wear <see cref="SnakeSkin.Body"/>.</summary>
+/// <summary>The body and tail templates that are bent along the snake's path. They wear <see cref="SnakeSkin.Body"/>.</summary>
 public static class SnakeModel
 {
     /// <summary>How far the middle of the body lies above the ground.</summary>
@@ -30,7 +30,8 @@ public static class SnakeModel
         Matrix4x4 FrameAt(float along)
         {
             var t = (along + TailSegments) / (segments + TailSegments);
-            return Maths.Transform(pathAt(t), Maths.LookRotation(pathAt(t - Step) - pathAt(t + Step), Vector3.UnitY), Vector3.One);
+            var backward = pathAt(t - Step) - pathAt(t + Step);
+            return Maths.Transform(pathAt(t), Maths.LookRotation(backward, Vector3.UnitY), Vector3.One);
         }
 
         return Tube(-TailSegments, segments, sides: 22, spans: (segments + 2) * 8, FrameAt);
@@ -40,7 +41,8 @@ public static class SnakeModel
     private static Mesh Template(float from, int sides, int spans) => Shape.Model(() =>
     {
         var to = from < 0 ? 0 : 1;
-        return Tube(from, to, sides, spans, along => Matrix4x4.CreateTranslation(0, 0, (to - 1 - along) * Length)).Turn(PathRotation);
+        return Tube(from, to, sides, spans, along => Matrix4x4.CreateTranslation(0, 0, (to - 1 - along) * Length))
+            .Turn(PathRotation);
     });
 
     // Places count in segments from where the tail joins the body. The normals are worked out, not averaged, so that the

@@ -58,7 +58,8 @@ public sealed class SnakeSkin
 
     private static float Spot(Vector2 point) => point.Length() - 0.215f;
 
-    private static float Arrow(Vector2 point) => MathF.Max(MathF.Abs(point.Y + Soft(point.X) * 0.75f - 0.14f) * 0.8f - 0.11f, point.X - 0.36f);
+    private static float Arrow(Vector2 point) =>
+        MathF.Max(MathF.Abs(point.Y + Soft(point.X) * 0.75f - 0.14f) * 0.8f - 0.11f, point.X - 0.36f);
 
     private static float Band(Vector2 point) => MathF.Abs(point.Y) - 0.14f + 0.3f * point.X * point.X;
 
@@ -85,7 +86,8 @@ public sealed class SnakeSkin
         var point = (uv - new Vector2(0.5f)) * BodySize;
         point.X = MathF.Abs(point.X);
         var flank = Vector2.Distance(point with { Y = MathF.Abs(point.Y) }, new(0.36f, BodySize.Y / 2)) - 0.05f;
-        var skin = Color.Lerp(Marked(Color.Lerp(back, mark, 0.25f * Maths.SmoothStep(0.2f, 0.6f, point.X)), motif(point)), accent, Inside(flank));
+        var shaded = Color.Lerp(back, mark, 0.25f * Maths.SmoothStep(0.2f, 0.6f, point.X));
+        var skin = Color.Lerp(Marked(shaded, motif(point)), accent, Inside(flank));
         var plates = belly.Darker(0.14f * Maths.SmoothStep(0.3f, 0, MathF.Abs(float.SinPi(3 * uv.Y))));
         return Color.Lerp(Scaly(skin, point), plates, Inside(0.56f - point.X + 0.015f * float.CosPi(6 * uv.Y)));
     }
@@ -100,7 +102,8 @@ public sealed class SnakeSkin
         var skin = Color.Lerp(back, accent, 0.45f * Maths.SmoothStep(0.2f, 0.65f, point.Y));
         var blush = Maths.SmoothStep(0.2f, 0.03f, Vector2.Distance(point, new(0.48f, 0.14f)));
         var crest = Vector2.Distance(point, new(0, -0.3f)) - 0.085f;
-        return Marked(Color.Lerp(skin, mark, 0.4f * blush), MathF.Min(crest, Vector2.Distance(point, new(0.21f, -0.3f)) - 0.035f));
+        var freckle = Vector2.Distance(point, new(0.21f, -0.3f)) - 0.035f;
+        return Marked(Color.Lerp(skin, mark, 0.4f * blush), MathF.Min(crest, freckle));
     }
 
     /// <summary>Skin with a mark on it: a pale outline, a dark body and a pale heart.</summary>
