@@ -13,6 +13,7 @@ public static class GalleryCommand
         .. StartupShots.All,
         .. SplineShots.All,
         .. HiscoreShots.All,
+        .. ParticleShots.All,
         .. CastShots.All,
     ];
 

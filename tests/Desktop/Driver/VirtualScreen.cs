@@ -15,8 +15,11 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen(int width, int height, params string[] options)
     {
         string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", frameBuffer.Location];
-        server = Process.Start(new ProcessStartInfo("Xvfb", [.. arguments, .. options]) { RedirectStandardOutput = true })!;
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+        var start = new ProcessStartInfo("Xvfb", [.. arguments, .. options]);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        server = Process.Start(start)!;
+        var complaints = server.StandardError.ReadToEndAsync();
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(complaints.Result));
     }
 
     /// <summary>The value for DISPLAY.</summary>
