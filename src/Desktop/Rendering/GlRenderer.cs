@@ -18,6 +18,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     private readonly Tiles tiles;
     private readonly RenderTarget still, samples, frame;
     private Scene? shown;
+    private bool hasNoWorld;
     private Matrix4x4 toClip, clipToWorld;
 
     /// <summary>A renderer for the context that is current on this thread.</summary>
@@ -43,7 +44,12 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         if (isNew)
             gpu.Sweep(1);
 
-        DrawWorld(scene, isNew);
+        var hadNoWorld = isNew || hasNoWorld;
+        hasNoWorld = hadNoWorld && survey.Still.IsEmpty && survey.Live.IsEmpty && survey.Front.IsEmpty;
+        if (hasNoWorld)
+            DrawNoWorld(scene.Lighting.Background);
+        else
+            DrawWorld(scene, isNew: hadNoWorld);
         overlayPass.Draw(overlay, frame);
         if (!survey.Front.IsEmpty)
         {
@@ -75,6 +81,13 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     {
         foreach (var owned in new IDisposable[] { uniforms, stillLight, liveShadows, bloom, overlayPass, tiles, still, samples, frame, gpu })
             owned.Dispose();
+    }
+
+    /// <summary>A scene that is all interface, as the first is, need not wait for the world's shaders and light maps.</summary>
+    private void DrawNoWorld(Color background)
+    {
+        frame.Resize(Display.Size);
+        frame.Clear(background.ToVector());
     }
 
     private void DrawWorld(Scene scene, bool isNew)

@@ -21,7 +21,9 @@ internal sealed unsafe class GameLoop(GameWindow window, DesktopDevice device)
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         GameWindow.SetVerticalSync(true);
+        Stage.Loading?.Wait();
         window.Show();
+        pacer.Skip();
         Frame();
         Log.Debug("first frame");
 
