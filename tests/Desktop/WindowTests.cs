@@ -1,6 +1,6 @@
 using SkiaSharp;
 using SnakeIsle.Desktop.Files;
-using SnakeIsle.Game;
+using SnakeIsle.Game.State;
 using SnakeIsle.Tests.Desktop.Driver;
 using SnakeIsle.Tools.Harness;
 using SnakeIsle.Tools.Package;
@@ -16,9 +16,10 @@ public sealed class WindowTests : IDisposable
     [LinuxFact]
     public void Closing_the_window_saves_and_exits_with_0()
     {
-        using var game = new WindowedGame(data);
-        game.WaitForScene(GameLauncher.FirstScene);
-        game.WaitUntil(() => game.ColorAt(WindowedGame.Width - 1, WindowedGame.Height / 2) != SKColors.Black);
+        using var game = new WindowedGame(data, ["--no-ads"]);
+        game.WaitForScene(SceneNames.Companies);
+        game.WaitUntil(() => game.Screenshot().Distinct().Count() > 1000);
+        game.WaitForScene(SceneNames.Start);
         File.Delete(data[SettingsFile.Name]);
 
         Assert.Equal(0, game.Close());
@@ -75,9 +76,9 @@ public sealed class WindowTests : IDisposable
         var folder = elsewhere[Packager.FolderName];
         Assert.Empty(Directory.GetFiles(folder, "*.pdb"));
         Assert.Matches("(?s)SkiaSharp.*Fonts.Inter", File.ReadAllText(Path.Combine(folder, Notices.FileName)));
-        using (var game = new WindowedGame(data, executable: Path.Combine(folder, "SnakeIsle")))
+        using (var game = new WindowedGame(data, ["--no-ads"], Path.Combine(folder, "SnakeIsle")))
         {
-            game.WaitForScene(GameLauncher.FirstScene);
+            game.WaitForScene(SceneNames.Start);
             Assert.Equal(0, game.Close());
         }
 
