@@ -1,5 +1,6 @@
 using SnakeIsle.Game.Art;
 using SnakeIsle.Game.Round;
+using SnakeIsle.Tools.Spline;
 
 namespace SnakeIsle.Tools.Gallery;
 
@@ -23,6 +24,7 @@ public static class CastShots
         EachWorld("cast/pads", Small.Pixels, world => PadModel.Build(PadColors[world - 1]).Entity),
         EachWorld("cast/game-size", new(640, 280), Lineup),
         new("cast/head", Portraits) { Columns = 4 },
+        new("cast/turns", Turning) { Columns = 4 },
         new("cast/acts", shoot => Acting(shoot, tilt: 25, turn: 0, closeUp: false)) { Columns = 6 },
         new("cast/acts-close-up", shoot => Acting(shoot, tilt: 75, turn: -55, closeUp: true)) { Columns = 6 },
     ];
@@ -53,6 +55,28 @@ public static class CastShots
             Playing(snake, trigger);
             shoot.Game.Frame();
             shoot.Strip(6, pace);
+        }
+    }
+
+    /// <summary>The head on its real path, through the tightest U-turn.</summary>
+    private static void Turning(Shoot shoot)
+    {
+        var field = new Entity("field");
+        Small.Show(shoot, field);
+        var snake = new SampleSnake(field, Segments);
+        var head = SnakeHeadRig.Build(new() { Texture = SnakeSkin.Of(1).Head });
+        snake.Head.FollowerGO!.Add(Playing(head.Entity, "go"));
+        shoot.Game.Run(0.4f);
+        var camera = shoot.Game.Find<Camera>().Entity;
+        camera.Position = snake.Head.FollowerGO.Position + new Vector3(0.4f, 1.1f, 0) - camera.Forward * 9;
+        foreach (var heading in new[] { Vector3.UnitY, Vector3.UnitX, Vector3.UnitY, -Vector3.UnitX })
+        {
+            snake.Turn(heading);
+            for (var half = 0; half < 2; half++)
+            {
+                snake.Crawl(0.4f);
+                shoot.Snap();
+            }
         }
     }
 

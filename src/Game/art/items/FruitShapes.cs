@@ -46,9 +46,8 @@ internal static partial class FruitShapes
 
     public static Shape Lemon()
     {
-        var peel = Shape.Lathe(
-            [(0, -0.6f), (0.08f, -0.56f), (0.14f, -0.46f), (0.34f, -0.23f), (0.35f, 0.2f), (0.14f, 0.46f), (0.08f, 0.55f), (0, 0.58f)],
-            20, 4);
+        (float Radius, float Y)[] end = [(0, -0.6f), (0.08f, -0.56f), (0.14f, -0.46f), (0.345f, -0.21f)];
+        var peel = Shape.Lathe([.. end, .. end.Select(at => (at.Radius, -at.Y)).Reverse()], 20, 4);
         return peel.Turn(0, 0, -58).Gradient(0xEDB000, 0xFFE21F, 0xFFF570).Gloss(0.7f)
             + Leaf(0.4f, 28).Move(0.37f, 0.27f, -0.12f);
     }

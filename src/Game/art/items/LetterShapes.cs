@@ -27,7 +27,7 @@ internal static class LetterShapes
         var tile = Shape.Extrude(Squircle(0.45f), TileDepth, 0.07f, 2).Gradient(color.Darker(0.25f), color, color.Lighter(0.08f));
         var rim = Shape.Extrude(Squircle(0.51f), 0.16f, 0.04f).Paint(0xFFF3D1);
         var icing = Shape.Join(Strokes[letter].Select(stroke =>
-            Shape.Sweep([.. stroke.Select(point => (point.X, point.Y, -TileDepth / 2, StrokeRadius))], sides: 8)));
+            Shape.Sweep([.. stroke.Select(point => (point.X, point.Y, -TileDepth / 2, StrokeRadius))], sides: 8, smooth: 4)));
         return tile.Gloss(0.15f) + rim + icing.Gloss(0.5f);
     }
 

@@ -10,7 +10,7 @@ internal sealed class SnakeHeadMeshes(int sides)
     public static readonly SnakeHeadMeshes Fine = new(sides: 30);
 
     public static readonly Vector3 Hinge = new(0, LipHeight, 0.2f);
-    public static readonly Vector3 RightEye = new(0.245f, 0.7f, -0.06f);
+    public static readonly Vector3 RightEye = new(0.245f, 0.69f, -0.02f);
 
     public static readonly Mesh Tongue = Shape.Model(() =>
     {

@@ -4,11 +4,12 @@ namespace SnakeIsle.Game.Art;
 public sealed partial class SnakeHeadRig
 {
     /// <summary>How far up the eyes look, in degrees: in play at the camera overhead, close up at the viewer.</summary>
-    private const float PlayGaze = 54, CloseUpGaze = 12;
+    private const float PlayGaze = 60, CloseUpGaze = 12;
 
     /// <summary>How far back from the line of sight the rim of an open lid lies.</summary>
     private const float LidOpen = 76;
 
+    private const float Size = 1.07f;
     private const int StarCount = 4;
 
     private readonly Material material;
@@ -23,7 +24,7 @@ public sealed partial class SnakeHeadRig
         Part(Upright, "collar", meshes.Collar, default);
 
         var spine = Vector3.UnitY * SnakeModel.SpineHeight;
-        squash = Upright.Add(new Entity("squash") { LocalPosition = spine });
+        squash = Upright.Add(new Entity("squash") { LocalPosition = spine, LocalScale = new(Size) });
         sway = Part(squash, "throat", meshes.Throat, default);
         skull = Part(sway, "skull", meshes.Skull, SnakeHeadMeshes.Hinge - spine);
         jaw = Part(sway, "jaw", meshes.Jaw, SnakeHeadMeshes.Hinge - spine);

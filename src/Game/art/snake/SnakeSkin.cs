@@ -101,8 +101,8 @@ public sealed class SnakeSkin
         point = new(MathF.Abs(point.X), -point.Y);
         var skin = Color.Lerp(back, accent, 0.45f * Maths.SmoothStep(0.2f, 0.65f, point.Y));
         var blush = Maths.SmoothStep(0.2f, 0.03f, Vector2.Distance(point, new(0.48f, 0.14f)));
-        var crest = Vector2.Distance(point, new(0, -0.3f)) - 0.085f;
-        var freckle = Vector2.Distance(point, new(0.21f, -0.3f)) - 0.035f;
+        var crest = Vector2.Distance(point, new(0, -0.33f)) - 0.085f;
+        var freckle = Vector2.Distance(point, new(0.2f, -0.33f)) - 0.035f;
         return Marked(Color.Lerp(skin, mark, 0.4f * blush), MathF.Min(crest, freckle));
     }
 
