@@ -3,7 +3,7 @@ namespace SnakeIsle.Engine;
 // Surfaces stretched over rings, paths and grids.
 public sealed partial class Shape
 {
-    /// <summary>A centred box, its edges rounded by the bevel: 12 triangles without one, 60 at detail 1, 140 at 2.</summary>
+    /// <summary>A centred box, its edges rounded by the bevel: 12 triangles without one, 44 at detail 1, 108 at 2.</summary>
     public static Shape Box(float width, float height, float depth, float bevel = 0, int detail = 1)
     {
         var half = new Vector3(width, height, depth) / 2;
