@@ -19,6 +19,8 @@ layout(std140) uniform Scene
 
 #define saturate(x) clamp(x, 0.0, 1.0)
 
+vec3 unit(vec3 vector) { return vector * inversesqrt(dot(vector, vector) + 1e-20); }
+
 // A gamma of 2 is near enough to sRGB, and a software renderer pays dearly for pow.
 vec3 toLinear(vec3 color) { return color * color; }
 vec3 toDisplay(vec3 color) { return sqrt(color); }

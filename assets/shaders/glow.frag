@@ -11,6 +11,7 @@ out vec4 result;
 
 // This target's pixels are large, so a surface must be well behind another to count as hidden.
 const float Slack = 0.5;
+const float FaintGlow = 0.3;
 
 void main()
 {
@@ -22,5 +23,5 @@ void main()
     float nearest = texture(depthBuffer, at).x;
     vec4 seen = clipToWorld * vec4(vec3(at, nearest) * 2.0 - 1.0, 1.0);
     bool hidden = gl_FragCoord.z > nearest && distance(seen.xyz / seen.w, position.xyz) > Slack;
-    result = hidden ? vec4(0.0) : vec4(paint.rgb * toLinear(paint.rgb) * normal.w, 0.0);
+    result = hidden ? vec4(0.0) : vec4(paint.rgb * paint.rgb * smoothstep(FaintGlow, 1.0, normal.w), 0.0);
 }

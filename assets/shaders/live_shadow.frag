@@ -13,13 +13,13 @@ const float ContactDarkness = 0.26;
 void main()
 {
     ivec2 pixel = ivec2(gl_FragCoord.xy);
-    float sunny = texelFetch(picture, pixel, 0).a;
+    vec4 lit = texelFetch(picture, pixel, 0);
     float depth = texelFetch(depthBuffer, pixel, 0).x;
     vec4 seen = clipToWorld * vec4(vec3(uv, depth) * 2.0 - 1.0, 1.0);
     vec3 point = seen.xyz / seen.w;
 
-    vec3 fill = sky.rgb * SkyStrength * 1.08;
-    vec3 shaded = fill / (fill + sun.rgb * (SunStrength * toSun.w * sunny) + 1e-4);
+    vec3 fill = sky.rgb * SkyStrength;
+    vec3 shaded = fill * (1.0 + toLinear(lit.rgb) * (SelfBounce * lit.a)) / (fill + sun.rgb * (SunStrength * toSun.w * lit.a) + 1e-4);
     vec3 left = mix(vec3(1.0), shaded, liveCover(point, 0.0, 0.15));
 
     // What hides the sun from a spot just above the point, and is itself low, lies on the ground here.

@@ -1,3 +1,5 @@
+#include shadows.glsl
+
 layout(location = 0) in vec3 inPosition;
 layout(location = 1) in vec3 inNormal;
 layout(location = 2) in vec2 inUv;
@@ -14,6 +16,9 @@ out vec4 normal;    // w is the glow
 out vec4 color;
 out vec2 uv;
 out float depth;
+#ifdef VERTEX_SHADOWS
+out Exposure exposure;
+#endif
 
 void main()
 {
@@ -23,4 +28,7 @@ void main()
     color = inColor * tint;
     uv = inUv;
     depth = gl_Position.z;
+#ifdef VERTEX_SHADOWS
+    exposure = exposureAt(position.xyz, unit(normal.xyz));
+#endif
 }

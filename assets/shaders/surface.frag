@@ -1,4 +1,4 @@
-// Lights a surface. Switches: TEXTURED, UNLIT, BLENDED, STILL_SHADOWS, LIVE_SHADOWS.
+// Lights a surface. Switches: TEXTURED, UNLIT, BLENDED, STILL_SHADOWS, LIVE_SHADOWS, VERTEX_SHADOWS.
 #include shadows.glsl
 
 uniform sampler2D picture;
@@ -7,6 +7,9 @@ in vec4 position;
 in vec4 normal;
 in vec4 color;
 in vec2 uv;
+#ifdef VERTEX_SHADOWS
+in Exposure exposure;
+#endif
 out vec4 result;
 
 const float Wrap = 0.25;
@@ -24,31 +27,21 @@ vec3 tone(vec3 light)
 vec4 shade(vec3 paint)
 {
     vec3 point = position.xyz;
-    vec3 n = normal.xyz * inversesqrt(dot(normal.xyz, normal.xyz) + 1e-20) * (gl_FrontFacing ? 1.0 : -1.0);
+    vec3 n = unit(normal.xyz) * (gl_FrontFacing ? 1.0 : -1.0);
     vec3 toEye = eye.xyz - point * eye.w;
     float range = length(toEye);
     toEye /= range;
     float gloss = position.w, glow = normal.w, upward = dot(n, up.xyz);
 
-    float sunny = 1.0, open = 1.0;
-    vec3 lamps = vec3(0.0);
-#ifdef STILL_SHADOWS
-    sunny = stillSun(point + n * 0.05);
-    vec4 around = surroundings(point + (n - up.xyz * upward) * 0.2);
-    lamps = around.rgb * (0.85 - 0.15 * upward) / (1.0 + 0.004 * around.w);
-    open = mix(0.3, 1.0, saturate(around.w));
-    open *= 1.0 - 0.5 * saturate(0.9 - upward) * saturate(1.3 / around.w - 0.3);
+#ifndef VERTEX_SHADOWS
+    Exposure exposure = exposureAt(point, n);
 #endif
-#ifdef LIVE_SHADOWS
-    sunny *= 1.0 - liveCover(point + n * 0.12, 0.15, 0.6);
-#endif
+    float sunny = saturate(exposure.sunny), open = saturate(exposure.open);
 
     float direct = saturate((dot(n, toSun.xyz) + Wrap) / (1.0 + Wrap)) * sunny;
     vec3 fill = mix(bounce.rgb, sky.rgb, upward * 0.5 + 0.5) * SkyStrength;
-    vec3 light = sun.rgb * (SunStrength * direct * (0.45 + 0.55 * open)) + fill * open + lamps;
-
-    // Light that has bounced about in the shade takes on the surface's own colour, which keeps shadows from going grey.
-    vec3 lit = paint * (light + paint * fill * (0.3 * (1.0 - direct) * open));
+    vec3 light = sun.rgb * (SunStrength * direct * (0.45 + 0.55 * open)) + fill * open + exposure.lamps;
+    vec3 lit = paint * (light + paint * fill * (SelfBounce * saturate(1.0 - direct / toSun.w) * open));
 
     float edge = 1.0 - saturate(dot(n, toEye));
     float sheen = edge * edge * edge;
@@ -69,7 +62,8 @@ vec4 shade(vec3 paint)
 
 void main()
 {
-    vec4 paint = color;
+    // At an edge, multisampling asks for colours from beyond the triangle.
+    vec4 paint = max(color, 0.0);
 #ifdef TEXTURED
     vec4 texel = texture(picture, uv, SharperMipmaps);
     paint *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
@@ -79,7 +73,7 @@ void main()
     result = vec4(paint.rgb, 0.0);
 #else
     result = shade(toLinear(paint.rgb));
-    result.rgb = toDisplay(result.rgb);
+    result.rgb = toDisplay(max(result.rgb, 0.0));
 #endif
 
 #if defined(BLENDED)

@@ -3,10 +3,10 @@ namespace SnakeIsle.Desktop.Rendering;
 /// <summary>The soft halo round what glows: the glowing triangles are drawn again, small, then blurred and laid over the picture.</summary>
 internal sealed class Bloom(Gpu gpu) : IDisposable
 {
-    private const float Rows = 160;
+    private const float Rows = 144, WideStep = 1.6f;
 
     /// <summary>How many of its own texels the blurs spread the light.</summary>
-    private const float Spread = 11;
+    private const float Spread = 9;
 
     private readonly RenderTarget glow = new(gpu.Gl), spare = new(gpu.Gl);
     private readonly Tiles tiles = new(gpu, 4);
@@ -23,14 +23,13 @@ internal sealed class Bloom(Gpu gpu) : IDisposable
         if (halos.Count == 0)
             return halos;
 
-        spare.Clear();
         glow.Clear();
         picture.BindDepth();
         gpu.Gl.Set(Mix.Highest);
         foreach (var part in glowing)
             gpu.Draw(part, pass);
         gpu.Blur(glow, spare, halos, 1);
-        gpu.Blur(glow, spare, halos, 2);
+        gpu.Blur(glow, spare, halos, WideStep);
         return halos;
     }
 

@@ -19,7 +19,11 @@ public sealed partial class GlRenderer
         var shape = (lighting.Up, lighting.SunDirection, lighting.ShadowSoftness);
         var needsMaps = isNew || survey.LightMapsAreStale || shape != mappedLight || !stillLight.Serves(clipToWorld, cameraMoves);
         if (needsMaps)
+        {
             stillLight.Draw(survey, lighting, clipToWorld);
+            gpu.ReturnFreedMemory();
+        }
+
         var isRelit = needsMaps || lighting != pictureLight;
         (mappedLight, pictureLight) = (shape, lighting);
         return isRelit;

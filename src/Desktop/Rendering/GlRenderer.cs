@@ -8,6 +8,9 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     /// <summary>For how many frames a mesh or texture that nothing shows is kept.</summary>
     private const int KeptFrames = 120;
 
+    /// <summary>Software shades sixteen pixels for the smallest triangle, so on small ones the corners are the cheaper place.</summary>
+    private const float FineEdge = 0.4f;
+
     private readonly Gpu gpu;
     private readonly SceneSurvey survey;
     private readonly SceneUniforms uniforms;
@@ -124,7 +127,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     /// <summary>Draws a layer over the frame. What is opaque is multisampled, in just the tiles that it covers.</summary>
     private void DrawLive(PartLists layer, ShaderSwitches shadows)
     {
-        var pass = new Pass(Pass.Surface, toClip, shadows);
+        var pass = new Pass(Pass.Surface, toClip, shadows) { FineEdge = gpu.IsSoftware && shadows != 0 ? FineEdge : 0 };
         tiles.Clear(frame.Size);
         tiles.Mark(layer.Opaque, pass, 1);
         if (tiles.ToQuads() is { Count: > 0 } covered)
@@ -137,7 +140,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         }
 
         frame.Use();
-        gpu.Paint(layer.Blended, pass);
+        gpu.Paint(layer.Blended, pass with { FineEdge = 0 });
         if (layer.Glowing.Count > 0)
             bloom.Shine(bloom.Gather(layer.Glowing, toClip, frame), frame);
     }

@@ -3,7 +3,7 @@ namespace SnakeIsle.Desktop.Rendering;
 /// <summary>The shadows of what moves: a small blurred map of where the sun is hidden and from what height, drawn every frame.</summary>
 internal sealed class LiveShadows(Gpu gpu) : IDisposable
 {
-    private const int Side = 640, Border = 8;
+    private const int Side = 640, Border = 5;
     private const float FinestTexel = 0.06f;
 
     /// <summary>The texel grows in steps of this ratio and the map moves by whole texels, so that shadows do not crawl.</summary>
@@ -32,7 +32,6 @@ internal sealed class LiveShadows(Gpu gpu) : IDisposable
 
         map.Resize(new(Side));
         spare.Resize(new(Side));
-        spare.Clear();
         map.Clear();
         gpu.Gl.Set(Mix.Highest);
         foreach (var part in casters)
@@ -54,7 +53,7 @@ internal sealed class LiveShadows(Gpu gpu) : IDisposable
             var toLight = part.Model.World * space.FromWorld;
             foreach (ref readonly var chunk in part.Chunks)
             {
-                var box = chunk.Bounds.Transformed(toLight).Expanded(Border * texel * 0.7f);
+                var box = chunk.Bounds.Transformed(toLight).Expanded(Border * texel);
                 screenTiles.Mark(ClipSpace.Project(box.Including(box.Center with { Z = floor }), lightToClip), 0);
             }
         }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace SnakeIsle.Desktop.Rendering;
 
 /// <summary>A short run of a mesh's triangles, as a stretch of its indices.</summary>
-internal readonly record struct Chunk(int Start, int Count, Bounds Bounds, bool Glows);
+internal readonly record struct Chunk(int Start, int Count, Bounds Bounds, bool Glows, float LongestEdge);
 
 /// <summary>
 /// A mesh cut into runs of triangles, each with its box. Models are built piece by piece, so a run lies close together:
@@ -12,6 +12,9 @@ internal readonly record struct Chunk(int Start, int Count, Bounds Bounds, bool 
 internal sealed class MeshChunks
 {
     private const int IndicesEach = 3 * 128;
+
+    /// <summary>A glow up to this only brightens a surface, and has no halo; glow.frag agrees.</summary>
+    private const float FaintGlow = 0.3f;
 
     private readonly List<Chunk> chunks = [];
     private readonly List<(Range Chunks, bool Glows)> subMeshes = [];
@@ -46,14 +49,18 @@ internal sealed class MeshChunks
 
     private static Chunk Measure(MeshData data, int start, int count)
     {
-        var (bounds, glows) = (Bounds.Empty, false);
+        var (bounds, glows, longest) = (Bounds.Empty, false, 0f);
         var vertices = data.VertexSpan;
-        foreach (var index in CollectionsMarshal.AsSpan(data.Indices).Slice(start, count))
+        var indices = CollectionsMarshal.AsSpan(data.Indices).Slice(start, count);
+        for (var i = 0; i < count; i++)
         {
-            bounds = bounds.Including(vertices[index].Position);
-            glows |= vertices[index].Glow > 0;
+            ref var vertex = ref vertices[indices[i]];
+            var next = vertices[indices[i % 3 == 2 ? i - 2 : i + 1]].Position;
+            bounds = bounds.Including(vertex.Position);
+            glows |= vertex.Glow > FaintGlow;
+            longest = float.MaxNative(longest, Vector3.DistanceSquared(vertex.Position, next));
         }
 
-        return new(start, count, bounds, glows);
+        return new(start, count, bounds, glows, MathF.Sqrt(longest));
     }
 }

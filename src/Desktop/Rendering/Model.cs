@@ -13,6 +13,9 @@ internal sealed class Model(MeshView view, GpuMesh mesh)
 
     public Matrix4x4 NormalsToWorld { get; private set; }
 
+    /// <summary>By how much it is enlarged, on the axis where that is most.</summary>
+    public float Scale { get; private set; }
+
     public bool IsMirrored { get; private set; }
 
     public Color Tint { get; private set; }
@@ -44,6 +47,7 @@ internal sealed class Model(MeshView view, GpuMesh mesh)
             return false;
 
         (looks, World, Tint, Bounds) = (now, world, view.Tint, current.Chunks.Bounds.Transformed(world));
+        Scale = MathF.Max(world.X.Length(), MathF.Max(world.Y.Length(), world.Z.Length()));
         IsMirrored = world.GetDeterminant() < 0;
         NormalsToWorld = Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
         return true;

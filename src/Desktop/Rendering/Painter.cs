@@ -18,38 +18,54 @@ internal static class Painter
     }
 
     /// <summary>Draws with the blending that is set.</summary>
-    public static void Draw(this Gpu gpu, in Part part, in Pass pass, bool bothSides = false)
+    public static void Draw(this Gpu gpu, in Part part, in Pass pass)
     {
-        var (model, material) = (part.Model, part.Material);
-        var toClip = model.World * pass.ToClip;
-        if (!Shows(model.Mesh.Chunks.Bounds, toClip, pass))
+        var toClip = part.Model.World * pass.ToClip;
+        if (!Shows(part.Model.Mesh.Chunks.Bounds, toClip, pass))
             return;
 
-        var switches = SwitchesFor(material, pass);
-        if ((switches & ShaderSwitches.Textured) != 0)
-            gpu.Textures[material.Texture!].Bind(shrunk: true);
-        var program = gpu.Shaders.ForMeshes(pass.Shader, switches);
-        program.Use(pass.Parameters);
-        program.Place(toClip, model.World, model.NormalsToWorld, model.Tint);
-        gpu.Gl.Switch(EnableCap.CullFace, !material.TwoSided && !bothSides);
-        gpu.Gl.FrontFace(model.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        var switches = SwitchesFor(part.Material, pass);
+        var fineEdge = part.Material is { Unlit: false, TwoSided: false } ? pass.FineEdge / part.Model.Scale : 0;
+        if (fineEdge > 0)
+            gpu.DrawChunks(part, pass, toClip, switches | ShaderSwitches.Vertex_Shadows, (0, fineEdge));
+        gpu.DrawChunks(part, pass, toClip, switches, (fineEdge, float.PositiveInfinity));
+    }
 
+    private static void DrawChunks(
+        this Gpu gpu, in Part part, in Pass pass, in Matrix4x4 toClip, ShaderSwitches switches, (float From, float To) edges)
+    {
+        var buffers = part.Model.Mesh.Buffers;
         var (start, count) = (0, 0);
         foreach (ref readonly var chunk in part.Chunks)
         {
-            if ((pass.GlowOnly && !chunk.Glows) || !Shows(chunk.Bounds, toClip, pass))
+            var isWanted = chunk.LongestEdge >= edges.From && chunk.LongestEdge < edges.To && (chunk.Glows || !pass.GlowOnly);
+            if (!isWanted || !Shows(chunk.Bounds, toClip, pass))
                 continue;
 
+            if (count == 0)
+                gpu.Prepare(part, pass, toClip, switches);
             if (chunk.Start != start + count)
             {
-                model.Mesh.Buffers.Draw(start, count);
+                buffers.Draw(start, count);
                 (start, count) = (chunk.Start, 0);
             }
 
             count += chunk.Count;
         }
 
-        model.Mesh.Buffers.Draw(start, count);
+        buffers.Draw(start, count);
+    }
+
+    private static void Prepare(this Gpu gpu, in Part part, in Pass pass, in Matrix4x4 toClip, ShaderSwitches switches)
+    {
+        var (model, material) = (part.Model, part.Material);
+        if ((switches & ShaderSwitches.Textured) != 0)
+            gpu.Textures[material.Texture!].Bind(shrunk: true);
+        var program = gpu.Shaders.ForMeshes(pass.Shader, switches);
+        program.Use(pass.Parameters);
+        program.Place(toClip, model.World, model.NormalsToWorld, model.Tint);
+        gpu.Gl.Switch(EnableCap.CullFace, !material.TwoSided);
+        gpu.Gl.FrontFace(model.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
     }
 
     private static bool Shows(in Bounds box, in Matrix4x4 toClip, in Pass pass) =>

@@ -11,5 +11,8 @@ internal readonly record struct Pass(string Shader, Matrix4x4 ToClip, ShaderSwit
 
     public bool GlowOnly { get; init; }
 
+    /// <summary>Chunks with no edge longer than this, in the world, look their shadows up by vertex.</summary>
+    public float FineEdge { get; init; }
+
     public Vector2 Parameters { get; init; }
 }

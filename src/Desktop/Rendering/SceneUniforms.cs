@@ -18,7 +18,7 @@ internal sealed class SceneUniforms(GL gl) : IDisposable
         var toSun = -light.SunDirection.Normalized();
         block.Clear();
         block.AddRange(MemoryMarshal.Cast<Matrix4x4, Vector4>([clipToWorld, still.Sun.FromWorld, still.Sky.FromWorld, live.FromWorld]));
-        block.AddRange(
+        ReadOnlySpan<Vector4> vectors =
         [
             camera.OrthographicSize is null ? new(camera.Entity.Position, 1) : new(-camera.Entity.Forward, 0),
             new(light.Up, 0),
@@ -26,7 +26,8 @@ internal sealed class SceneUniforms(GL gl) : IDisposable
             Linear(light.Sun), Linear(light.Sky), Linear(light.Bounce), Linear(light.Rim), Linear(light.Haze),
             new(light.HazeRange.Start, 1 / (light.HazeRange.End - light.HazeRange.Start), 0, 0),
             new(live.Height),
-        ]);
+        ];
+        block.AddRange(vectors);
 
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
         gl.BufferData<Vector4>(BufferTargetARB.UniformBuffer, CollectionsMarshal.AsSpan(block), BufferUsageARB.StreamDraw);

@@ -12,7 +12,7 @@ internal sealed class StillLightMap(Gpu gpu, StillLightMap.Recipe recipe) : IDis
     public static readonly Recipe Sun = new(TextureSlot.SunMap, InternalFormat.RG32f, ShaderSwitches.Variance, 1_000_000, 0.6f, [1]);
 
     /// <summary>The map from straight above, which darkens nooks and the ground round what stands on it.</summary>
-    public static readonly Recipe Sky = new(TextureSlot.SkyMap, InternalFormat.Rgba32f, ShaderSwitches.None, 250_000, 1.8f, [1, 1.5f]);
+    public static readonly Recipe Sky = new(TextureSlot.SkyMap, InternalFormat.Rgba32f, ShaderSwitches.None, 250_000, 1.8f, [1, 1]);
 
     private const float Margin = 1;
     private const float LongestSide = 4096;
@@ -37,7 +37,7 @@ internal sealed class StillLightMap(Gpu gpu, StillLightMap.Recipe recipe) : IDis
     public Matrix4x4 ToClip { get; private set; }
 
     /// <summary>The depth of the lowest still thing.</summary>
-    public float Floor => everything.Max.Z;
+    public float Floor => everything.Max.Z - Margin;
 
     /// <summary>Whether it serves for a view. While the camera moves, one that covers the view is good enough.</summary>
     public bool Serves(in Matrix4x4 clipToWorld, bool cameraMoves)
@@ -87,9 +87,8 @@ internal sealed class StillLightMap(Gpu gpu, StillLightMap.Recipe recipe) : IDis
         {
             // The blur needs the depth of whatever catches a shadow. So what casts none is drawn too, behind all that
             // does and with the lowest winning: then it is never above anything.
-            var casts = part.Material.CastsShadow;
-            gpu.Gl.DepthRange(casts ? 0 : 1, 0.5);
-            gpu.Draw(part, pass, bothSides: casts);
+            gpu.Gl.DepthRange(part.Material.CastsShadow ? 0 : 1, 0.5);
+            gpu.Draw(part, pass);
         }
 
         gpu.Gl.DepthRange(0, 1.0);

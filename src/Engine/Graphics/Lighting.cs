@@ -21,7 +21,7 @@ public sealed record Lighting
     public Color Rim { get; init; } = Color.Hex(0x8A8F96);
 
     /// <summary>How far the edge of a still shadow is spread, in units.</summary>
-    public float ShadowSoftness { get; init; } = 0.1f;
+    public float ShadowSoftness { get; init; } = 0.12f;
 
     /// <summary>The colour that distant things fade to. Its alpha says how far they fade: by default not at all.</summary>
     public Color Haze { get; init; } = Color.Clear;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace SnakeIsle.Desktop.Rendering;
@@ -36,7 +37,7 @@ internal sealed class Gpu(GL gl) : IDisposable
 
         void Pass(RenderTarget from, RenderTarget to, Vector2 direction)
         {
-            to.Use();
+            to.Clear();
             from.BindColor();
             Fill(where, "blur", Mix.Replace, parameters: direction * step / target.Size);
         }
@@ -47,6 +48,16 @@ internal sealed class Gpu(GL gl) : IDisposable
     {
         Meshes.Sweep(frames);
         Textures.Sweep(frames);
+    }
+
+    /// <summary>A software driver's scratch targets come from the C heap, which would keep them for good.</summary>
+    public unsafe void ReturnFreedMemory()
+    {
+        if (!IsSoftware || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
+            return;
+
+        gl.Finish();
+        ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 
     public void Dispose()

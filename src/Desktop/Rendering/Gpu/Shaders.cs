@@ -13,6 +13,7 @@ internal enum ShaderSwitches
     Still_Shadows = 8,
     Live_Shadows = 16,
     Variance = 32,
+    Vertex_Shadows = 64,
 }
 
 /// <summary>The shader programs, each compiled when it is first asked for.</summary>

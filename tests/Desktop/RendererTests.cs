@@ -1,0 +1,129 @@
+using SnakeIsle.Tools.Gallery;
+using SnakeIsle.Tools.Harness;
+
+namespace SnakeIsle.Tests.Desktop;
+
+/// <summary>The real renderer on a small scene: a red box and a blue ball on grey ground, seen from straight above.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private const int PixelsPerUnit = 16, Side = 192;
+
+    private static readonly Dictionary<string, Action<RendererTests>> Changes = new()
+    {
+        ["moved"] = test => test.box.Entity.Position += new Vector3(0, 3, 0),
+        ["tinted"] = test => test.box.Tint = Color.Hex(0x404040),
+        ["hidden"] = test => test.box.Enabled = false,
+        ["destroyed"] = test => test.box.Entity.DestroyNow(),
+        ["given another mesh"] = test => test.box.Mesh = test.ball.Mesh,
+        ["joined by a lamp"] = test => test.box.Entity.Attach(new Lamp(Color.White, 4)),
+        ["seen from elsewhere"] = _ => Stage.Scene.Camera.Entity.Position += Vector3.UnitX,
+        ["relit"] = _ => Stage.Scene.Lighting = new() { SunDirection = new(-1, 0, 1) },
+    };
+
+    private readonly Darkroom darkroom = new();
+    private readonly ScriptedGame game;
+    private readonly MeshView box = new(Shape.Model(() => Shape.Box(1, 1, 2).Paint(0xD03020))) { Layer = DrawLayer.Still };
+    private readonly MeshView ball = new(Shape.Model(() => Shape.Sphere(0.7f, 16).Paint(0x2040D0)));
+
+    public RendererTests()
+    {
+        game = new(new() { Renderer = darkroom.Renderer, Device = new() { ScreenSize = new(Side) } });
+        game.Open(scene =>
+        {
+            var ground = new MeshView(Shape.Model(() => Shape.Box(20, 20, 1).Paint(0x909090))) { Layer = DrawLayer.Still };
+            scene.Lighting = new() { SunDirection = new(1, 0, 1) };
+            scene.Add(new Entity { LocalPosition = new(0, 0, -20) }).Attach(new Camera { OrthographicSize = Side / 2 / PixelsPerUnit });
+            scene.Add(new Entity { LocalPosition = new(0, 0, 0.5f) }).Attach(ground);
+            scene.Add(new Entity { LocalPosition = new(-3, 0, -1) }).Attach(box);
+            scene.Add(new Entity { LocalPosition = new(0, -3, -2) }).Attach(ball);
+        });
+    }
+
+    public static TheoryData<string> ChangeNames => [.. Changes.Keys];
+
+    [Fact]
+    public void Sunlit_things_keep_their_colours_and_both_layers_cast_shadows()
+    {
+        var picture = Draw();
+
+        AssertNear(0xD03020, picture, -3, 0);
+        AssertNear(0x909090, picture, 4, 4);
+        var sunlit = At(picture, 4, 4).X;
+        Assert.InRange(At(picture, -1.4f, 0).X / sunlit, 0.4f, 0.75f);
+        Assert.InRange(At(picture, 2, -3).X / sunlit, 0.4f, 0.75f);
+    }
+
+    [Theory]
+    [MemberData(nameof(ChangeNames))]
+    public void A_changed_still_scene_shows_at_once_and_settles_to_what_a_fresh_drawing_gives(string change)
+    {
+        var before = Draw();
+
+        Changes[change](this);
+
+        Assert.True(Difference(before, Draw()) > 30);
+        var settled = Draw(frames: 100);
+        darkroom.Renderer.Cut();
+        Assert.InRange(Difference(settled, Draw()), 0, 2);
+    }
+
+    [Fact]
+    public void A_wobbling_still_thing_and_a_moving_live_one_leave_no_trace()
+    {
+        var before = Draw();
+
+        foreach (var shift in new[] { 0.3f, -0.6f, 0.3f })
+        {
+            box.Entity.Position += Vector3.UnitY * shift;
+            ball.Entity.Position += Vector3.UnitX * shift * 5;
+            Draw();
+        }
+
+        Assert.InRange(Difference(before, Draw(frames: 100)), 0, 2);
+    }
+
+    [Fact]
+    public void The_overlay_is_upright_sharp_and_in_order_and_lies_under_the_front_layer()
+    {
+        var redOverGreen = new Texture(new Pixels(1, 2, [255, 0, 0, 255, 0, 255, 0, 255]));
+        ball.Layer = DrawLayer.Front;
+
+        darkroom.Renderer.Draw(Stage.Scene,
+        [
+            new(null, Matrix3x2.CreateScale(Side), Color.White),
+            new(null, Matrix3x2.CreateScale(Side), Color.Black.WithAlpha(0.5f)) { Fill = 0.25f },
+            new(redOverGreen, new(1, 0, 0, 2, Side / 2 + 0.4f, Side / 2 + 0.4f), Color.White),
+        ]);
+
+        var picture = darkroom.Renderer.ReadFrame();
+        AssertNear(0x808080, picture, -3.5f, 0);
+        AssertNear(0xFFFFFF, picture, -2.5f, 0);
+        AssertNear(0x00FF00, picture, 0, 0);
+        AssertNear(0xFF0000, picture, 0, 1f / PixelsPerUnit);
+        AssertNear(0x2040D0, picture, 0, -3);
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        darkroom.Dispose();
+    }
+
+    private static Vector3 At(Pixels picture, float x, float y)
+    {
+        var i = 4 * ((Side / 2 - 1 - (int)(y * PixelsPerUnit)) * Side + Side / 2 + (int)(x * PixelsPerUnit));
+        return new Vector3(picture.Rgba[i], picture.Rgba[i + 1], picture.Rgba[i + 2]) / 255;
+    }
+
+    private static void AssertNear(int rgb, Pixels picture, float x, float y) =>
+        Assert.InRange(Vector3.Distance(Color.Hex(rgb).ToVector().AsVector3(), At(picture, x, y)), 0, 0.08f);
+
+    private static int Difference(Pixels a, Pixels b) => a.Rgba.Zip(b.Rgba, (x, y) => Math.Abs(x - y)).Max();
+
+    private Pixels Draw(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+            Stage.Draw();
+        return darkroom.Renderer.ReadFrame();
+    }
+}
