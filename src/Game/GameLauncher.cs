@@ -1,4 +1,6 @@
+using SnakeIsle.Game.Round;
 using SnakeIsle.Game.Startup;
+
 namespace SnakeIsle.Game;
 
 /// <summary>The game as a host sees it: the scenes by name, and how to start and stop.</summary>
@@ -6,7 +8,7 @@ public static class GameLauncher
 {
     public const string FirstScene = SceneNames.Companies;
 
-    private static readonly Dictionary<string, Func<Scene>> Scenes = new()
+    private static readonly Dictionary<string, Func<Scene>> Scenes = new(RoundScene.OfEveryWorld)
     {
         [FirstScene] = CompaniesScene.Build,
         [SceneNames.Start] = () => new(),

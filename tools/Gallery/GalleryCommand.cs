@@ -10,6 +10,7 @@ public static class GalleryCommand
     private static IEnumerable<Shot> Shots =>
     [
         .. RendererShots.All,
+        .. RoundShots.All,
         .. StartupShots.All,
         .. SplineShots.All,
         .. HiscoreShots.All,

@@ -1,9 +1,11 @@
 namespace SnakeIsle.Engine;
 
-/// <summary>A box in its entity's space.</summary>
-public sealed class BoxCollider(Vector3 size, Vector3 center = default) : Collider
+/// <summary>A box in its entity's space. Rounding its edges makes it no larger; the radius is in world units.</summary>
+public sealed class BoxCollider(Vector3 size, Vector3 center = default, float rounding = 0) : Collider
 {
-    private readonly Bounds box = new(center - size / 2, center + size / 2);
+    private readonly Bounds box = new Bounds(center - size / 2, center + size / 2).Expanded(-rounding);
+
+    private protected override float Skin => rounding;
 
     private protected override Bounds BoundsOf(int part) => box.Transformed(Entity.WorldMatrix);
 

@@ -20,7 +20,8 @@ public class Image(Sprite? sprite = null, string name = "") : PaintedWidget(name
     /// <summary>How much of its width shows, from the left.</summary>
     public float Fill { get; set; } = 1;
 
-    internal override IEnumerable<Asset> Assets => Sprite is null ? [] : [Sprite];
+    /// <inheritdoc/>
+    protected internal override IEnumerable<Asset> Assets => Sprite is null ? [] : [Sprite];
 
     /// <summary>Brings it to a colour.</summary>
     public Tween TintTo(Color color, float seconds) => this.Tween(Color, color, seconds, value => Color = value);

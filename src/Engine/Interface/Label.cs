@@ -33,7 +33,8 @@ public sealed class Label(TextStyle style, string text = "") : PaintedWidget("La
         set => Style = Style with { Color = value };
     }
 
-    internal override IEnumerable<Asset> Assets => [Style.Font];
+    /// <inheritdoc/>
+    protected internal override IEnumerable<Asset> Assets => [Style.Font];
 
     /// <summary>The text as it would be laid out now.</summary>
     public TextLayout LayOut() => new(Text, Style, FullSize);

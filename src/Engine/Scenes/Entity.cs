@@ -42,7 +42,8 @@ public partial class Entity(string name = "")
 
     public bool IsDestroyed { get; private set; }
 
-    internal virtual IEnumerable<Asset> Assets => [];
+    /// <summary>The assets that the entity itself shows, to make ready while its scene loads.</summary>
+    protected internal virtual IEnumerable<Asset> Assets => [];
 
     /// <summary>Hangs a child under this entity, keeping its local placement. In a running scene it comes alive at once.</summary>
     public T Add<T>(T child)

@@ -18,6 +18,9 @@ public static class Worlds
 
     public static string SceneName(int world) => $"{Name(world)}_pista";
 
+    /// <summary>The text code of "World: 3 - Round: 7".</summary>
+    public static string Title(int world, int round) => $"200|1※: ※{world}※ - ※200|2※: {round}";
+
     public static bool IsBossRound(int round) => round is 10 or 20;
 
     /// <summary>The round's place in the whole game, 1 to 100; 0 for a world that does not exist.</summary>

@@ -21,6 +21,8 @@ public interface IButton
 /// <summary>What all buttons do alike.</summary>
 public static class Buttons
 {
+    private const float SwellSeconds = 0.1f;
+
     /// <summary>Lets a button light up under the pointer, sink with a sound when pressed, and call a handler when clicked.</summary>
     public static void BindPointer(this IButton button, AudioSource pressSound, Action click, Action? entered = null)
     {
@@ -40,6 +42,18 @@ public static class Buttons
             button.Show(ButtonLook.Hovered);
             click();
         };
+    }
+
+    /// <summary>Shows a press by letting the button swell to a scale and settle again, and then acts.</summary>
+    public static void Swell(this IButton button, float scale, Action act)
+    {
+        var rest = button.Widget.Scale;
+        button.Look = ButtonLook.Pressed;
+        button.Widget.ScaleTo(scale, SwellSeconds).Eased(Ease.SineIn).Then(() =>
+        {
+            button.Look = ButtonLook.Normal;
+            button.Widget.ScaleTo(rest, SwellSeconds).Eased(Ease.SineOut).Then(act);
+        });
     }
 
     /// <summary>Shows one of some buttons as focused, or none, and the others as normal.</summary>

@@ -29,7 +29,6 @@ public static partial class globals
     public static int won_heart_points;
     public static int won_time_points;
     public static int won_present_points;
-    public static int snake_number;
 
     /// <summary>How often each of the letters B, O, N, U and S has been picked up.</summary>
     public static readonly int[] bonus = new int[5];
@@ -83,7 +82,7 @@ public static partial class globals
         (dialogue_open, joystickno, quality_animation_stopped) = (Modal.None, 0, false);
         (world, pista, life, eatables, time, bonus_points) = (1, 1, 3, 30, 30, 10);
         time_spared = presents_took = won_heart_points = won_time_points = won_present_points = 0;
-        snake_number = BonusTaken = ExtraTaken = BossAttacks = completed = 0;
+        BonusTaken = ExtraTaken = BossAttacks = completed = 0;
         (speed_now, speed_set, speed_step, bonus_rand, extra_rand) = (2, 2, 0.5f, 4, 4);
         loggedInUserID = loggedInUserName = hiscore_name = keyboard_input_string = "";
         Array.Clear(bonus);

@@ -1,0 +1,137 @@
+namespace SnakeIsle.Game.Round;
+
+public sealed partial class pista
+{
+    private const float RunBoost = 3;
+    private const float RunSpeed = 7;
+
+    public required IButton button_exit, button_reload;
+    public required Template<popup> Prefab_Popup;
+
+    private bool asking;
+    private bool running;
+    private float running_init_speed;
+
+    protected override bool OwnsInput => globals.dialogue_open == Modal.None;
+
+    /// <summary>Ends a run, if one is on.</summary>
+    public void EndRunning()
+    {
+        if (running)
+            snake_controller.TurboSpeed(running_init_speed);
+        running = false;
+    }
+
+    /// <summary>Lets a change of speed from eating outlast the run that it came in.</summary>
+    public void AdjustRunningInitSpeed(float difference) =>
+        running_init_speed = MathF.Max(running_init_speed + difference, globals.speed_limit_min);
+
+    protected override void OnStep()
+    {
+        if (TakesInput && Focus == RoundFocus.ReadyMessage && WasFieldPressed())
+            Ready_Message_Continue();
+        RunHintTimer();
+        HandleRunning();
+        base.OnStep();
+    }
+
+    protected override void myTouchJoystick(Direction direction)
+    {
+        if (!InPadMode && direction is not (Direction.Confirm or Direction.Back))
+            return;
+
+        Action? action = (Focus, direction) switch
+        {
+            (RoundFocus.Play, Direction.Back) => Click_Exit,
+            (RoundFocus.WonPanel, Direction.Up) => Busy(Clevel_completed.click_replay),
+            (RoundFocus.WonPanel, Direction.Left or Direction.Back) => Busy(Clevel_completed.click_back),
+            (RoundFocus.WonPanel, Direction.Right or Direction.Confirm) => Busy(Clevel_completed.click_next),
+            (RoundFocus.ReadyMessage, Direction.Confirm or Direction.Back) => Ready_Message_Continue,
+            (RoundFocus.FailedPanel, Direction.Up) => Busy(Clevel_gameover.click_replay),
+            (RoundFocus.FailedPanel, Direction.Left or Direction.Back) => Busy(Clevel_gameover.click_back),
+            _ => null,
+        };
+        action?.Invoke();
+    }
+
+    private static bool WasFieldPressed() => !Stage.Scene.Pointer.IsOverInterface && globals.GL_INPUT switch
+    {
+        InputMode.Mouse => Input.WasPressed(Key.MouseLeft) || Input.WasPressed(Key.MouseRight),
+        InputMode.Touch => Input.Touches is [{ Phase: TouchPhase.Began }, ..],
+        _ => false,
+    };
+
+    private void SetUpButtons()
+    {
+        button_exit.Widget.Scale = button_reload.Widget.Scale = globals.ByGuiSize(0.6f, 0.8f, 1);
+        button_reload.Widget.Active = !globals.IsTvChannel;
+
+        // The round shows no focus, so no button has a number.
+        Bind(button_exit, 0, Click_Exit);
+        Bind(button_reload, 0, Click_Replay);
+        Bind(Clevel_completed.but_next, 0, Busy(Clevel_completed.click_next));
+        foreach (var panel in new RoundDisplay.ResultPanel[] { Clevel_completed, Clevel_gameover })
+        {
+            Bind(panel.but_replay, 0, Busy(panel.click_replay));
+            Bind(panel.but_map, 0, Busy(panel.click_back));
+        }
+    }
+
+    private Action Busy(Action press) => () =>
+    {
+        movingnow = true;
+        press();
+    };
+
+    private void HandleRunning()
+    {
+        if (!Input.IsHeld(Key.Space) && !Input.IsHeld(Key.LeftTrigger) && !Input.IsHeld(Key.RightTrigger))
+            EndRunning();
+        else if (!running && snake_controller.IsMoving && !Csnake_settings.turbo)
+            RunStart();
+    }
+
+    private void RunStart()
+    {
+        (running, running_init_speed) = (true, snake_controller.Speed);
+        snake_controller.TurboSpeed(MathF.Min(running_init_speed + RunBoost, RunSpeed));
+    }
+
+    private void Click_Exit() => Ask(button_exit, "200|21", "abord", ClickWonBackGo);
+
+    private void Click_Replay() => Ask(button_reload, "200|20", "replay", ClickWonReplayGo);
+
+    private void Ask(IButton button, string question, string kind, Action leave)
+    {
+        if (!snake_controller.IsMoving)
+            return;
+
+        movingnow = asking = true;
+        snake_controller.StopMoving();
+        Csnake_panel.StopTime();
+        sound_click.PlayEffect();
+        button.Swell(button.Widget.Scale + 0.1f, () =>
+        {
+            SetMusicQuiet();
+            Prefab_Popup.Copy().Ask(Canvas, question, kind, Confirmed, QuestionCancelled);
+        });
+
+        void Confirmed()
+        {
+            RoundMusic.Stop();
+            leave();
+        }
+    }
+
+    private void QuestionCancelled()
+    {
+        SetMusicNormal();
+        movingnow = asking = false;
+        if (crashDue)
+            Crash_Snake(timeup: false);
+        else if (winDue)
+            End_Pista_Won();
+        else
+            Resume();
+    }
+}

@@ -1,0 +1,25 @@
+using SnakeIsle.Game.Round;
+using SnakeIsle.Game.State;
+using SnakeIsle.Tools.Harness;
+
+namespace SnakeIsle.Tools.Play;
+
+/// <summary>The steps that scripts about a round begin with.</summary>
+public static class RoundScripts
+{
+    /// <summary>Opens a round as a player who has scored before, and so is not shown how to play.</summary>
+    public static pista OpenRound(this ScriptedGame game, int world, int round)
+    {
+        (globals.world, globals.pista, globals.points) = (world, round, Math.Max(globals.points, 1));
+        game.Open(Worlds.SceneName(world));
+        return game.Find<pista>();
+    }
+
+    /// <summary>Opens a round and runs until the snake moves.</summary>
+    public static pista StartRound(this ScriptedGame game, int world, int round)
+    {
+        var controller = game.OpenRound(world, round);
+        game.RunUntil(() => controller.snake_controller.IsMoving);
+        return controller;
+    }
+}
