@@ -14,6 +14,7 @@ public static class DesktopGame
 {
     private const string Title = "Snake Isle";
     private const int Failed = 1;
+    private const int IconSide = 128;
 
     /// <summary>Plays until the player leaves, and returns the exit code.</summary>
     /// <param name="loadFirstScene">Runs once the stored state is loaded.</param>
@@ -43,6 +44,8 @@ public static class DesktopGame
 
     private static void Play(LaunchOptions options, DataFolder folder, Action loadFirstScene)
     {
+        // The first SVG is slow to read: painting the icon while the window opens spares the first scene that wait.
+        var icon = Task.Run(() => Sprite.Svg("window_icon").ToTexture(IconSide, IconSide).Data);
         var size = options.Size ?? GameWindow.ComfortableSize();
         using var window = new GameWindow(Title, size.Width, size.Height) { FullScreen = options.FullScreen };
         using var speakers = new Speakers();
@@ -62,6 +65,7 @@ public static class DesktopGame
 
         GameLauncher.Start(host, options.Edition, Random.Shared.Next());
         loadFirstScene();
+        window.SetIcon(icon.Result);
         new GameLoop(window, device).Run();
         GameLauncher.Stop();
     }

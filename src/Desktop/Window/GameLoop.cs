@@ -10,8 +10,6 @@ internal sealed unsafe class GameLoop(GameWindow window, DesktopDevice device)
 {
     private const int MinimisedNapMilliseconds = 100;
 
-    private static readonly Texture Icon = Sprite.Svg("window_icon").ToTexture(128, 128);
-
     private readonly InputTranslator input = new(Stage.Host.Input, device) { PixelDensity = window.PixelDensity };
     private readonly FramePacer pacer = new();
 
@@ -27,18 +25,10 @@ internal sealed unsafe class GameLoop(GameWindow window, DesktopDevice device)
         Frame();
         Log.Debug("first frame");
 
-        // These can take a good part of a second, so they come after the first picture.
-        var icon = Task.Run(() => Icon.Data);
+        // Looking for pads can take a good part of a second, so it comes after the first picture.
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
         while (!device.HasQuit)
-        {
             Frame();
-            if (icon is { IsCompleted: true })
-            {
-                window.SetIcon(icon.Result);
-                icon = null;
-            }
-        }
     }
 
     private void Frame()
