@@ -1,0 +1,111 @@
+using SnakeIsle.Game.Round;
+
+namespace SnakeIsle.Game.Art;
+
+/// <summary>Paints one world's ground from its colours and motifs: the field of each round, and the land beyond it.</summary>
+public sealed class GroundPainter
+{
+    private const int FieldPixelsPerCell = 64, LandPixelsPerCell = 30;
+    private const float PatchesPerCell = 0.2f;
+
+    /// <summary>The colours between which the field's soft patches wander.</summary>
+    public required (Color Dark, Color Light) Field { get; init; }
+
+    /// <summary>The same for the land, which takes over within a few cells of the border.</summary>
+    public required (Color Dark, Color Light) Land { get; init; }
+
+    /// <summary>Laid over every other cell; its alpha is its strength.</summary>
+    public Color Check { get; init; } = Color.White.WithAlpha(0.05f);
+
+    /// <summary>Laid round the feet of the obstacles and of the border.</summary>
+    public required Color Shade { get; init; }
+
+    public required (Color Fill, Color Edge) Path { get; init; }
+
+    public required (Color Fill, Color Edge) Bed { get; init; }
+
+    public Motif[] FieldMotifs { get; init; } = [];
+
+    public Motif[] PathMotifs { get; init; } = [];
+
+    public Motif[] BedMotifs { get; init; } = [];
+
+    public Motif[] LandMotifs { get; init; } = [];
+
+    /// <summary>Paints on field and land alike, under all else: cobbles, cracks, ripples in snow.</summary>
+    public Action<GroundCanvas>? Underlay { get; init; }
+
+    /// <summary>Paints on the field last: the glow round a pool, leaves under a tree.</summary>
+    public Action<GroundCanvas, RoundLayout>? FieldOverlay { get; init; }
+
+    /// <summary>Paints on the land last: roads, shores, ploughed fields.</summary>
+    public Action<GroundCanvas>? LandOverlay { get; init; }
+
+    /// <summary>The field of one round.</summary>
+    public Entity Ground(RoundLayout layout)
+    {
+        var picture = Picture(Spots.FieldMin, Spots.FieldMax, FieldPixelsPerCell, canvas => PaintField(canvas, layout));
+        var sheet = Shape.Model(() => Shape.Sheet(1, 1, (u, v) => Across(Spots.FieldMin, Spots.FieldMax, u, v).Upright()).OnField());
+        return new Entity("ground").With(new MeshView(sheet, new() { Texture = picture, CastsShadow = false }) { Layer = DrawLayer.Still });
+    }
+
+    /// <summary>Paints a worn path; the land's roads may use it too.</summary>
+    public void PaintPath(GroundCanvas canvas, Region path) => PaintPatch(canvas, path, Path, PathMotifs);
+
+    /// <summary>Paints a bed of flowers, or what the world has in their place.</summary>
+    public void PaintBed(GroundCanvas canvas, Region bed) => PaintPatch(canvas, bed, Bed, BedMotifs);
+
+    internal Texture LandPicture() => Picture(Spots.LandMin, Spots.LandMax, LandPixelsPerCell, canvas =>
+    {
+        canvas.Strew(LandMotifs, spot => Spots.Beyond(spot) > 0);
+        LandOverlay?.Invoke(canvas);
+    });
+
+    /// <summary>The spot of a rectangle that a texture coordinate shows.</summary>
+    internal static Vector2 Across(Vector2 min, Vector2 max, float u, float v) => new(float.Lerp(min.X, max.X, u), float.Lerp(max.Y, min.Y, v));
+
+    private static void PaintPatch(GroundCanvas canvas, Region region, (Color Fill, Color Edge) colors, Motif[] motifs)
+    {
+        var worn = region.Wobbled(0.07f, 1.1f).Wobbled(0.03f, 3.5f);
+        canvas.Stroke(worn, colors.Edge, 0.2f, blur: 0.05f);
+        canvas.Fill(worn, colors.Fill, blur: 0.02f);
+        canvas.Inside(worn, () => canvas.Wash(spot => colors.Edge.WithAlpha(0.3f * Maths.SmoothStep(-0.2f, 0.8f, Noise.At(spot.X * 0.7f, spot.Y * 0.9f, 5))), 2));
+        canvas.Strew(motifs, spot => region.Depth(spot) > 0.1f);
+    }
+
+    private Texture Picture(Vector2 min, Vector2 max, int pixelsPerCell, Action<GroundCanvas> paint) =>
+        new(() => Pixels.Paint((int)(max.X - min.X) * pixelsPerCell, (int)(max.Y - min.Y) * pixelsPerCell, skia =>
+        {
+            skia.Scale(pixelsPerCell);
+            skia.Translate(-min.X, max.Y);
+            var canvas = new GroundCanvas(skia, min, max);
+            canvas.Wash(BaseColor);
+            Underlay?.Invoke(canvas);
+            paint(canvas);
+        }));
+
+    private Color BaseColor(Vector2 spot)
+    {
+        var light = Maths.SmoothStep(-0.6f, 0.6f, Noise.Fractal(spot.X * PatchesPerCell, spot.Y * PatchesPerCell));
+        var (field, land) = (Color.Lerp(Field.Dark, Field.Light, light), Color.Lerp(Land.Dark, Land.Light, light));
+        var beyond = Spots.Beyond(spot);
+        return Color.Lerp(Color.Lerp(field, land, Maths.SmoothStep(-0.5f, 2, beyond)), Shade.WithAlpha(1), Shade.A * Maths.SmoothStep(1.5f, 0, MathF.Abs(beyond - 0.4f)));
+    }
+
+    private void PaintField(GroundCanvas canvas, RoundLayout layout)
+    {
+        var taken = layout.Paths.Concat(layout.Flowers).ToHashSet();
+        canvas.Strew(FieldMotifs, spot => !taken.Contains(Cell.At(spot.AsVector3())));
+        PaintPath(canvas, Region.Of(layout.Paths.SelectMany(RunningOn)).Smoothed(2));
+        PaintBed(canvas, Region.Of(layout.Flowers).Smoothed(1));
+
+        using var square = Brush.Rounded(-0.5f, -0.5f, 0.5f, 0.5f, 0.1f);
+        foreach (var cell in Cell.All.Where(cell => (cell.X + cell.Y) % 2 == 0))
+            canvas.At(cell.Center.AsVector2(), skia => skia.Fill(square, Check));
+        canvas.Fill(Region.Of(layout.Solid).Grown(0.08f), Shade, blur: 0.16f);
+        FieldOverlay?.Invoke(canvas, layout);
+
+        // A path that meets the border runs on under it.
+        IEnumerable<Cell> RunningOn(Cell cell) => Cell.Steps.Select(step => cell + step).Where(next => !next.IsOnField && layout.Boss is null).Append(cell);
+    }
+}

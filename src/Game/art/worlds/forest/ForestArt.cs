@@ -1,0 +1,25 @@
+using SnakeIsle.Game.Round;
+
+namespace SnakeIsle.Game.Art.Forest;
+
+/// <summary>A hedged glade in the morning sun.</summary>
+public sealed class ForestArt : WorldArt
+{
+    private const int World = 1;
+
+    public override Lighting Lighting { get; } = new();
+
+    public override Entity Ground(RoundLayout layout) => ForestGround.Painter.Ground(layout);
+
+    public override Entity Scenery() => ForestScenery.Build();
+
+    public override Entity Obstacle(ObstaclePiece piece) => ForestProps.ByName[piece.Kind.Name].Place(piece);
+
+    public override Entity Life() => ForestLife.Butterflies();
+
+    public override Entity Flourish() => ForestLife.FallingLeaves();
+
+    public override boss_control Boss(int round, CellArea place) => GreatToadstool.Rig(place).Finish(World, round);
+
+    public override Mesh Block(int round) => GreatToadstool.Block;
+}
