@@ -29,10 +29,12 @@ public static class CastShots
         new("cast/acts-close-up", shoot => Acting(shoot, tilt: 75, turn: -55, closeUp: true)) { Columns = 6 },
     ];
 
+    internal static Color GroundOf(int world) => Color.Hex(Grounds[world - 1]);
+
     private static Shot EachWorld(string name, Vector2 pixels, Func<int, Entity> modelFor) => new(name, shoot =>
     {
         for (var world = 1; world <= Worlds.Count; world++)
-            (Small with { Pixels = pixels, Ground = Color.Hex(Grounds[world - 1]) }).Snap(shoot, modelFor(world));
+            (Small with { Pixels = pixels, Ground = GroundOf(world) }).Snap(shoot, modelFor(world));
     });
 
     private static void Portraits(Shoot shoot)

@@ -16,6 +16,7 @@ public static class GalleryCommand
         .. HiscoreShots.All,
         .. ParticleShots.All,
         .. CastShots.All,
+        .. WorldShots.All,
     ];
 
     public static Command Create()

@@ -1,5 +1,4 @@
 using SnakeIsle.Game.Art;
-using SnakeIsle.Game.Art.Forest;
 using SnakeIsle.Game.Round;
 
 namespace SnakeIsle.Tools.Gallery;
@@ -14,14 +13,11 @@ public static class WorldShots
     private static readonly (string Trigger, float Seconds)[] Acts =
         [("", 3), (boss_control.Attack, BossRig.AttackSeconds), (boss_control.Hit, 0.7f), (boss_control.Die, BossRig.DieSeconds)];
 
-    public static IEnumerable<Shot> All =>
-    [
-        .. Of(1, new ForestArt(), ground: 0x76B946),
-    ];
+    public static IEnumerable<Shot> All => Enumerable.Range(1, Worlds.Count).SelectMany(world => Of(world, RoundScene.ArtOf(world)));
 
-    private static IEnumerable<Shot> Of(int world, WorldArt art, int ground)
+    private static IEnumerable<Shot> Of(int world, WorldArt art)
     {
-        var (name, studio) = ($"worlds/{Worlds.Name(world)}", new Studio { Lighting = art.Lighting, Ground = Color.Hex(ground), Layer = null });
+        var (name, studio) = ($"worlds/{Worlds.Name(world)}", new Studio { Lighting = art.Lighting, Ground = CastShots.GroundOf(world), Layer = null });
         yield return studio.Sheet($"{name}-props", () => Props(world, art)) with { Columns = 4 };
         yield return new($"{name}-bosses", shoot => (studio with { Pixels = new(960, 860) }).Snap(shoot, BossRounds.Select(round => Boss(world, art, round).Entity)));
         foreach (var round in BossRounds)

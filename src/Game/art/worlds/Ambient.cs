@@ -16,9 +16,21 @@ public static class Ambient
         const float Life = 7;
         return At(Spots.Middle, 1 + MathF.Max(wind.Z, 0) * Life, new Particles(picture, blend)
         {
-            Loop = true, Prewarm = true, Rate = count / Life, Life = Life, Emitter = Air, Direction = wind.Normalized(), Spread = 15,
-            Speed = (wind.Length() * 0.7f, wind.Length() * 1.1f), Flutter = 0.4f, FlutterRate = 0.3f, Spin = (-70, 70), Tumble = (tumble / 2, tumble),
-            Size = size, Colors = Bursts.Palette(colors), AlphaOverLife = [0, 1, 1, 1, 1, 1, 0],
+            Loop = true,
+            Prewarm = true,
+            Rate = count / Life,
+            Life = Life,
+            Emitter = Air,
+            Direction = wind.Normalized(),
+            Spread = 15,
+            Speed = (wind.Length() * 0.7f, wind.Length() * 1.1f),
+            Flutter = 0.4f,
+            FlutterRate = 0.3f,
+            Spin = (-70, 70),
+            Tumble = (tumble / 2, tumble),
+            Size = size,
+            Colors = Bursts.Palette(colors),
+            AlphaOverLife = [0, 1, 1, 1, 1, 1, 0],
         });
     }
 

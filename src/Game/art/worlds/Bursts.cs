@@ -14,29 +14,66 @@ public static class Bursts
     /// <summary>Bits that fly off an obstacle and fall.</summary>
     public static Func<Particles> Debris(Texture picture, params int[] colors) => () => new(picture)
     {
-        Burst = 14, Duration = 0.1f, DestroyWhenDone = true, Emitter = Emitter.Sphere(0.4f), Life = (0.6f, 1),
-        Spread = 70, Speed = (3, 6), Drag = 3, Gravity = new(0, 0, 5), Spin = (-300, 300), Size = (0.2f, 0.38f), Colors = Palette(colors),
+        Burst = 14,
+        Duration = 0.1f,
+        DestroyWhenDone = true,
+        Emitter = Emitter.Sphere(0.4f),
+        Life = (0.6f, 1),
+        Spread = 70,
+        Speed = (3, 6),
+        Drag = 3,
+        Gravity = new(0, 0, 5),
+        Spin = (-300, 300),
+        Size = (0.2f, 0.38f),
+        Colors = Palette(colors),
     };
 
     /// <summary>What a boss flings toward its front as it throws.</summary>
     public static Particles Spray(Texture picture, Interval size, params int[] colors) => new(picture)
     {
-        PlayOnCreate = false, Burst = 22, Duration = 0.1f, Emitter = Emitter.Sphere(0.6f), Life = (0.7f, 1.2f), Direction = new(0, 0.3f, -1),
-        Spread = 55, Speed = (5, 12), Drag = 3, Gravity = new(0, 0, 3), Spin = (-240, 240), Size = size, SizeOverLife = [0.5f, 1, 1, 0.7f],
+        PlayOnCreate = false,
+        Burst = 22,
+        Duration = 0.1f,
+        Emitter = Emitter.Sphere(0.6f),
+        Life = (0.7f, 1.2f),
+        Direction = new(0, 0.3f, -1),
+        Spread = 55,
+        Speed = (5, 12),
+        Drag = 3,
+        Gravity = new(0, 0, 3),
+        Spin = (-240, 240),
+        Size = size,
+        SizeOverLife = [0.5f, 1, 1, 0.7f],
         Colors = Palette(colors),
     };
 
     /// <summary>A ball of pictures that flies apart.</summary>
     public static Particles Pop(Texture picture, int count, Interval size, params int[] colors) => new(picture)
     {
-        PlayOnCreate = false, Burst = count, Duration = 0.1f, Emitter = Emitter.Sphere(1.2f), Life = (0.6f, 1.1f), Outward = (4, 9),
-        Drag = 3.5f, Spin = (-160, 160), Size = size, SizeOverLife = [0.6f, 1, 0.9f, 0.3f], Colors = Palette(colors),
+        PlayOnCreate = false,
+        Burst = count,
+        Duration = 0.1f,
+        Emitter = Emitter.Sphere(1.2f),
+        Life = (0.6f, 1.1f),
+        Outward = (4, 9),
+        Drag = 3.5f,
+        Spin = (-160, 160),
+        Size = size,
+        SizeOverLife = [0.6f, 1, 0.9f, 0.3f],
+        Colors = Palette(colors),
     };
 
     internal static Particles Thunder() => new(Bolt)
     {
-        PlayOnCreate = false, Burst = 1, Rate = 10, Duration = 0.25f, Emitter = Emitter.Box(2.4f, 0.3f, 0.3f), Life = 0.26f,
-        Angle = (-22, 22), Size = (3, 4), SizeOverLife = [0.7f, 1, 1, 1],
+        PlayOnCreate = false,
+        Burst = 1,
+        Rate = 10,
+        Duration = 0.25f,
+        Emitter = Emitter.Box(2.4f, 0.3f, 0.3f),
+        Life = 0.26f,
+        Angle = (-22, 22),
+        Size = (3, 4),
+        SizeOverLife = [0.7f, 1, 1, 1],
     };
 
     internal static Color[] Palette(int[] colors) => Array.ConvertAll(colors, rgb => Color.Hex(rgb));

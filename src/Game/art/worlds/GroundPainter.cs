@@ -73,6 +73,15 @@ public sealed class GroundPainter
         canvas.Strew(motifs, spot => region.Depth(spot) > 0.1f);
     }
 
+    /// <summary>A path runs on under the pads that lie in it, and under the border where it meets that head on.</summary>
+    private static IEnumerable<Cell> PathCells(RoundLayout layout) => layout.Paths.Concat(
+        from cell in layout.Paths
+        from step in Cell.Steps
+        let next = cell + step
+        let isHeadOn = layout.Boss is null && layout.Paths.Contains(new(cell.X - step.X, cell.Y - step.Y))
+        where next.IsOnField ? layout.Pads.Any(pad => pad.Cell == next) : isHeadOn
+        select next);
+
     private Texture Picture(Vector2 min, Vector2 max, int pixelsPerCell, Action<GroundCanvas> paint) =>
         new(() => Pixels.Paint((int)(max.X - min.X) * pixelsPerCell, (int)(max.Y - min.Y) * pixelsPerCell, skia =>
         {
@@ -96,7 +105,7 @@ public sealed class GroundPainter
     {
         var taken = layout.Paths.Concat(layout.Flowers).ToHashSet();
         canvas.Strew(FieldMotifs, spot => !taken.Contains(Cell.At(spot.AsVector3())));
-        PaintPath(canvas, Region.Of(layout.Paths.SelectMany(RunningOn)).Smoothed(2));
+        PaintPath(canvas, Region.Of(PathCells(layout)).Smoothed(2));
         PaintBed(canvas, Region.Of(layout.Flowers).Smoothed(1));
 
         using var square = Brush.Rounded(-0.5f, -0.5f, 0.5f, 0.5f, 0.1f);
@@ -104,8 +113,5 @@ public sealed class GroundPainter
             canvas.At(cell.Center.AsVector2(), skia => skia.Fill(square, Check));
         canvas.Fill(Region.Of(layout.Solid).Grown(0.08f), Shade, blur: 0.16f);
         FieldOverlay?.Invoke(canvas, layout);
-
-        // A path that meets the border runs on under it.
-        IEnumerable<Cell> RunningOn(Cell cell) => Cell.Steps.Select(step => cell + step).Where(next => !next.IsOnField && layout.Boss is null).Append(cell);
     }
 }

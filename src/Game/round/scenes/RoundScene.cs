@@ -11,7 +11,7 @@ public static class RoundScene
 
     private static readonly WorldArt[] Looks =
     [
-        new PlainArt(),
+        new Art.Forest.ForestArt(),
         new PlainArt(),
         new PlainArt(),
         new PlainArt(),
