@@ -57,7 +57,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         if (!survey.Front.IsEmpty)
         {
             frame.ClearDepth();
-            DrawLive(survey.Front, ShaderSwitches.None);
+            DrawLive(survey.Front, frame, ShaderSwitches.None);
         }
 
         if (!Offscreen)
@@ -104,7 +104,9 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         RefreshStill(scene.Lighting.Background, isResized || isRelit, cameraMoves);
         ShowStill();
         liveShadows.Cast(survey.LiveCasters, toClip, still, frame);
-        DrawLive(survey.Live, ShaderSwitches.Still_Shadows | ShaderSwitches.Live_Shadows);
+
+        // The frame has the same depths, but reading those would have a software driver wait for the shadows first.
+        DrawLive(survey.Live, still, ShaderSwitches.Still_Shadows | ShaderSwitches.Live_Shadows);
     }
 
     /// <summary>Takes up the camera's view, and says whether it is another than before.</summary>
@@ -125,7 +127,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     }
 
     /// <summary>Draws a layer over the frame. What is opaque is multisampled, in just the tiles that it covers.</summary>
-    private void DrawLive(PartLists layer, ShaderSwitches shadows)
+    private void DrawLive(PartLists layer, RenderTarget depths, ShaderSwitches shadows)
     {
         var pass = new Pass(Pass.Surface, toClip, shadows) { FineEdge = gpu.IsSoftware && shadows != 0 ? FineEdge : 0 };
         tiles.Clear(frame.Size);
@@ -133,7 +135,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         if (tiles.ToQuads() is { Count: > 0 } covered)
         {
             samples.Use();
-            frame.BindDepth();
+            depths.BindDepth();
             gpu.Fill(covered, "prime", Mix.Replace, DepthUse.Overwrite);
             gpu.Paint(layer.Opaque, pass);
             Resolve(covered, frame, Mix.Over);
