@@ -14,6 +14,7 @@ var dev = new RootCommand("Snake Isle's developer tools.")
     RoundCommand.Create(),
     GalleryCommand.Create(),
     RoundsCommand.Create(),
+    CampaignCommand.Create(),
     ServerCommand.Create(),
     SoundsCommand.Create(),
 };

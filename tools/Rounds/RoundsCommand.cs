@@ -1,5 +1,6 @@
 using System.CommandLine;
 using SnakeIsle.Game.Round;
+using SnakeIsle.Tools.Harness;
 
 namespace SnakeIsle.Tools.Rounds;
 
@@ -16,6 +17,7 @@ public static class RoundsCommand
     /// <summary>What is wrong with the game's rounds. A line of figures for each goes to the table.</summary>
     public static List<string> CheckAll(TextWriter table)
     {
+        using var game = new ScriptedGame();
         List<string> problems = [];
         List<RoundLayout> layouts = [];
         foreach (var (world, round) in Worlds.AllRounds)
@@ -23,7 +25,7 @@ public static class RoundsCommand
             try
             {
                 var layout = RoundLayout.Load(world, round);
-                var field = new Field(world, round, layout, FreeCells(layout));
+                var field = new Field(world, round, layout, FreeCells(game, world, round, layout));
                 layouts.Add(layout);
                 problems.AddRange(RoundChecks.Problems(field));
                 table.WriteLine($"{Worlds.Name(world),-8}{round,2}  {layout.Title,-26}{layout.Solid.Count,4} solid"
@@ -38,7 +40,13 @@ public static class RoundsCommand
         return [.. problems, .. RoundChecks.Copies(layouts)];
     }
 
-    private static IEnumerable<Cell> FreeCells(RoundLayout layout) => Cell.All.Except(layout.Solid);
+    /// <summary>What the game's own probe finds free on the game's own field, with no snake on it.</summary>
+    private static IEnumerable<Cell> FreeCells(ScriptedGame game, int world, int round, RoundLayout layout)
+    {
+        var art = RoundScene.ArtOf(world);
+        game.Open(scene => scene.Add(FieldTemplate.Build(art, layout, layout.Boss is { } place ? art.Boss(round, place) : null)));
+        return Cell.All.Where(pista.IsFree);
+    }
 
     private static int Run()
     {
