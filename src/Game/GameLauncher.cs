@@ -1,4 +1,5 @@
 using SnakeIsle.Game.Round;
+using SnakeIsle.Game.Menus;
 using SnakeIsle.Game.Startup;
 
 namespace SnakeIsle.Game;
@@ -11,7 +12,7 @@ public static class GameLauncher
     private static readonly Dictionary<string, Func<Scene>> Scenes = new(RoundScene.OfEveryWorld)
     {
         [FirstScene] = CompaniesScene.Build,
-        [SceneNames.Start] = () => new(),
+        [SceneNames.Start] = StartScene.Build,
     };
 
     /// <summary>Puts the game on the stage with its stored state loaded. The host then loads a scene, as a rule the first.</summary>

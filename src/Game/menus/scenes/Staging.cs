@@ -1,0 +1,84 @@
+namespace SnakeIsle.Game.Menus;
+
+/// <summary>What the scenes of the start menu and the stories are all set up with.</summary>
+internal sealed class Staging
+{
+    /// <summary>The length of the animation that brings the interface in.</summary>
+    private const float ComeInSeconds = 1.2f;
+
+    private const float LeaveSeconds = 0.35f;
+    private const float SlideSeconds = 0.45f;
+
+    /// <summary>How often the cursor is matched to the input mode, which a panel may have changed.</summary>
+    private const float CursorCheckSeconds = 0.1f;
+
+    private static readonly Vector3 CameraPlace = new(0, -0.5f, -18.6f);
+
+    private readonly Widget touchArea = new("touch_area") { Stretch = Vector2.One };
+    private readonly Clip waiting = new(0);
+
+    public Staging(AudioClip tune)
+    {
+        Camera = Scene.Add(new Entity("Camera") { LocalPosition = CameraPlace }).Attach(new Camera { Far = 400 });
+        Cursor = CursorTemplate.AddTo(Camera);
+        Canvas = Scene.Add(new Canvas("Canvas_UI") { Children = [touchArea, RestSpot] });
+        Wipe = WipeTemplate.AddTo(Scene);
+        Game = Scene.Add(new Entity("Game"));
+        Tune = Game.Attach(new AudioSource(tune) { Loop = true, Volume = Music.Volume });
+        Animator = Canvas.Attach(new Animator());
+    }
+
+    public Scene Scene { get; } = new();
+
+    public Camera Camera { get; }
+
+    public VirtualCursor Cursor { get; }
+
+    /// <summary>Below the screen, so that a cursor with nothing to point at is out of sight.</summary>
+    public Widget RestSpot { get; } = new("mouse_out_spot") { Anchor = new(0.7f, -0.25f) };
+
+    public Canvas Canvas { get; }
+
+    public transitions Wipe { get; }
+
+    public Entity Game { get; }
+
+    public AudioSource Tune { get; }
+
+    public Animator Animator { get; }
+
+    public Clip ComeIn { get; } = new(ComeInSeconds);
+
+    public Clip Leave { get; } = new(LeaveSeconds);
+
+    /// <summary>Puts a button on the canvas. It slides in from an offset, and its spot lies low on its right.</summary>
+    public (IButton, Widget) Place(Button button, Vector2 anchor, Vector2 from, float delay)
+    {
+        button.Anchor = anchor;
+        var spot = new Widget("spot") { Anchor = Anchors.BottomRight, AnchoredPosition = new Vector2(-0.24f, 0.3f) * button.Size.Y };
+        Slide(Canvas.Add(button), from, delay);
+        return (button, button.Add(spot));
+    }
+
+    /// <summary>Keeps a widget at an offset until it comes in, and sends it back there on leaving.</summary>
+    public void Slide(Widget widget, Vector2 from, float delay)
+    {
+        var home = widget.AnchoredPosition;
+        void Show(float share) => (widget.AnchoredPosition, widget.Alpha) = (home + from * (1 - share), 3 * share);
+
+        waiting.Pose(_ => Show(0));
+        ComeIn.Value(Show, (delay, 0), (delay + SlideSeconds, 1, Ease.BackOut));
+        Leave.Value(Show, (0, 1), (LeaveSeconds, 0, Ease.BackIn));
+    }
+
+    /// <summary>Binds the animations and the pointer to the scene's controller.</summary>
+    public Scene RunBy(StagedScreen screen)
+    {
+        Game.Attach(screen);
+        touchArea.OnPress = screen.Event_LoseJoystick;
+        ComeIn.Next = new Clip(CursorCheckSeconds) { Loop = true }.Event(0, screen.Event_ShowJoystickTrails);
+        Leave.Event(LeaveSeconds, screen.Event_LoseJoystickTrails);
+        Animator.Base.StartWith(waiting).On(StagedScreen.ComeInTrigger, ComeIn).On(StagedScreen.LeaveTrigger, Leave);
+        return Scene;
+    }
+}
