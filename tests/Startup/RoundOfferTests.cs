@@ -6,7 +6,7 @@ namespace SnakeIsle.Tests.Startup;
 /// <summary>Advertisements in a real round, whose snake nobody steers.</summary>
 public sealed class RoundOfferTests : StartupTest
 {
-    private static bool IsReady => globals.joystickno == (int)RoundFocus.ReadyMessage && !Stage.Scene.Find<pista>()!.movingnow;
+    private static bool IsReady => pista.Focus == RoundFocus.ReadyMessage && !Stage.Scene.Find<pista>()!.movingnow;
 
     private bool IsMoving => Game.Find<pista>().snake_controller.IsMoving;
 
@@ -33,8 +33,9 @@ public sealed class RoundOfferTests : StartupTest
         Press(Key.Return);
         Click("watch");
         Click("close");
-        Press(Key.Escape);
-        Game.RunUntil(() => Game.Find<transitions>().pistaname == SceneNames.Map);
+        var lost = Stage.Scene;
+        Click("replay");
+        Game.RunUntil(() => Stage.Scene != lost);
     }
 
     [Fact]

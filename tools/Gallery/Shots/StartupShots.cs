@@ -1,4 +1,5 @@
 using System.Text;
+using SnakeIsle.Game.Round;
 using SnakeIsle.Game.Startup;
 using SnakeIsle.Game.State;
 using SnakeIsle.Server;
@@ -21,6 +22,10 @@ public static class StartupShots
     public static IEnumerable<Shot> All =>
     [
         new("startup/logo", Logo) { Columns = 4 },
+        new("startup/after-a-crash", AfterACrash)
+        {
+            Setup = new() { Device = new() { Platform = PlatformKind.MacOS }, Edition = new(), Web = new BannerWeb() },
+        },
         .. Screens.Select(screen => new Shot($"startup/{screen.Name}", WholeRoad)
         {
             Setup = new()
@@ -49,9 +54,18 @@ public static class StartupShots
         shoot.Save("loading");
     }
 
+    private static void AfterACrash(Shoot shoot)
+    {
+        globals.points = 1;
+        shoot.Game.Open(Worlds.SceneName(1));
+        SnapAndClick(shoot, "watch");
+        shoot.Snap("banner");
+    }
+
     private static void WholeRoad(Shoot shoot)
     {
         var (game, web) = (shoot.Game, (BannerWeb)shoot.Game.Setup.Web);
+        web.Online = false;
         game.Open(SceneNames.Companies);
         SnapAndClick(shoot, "decline");
         SnapAndClick(shoot, "leave");
@@ -98,7 +112,7 @@ public static class StartupShots
 
         private readonly byte[] banner = File.ReadAllBytes(Path.Combine(ServerSettings.OwnBanners, FileName));
 
-        public bool Online { get; set; }
+        public bool Online { get; set; } = true;
 
         public bool HasInterstitial { get; init; }
 
