@@ -6,7 +6,7 @@ namespace SnakeIsle.Game.Art;
 /// </summary>
 public sealed class KeepInView(Widget box) : Component
 {
-    private const float Margin = 16;
+    private const float Margin = 28;
 
     protected override void OnLateStep()
     {

@@ -18,7 +18,7 @@ public static class KeyboardTemplate
     private static readonly TextStyle Caption = Kit.Heading with { Size = 160, Markup = false };
     private static readonly TextStyle Typed = Caption with { Size = 140, Align = TextAlign.Left, LeastShare = 0.65f };
     private static readonly TextStyle Prompt =
-        Kit.Body with { Size = 104, Color = Color.Hex(0x505050), Align = TextAlign.Right, LineSpacing = 1.1f, Markup = false };
+        Kit.Body with { Size = 104, Color = Color.Hex(0x505050), Align = TextAlign.Right, Wraps = false, Markup = false };
 
     private static readonly Sprite Board = new((canvas, size) =>
         canvas.At(0, 0, () => PaintBoard(canvas, size / BoardWeight), scale: BoardWeight))
@@ -37,8 +37,8 @@ public static class KeyboardTemplate
     public static keyboard Build()
     {
         var (letters, numbers) = (Page(active: true), Page(active: false));
-        var title = new Label(Prompt) { Size = new(1640, 220), AnchoredPosition = new(-950, 0) };
-        var text = new Label(Typed) { Size = new(1800, 200), AnchoredPosition = new(850, 0) };
+        var title = new Label(Prompt) { Size = new(1920, 200), AnchoredPosition = new(-820, 0) };
+        var text = new Label(Typed) { Size = new(1580, 200), AnchoredPosition = new(990, 0) };
         var strip = new Image(TextBox.Hollow(Palette.Cream, ringed: false))
         {
             Anchor = Anchors.Top,

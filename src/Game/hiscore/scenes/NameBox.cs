@@ -13,7 +13,7 @@ internal sealed class NameBox : Widget
         Active = false;
         Add(new Panel(new(2700, 1380), LeaderboardTemplate.Title, LeaderboardTemplate.Weight)
         {
-            AnchoredPosition = new(0, 270),
+            AnchoredPosition = new(0, 240),
             Children =
             [
                 Kit.Text(PrivacyNote, SmallPrint, new(2400, 320), new(0, 296)),
@@ -30,7 +30,7 @@ internal sealed class NameBox : Widget
 
     public languageSet Title { get; } = new();
 
-    public TextBox Field { get; } = new("input_name", new(1900, 240)) { AnchoredPosition = new(0, -240) };
+    public TextBox Field { get; } = new("input_name", new(1900, 240)) { AnchoredPosition = new(0, -226) };
 
     public Button Ok { get; } = new("name_ok", Palette.Green, new(560, 270), "ok") { AnchoredPosition = new(340, ButtonRow) };
 
