@@ -162,7 +162,7 @@ public sealed class DialogTests : IDisposable
         game.Settle();
         game.Remote(Key.Up, Key.Return);
 
-        Assert.True(dialog.Entity.IsDestroyed);
+        Assert.Equal((true, 3), (dialog.Entity.IsDestroyed, globals.joystickno));
     }
 
     private static string Page(int kind, int rank = 40, string field = "7") =>

@@ -1,4 +1,5 @@
 using SnakeIsle.Game.Hiscore;
+using SnakeIsle.Game.Menus;
 using SnakeIsle.Game.Startup;
 using SnakeIsle.Game.State;
 using SnakeIsle.Scores;
@@ -47,7 +48,7 @@ public sealed class ExchangeTests : IDisposable
         Assert.DoesNotContain(Log.Recent, line => line.Contains(LoopbackServer.Key) || line.Contains(Device));
         game.Click("ok_solo");
         game.RunUntil(() => dialog.Entity.IsDestroyed);
-        Assert.Equal(Modal.None, globals.dialogue_open);
+        Assert.Equal((Modal.None, false), (globals.dialogue_open, game.Find<start>().movingnow));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using SnakeIsle.Game.Hiscore;
+using SnakeIsle.Game.Menus;
 using SnakeIsle.Game.State;
 
 namespace SnakeIsle.Tools.Harness;
@@ -14,12 +15,23 @@ public static class HiscoreVisit
         Edition = new() { WithAds = false, Channel = "gplay_tv" },
     };
 
-    /// <summary>Opens the dialog for a player with some points.</summary>
+    /// <summary>Opens the dialog from the start menu, for a player with some points.</summary>
     public static leaderboard OpenScores(this ScriptedGame game, int points)
     {
         globals.points = points;
-        globals.loggedInUserID = game.Setup.Device.UniqueIdentifier;
-        game.Open(scene => scene.Add(new Canvas("Canvas_UI") { Children = [LeaderboardTemplate.Build().Entity] }));
+        game.Open(SceneNames.Start);
+        game.RunUntil(() => !game.Find<start>().movingnow);
+        if (globals.GL_INPUT == InputMode.Pad)
+        {
+            game.Press(Key.Left);
+            game.Press(Key.Return);
+        }
+        else
+        {
+            game.Click("scores");
+        }
+
+        game.RunUntil(() => Stage.Scene.Find("Leaderboard(Clone)") is not null);
         return game.Find<leaderboard>();
     }
 

@@ -14,6 +14,8 @@ public sealed partial class leaderboard
     /// <summary>The name box's controls have numbers this much higher while a name is being changed.</summary>
     private const int ChangeOffset = 10;
 
+    private const float SpotInset = 0.28f;
+
     public required Image Scores_Box;
     public required Color scorebox_normal, scorebox_select, scorebox_press;
 
@@ -91,7 +93,13 @@ public sealed partial class leaderboard
         _ => (Action?)null,
     })?.Invoke();
 
-    private static void PointAt(Widget control) => _ = control;
+    /// <summary>The menu's cursor points into a control's lower right corner, where it hides least.</summary>
+    private static void PointAt(Widget control)
+    {
+        var box = control.ScreenBounds;
+        var inset = box.Size.Y * SpotInset;
+        Cstart.SetCursorPosition(new(box.Max.X - inset, box.Min.Y + inset, 0));
+    }
 
     private void BindPointer()
     {

@@ -1,3 +1,5 @@
+using SnakeIsle.Game.Round;
+
 namespace SnakeIsle.Game.Hiscore;
 
 // The list view: a page of ranks, its buttons, and asking for the best scores.
@@ -29,6 +31,7 @@ public sealed partial class leaderboard
         if (PageOk == OkDual)
             Reveal(Button_best_dual.Widget, SlideSeconds);
         Reveal(ControlOf(PageOk)!.Widget, SlideSeconds).Then(() => HandOver(PageOk));
+        achievement.ShowAchievement(Achievement.ExportedHiscore);
     }
 
     private void click_bestscores_dual() => Press(Button_best_dual, sound_ok, () => Run(AskForBestScores()));

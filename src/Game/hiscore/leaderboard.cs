@@ -1,3 +1,5 @@
+using SnakeIsle.Game.Menus;
+
 namespace SnakeIsle.Game.Hiscore;
 
 /// <summary>The hiscore dialog: it exports the player's score, asks a new player for a name, and shows twenty ranks.</summary>
@@ -16,6 +18,8 @@ public sealed partial class leaderboard : Screen
     private bool closing;
 
     protected override bool OwnsInput => globals.dialogue_open == Modal.Panel;
+
+    private static start Cstart => Stage.Scene.Find<start>()!;
 
     protected override void OnCreate()
     {
@@ -38,6 +42,7 @@ public sealed partial class leaderboard : Screen
 
     private IEnumerable<Wait> AppearScores()
     {
+        Cstart.SetMusicQuiet();
         ccanvas_group.FadeTo(1, FadeInSeconds).Eased(Ease.SineInOut);
         yield return SlideIn(whole_box);
         StartWaiting();
@@ -95,6 +100,7 @@ public sealed partial class leaderboard : Screen
         ccanvas_group.FadeTo(0, SlideSeconds).Eased(Ease.SineOut);
         yield return SlideOut(whole_box);
         globals.dialogue_open = Modal.None;
+        Cstart.ReturnFromScores();
         Entity.Destroy();
     }
 }
