@@ -10,6 +10,7 @@ public static class BenchCommand
         ("scores", ScoreBench.Run),
         ("sound", SoundBench.Run),
         ("spline", SplineBench.Run),
+        ("round", RoundBench.Run),
     ];
 
     public static Command Create()

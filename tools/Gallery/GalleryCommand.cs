@@ -11,6 +11,7 @@ public static class GalleryCommand
     [
         .. RendererShots.All,
         .. RoundShots.All,
+        .. RoundPanelShots.All,
         .. StartupShots.All,
         .. SplineShots.All,
         .. HiscoreShots.All,

@@ -52,11 +52,17 @@ public sealed partial class ScriptedGame : IDisposable
 
     public void Frame(double seconds)
     {
+        BeginFrame();
+        Stage.Advance(seconds);
+    }
+
+    /// <summary>The script's own share of a frame, for a benchmark that then advances the stage itself.</summary>
+    public void BeginFrame()
+    {
         BeforeFrame?.Invoke();
 
         // A load takes no game time, so that a seed replays exactly on any machine.
         Stage.Loading?.Wait();
-        Stage.Advance(seconds);
     }
 
     public void Run(float seconds)

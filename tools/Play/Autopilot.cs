@@ -21,7 +21,7 @@ public sealed class Autopilot : IDisposable
     private Cell cell;
     private dire heading;
 
-    /// <summary>A new snake lies between two rows, and so has to turn before it can use the cells.</summary>
+    /// <summary>A new snake lies between two rows. It counts as in the upper one, and a turn upward puts it on the grid.</summary>
     private bool betweenRows;
 
     public Autopilot(ScriptedGame game)
@@ -32,6 +32,8 @@ public sealed class Autopilot : IDisposable
 
     /// <summary>The item to make for; by default the round's fruit.</summary>
     public Func<Item, bool> Wants { get; set; } = item => item.Kind() == ItemKind.Fruit;
+
+    public int Turns { get; private set; }
 
     public static Key KeyFor(dire heading) => Keys[(int)heading];
 
@@ -55,12 +57,13 @@ public sealed class Autopilot : IDisposable
             return;
 
         planner.Survey(round, cell, Wants);
-        var way = planner.Choose(next, heading, betweenRows);
+        var way = !betweenRows ? planner.Choose(next, heading) : planner.IsFree(next + RoutePlanner.Step(dire.Up), 1) ? dire.Up : heading;
         if (way != heading)
         {
             game.Hold(KeyFor(way));
             game.Release(KeyFor(way));
             betweenRows = false;
+            Turns++;
         }
 
         (cell, heading) = (next, way);

@@ -9,9 +9,12 @@ namespace SnakeIsle.Tools.Play;
 /// <param name="Tightest">The largest share of a fruit's time that it needed.</param>
 public sealed record RoundResult(int World, int Round, bool Won, int Tries, int Hearts, int Crashes, float Seconds, float Tightest)
 {
+    /// <summary>The turns that a fruit took on average: a measure of how winding the round is.</summary>
+    public float TurnsPerFruit { get; init; }
+
     public override string ToString() =>
         $"{Worlds.Name(World),-8}{Round,2}  {(Won ? "won " : "LOST")}  tries {Tries}  hearts {Hearts}  crashes {Crashes}"
-        + $"  play {Seconds,4:0} s  tightest fruit {Tightest * 100,3:0}% of its time";
+        + $"  play {Seconds,4:0} s  {TurnsPerFruit:0.0} turns a fruit  tightest fruit {Tightest * 100,3:0}% of its time";
 }
 
 /// <summary>The autopilot plays round after round through the real scenes, pressing the panels' buttons as a player would.</summary>
@@ -28,7 +31,7 @@ public sealed class Campaign(ScriptedGame game)
         game.Open(Worlds.SceneName(firstWorld));
         while (true)
         {
-            var result = PlayRound();
+            var result = PlayRound(autopilot);
             yield return result;
             if (!result.Won || (result.World, result.Round) == (lastWorld, Worlds.RoundsPerWorld))
                 yield break;
@@ -62,11 +65,12 @@ public sealed class Campaign(ScriptedGame game)
         return new(globals.world, globals.pista, round.Clevel_completed.IsEnabled, 1, hearts, crashes, seconds, tightest);
     }
 
-    private RoundResult PlayRound()
+    private RoundResult PlayRound(Autopilot autopilot)
     {
         for (var tries = 1; ; tries++)
         {
-            var result = PlayOnce() with { Tries = tries };
+            var (turns, fruits) = (autopilot.Turns, globals.eatables);
+            var result = PlayOnce() with { Tries = tries, TurnsPerFruit = (float)(autopilot.Turns - turns) / fruits };
             if (result.Won || tries == MostTries)
                 return result;
             LeaveBy("replay");

@@ -22,4 +22,16 @@ public static class RoundScripts
         game.RunUntil(() => controller.snake_controller.IsMoving);
         return controller;
     }
+
+    /// <summary>Runs on, with an autopilot at the keys, until the snake has grown to some segments. The round never ends meanwhile.</summary>
+    public static void Grow(this ScriptedGame game, pista round, int segments)
+    {
+        var snake = round.snake_controller;
+        snake.GetSize(segments - snake.BodiesCount);
+        game.RunUntil(() =>
+        {
+            globals.eatables = Math.Max(globals.eatables, 2);
+            return snake.BodiesCount >= segments;
+        }, seconds: 60);
+    }
 }

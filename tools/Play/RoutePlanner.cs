@@ -59,14 +59,16 @@ public sealed class RoutePlanner
         }
     }
 
+    public bool IsFree(Cell cell, int move) => cell.IsOnField && freeAt[Index(cell)] <= move;
+
     /// <summary>The way to leave the cell that the snake is about to enter.</summary>
-    public dire Choose(Cell entering, dire heading, bool mustTurn)
+    public dire Choose(Cell entering, dire heading)
     {
         if (!entering.IsOnField)
             return heading;
 
         freeAt[Index(entering)] = Math.Max(freeAt[Index(entering)], length);
-        var ways = WaysOn(heading).Skip(mustTurn ? 1 : 0).Where(way => IsFree(entering + Step(way), 1)).ToArray();
+        var ways = WaysOn(heading).Where(way => IsFree(entering + Step(way), 1)).ToArray();
         if (ways.Length == 0)
             return heading;
 
@@ -76,8 +78,6 @@ public sealed class RoutePlanner
     private static int Index(Cell cell) => cell.Row * Cell.Columns + cell.Column;
 
     private static dire[] WaysOn(dire heading) => [heading, heading.TurnedLeft(), heading.TurnedRight()];
-
-    private bool IsFree(Cell cell, int move) => cell.IsOnField && freeAt[Index(cell)] <= move;
 
     private void SurveySnake(SnakeController snake, Cell headCell)
     {

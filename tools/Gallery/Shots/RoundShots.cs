@@ -8,6 +8,7 @@ namespace SnakeIsle.Tools.Gallery;
 public static class RoundShots
 {
     private const int ShownRound = 7;
+    private const int FruitsEaten = 7;
 
     public static IEnumerable<Shot> All => Enumerable.Range(1, Worlds.Count).SelectMany(OfWorld);
 
@@ -52,6 +53,9 @@ public static class RoundShots
     private static void Play(Shoot shoot, int world, int round)
     {
         shoot.Game.StartRound(world, round);
-        shoot.Game.Run(0.8f);
+        using var autopilot = new Autopilot(shoot.Game);
+        var toEat = globals.eatables - FruitsEaten;
+        shoot.Game.RunUntil(() => globals.eatables <= toEat || pista.Focus != RoundFocus.Play, seconds: 120);
+        shoot.Game.Run(1);
     }
 }

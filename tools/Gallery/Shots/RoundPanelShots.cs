@@ -1,0 +1,105 @@
+using SkiaSharp;
+using SnakeIsle.Game.Round;
+using SnakeIsle.Game.State;
+using SnakeIsle.Tools.Harness;
+using SnakeIsle.Tools.Play;
+
+namespace SnakeIsle.Tools.Gallery;
+
+/// <summary>All that a round shows over its field: questions, messages, help, and the won and failed panels.</summary>
+public static class RoundPanelShots
+{
+    private const int Greek = 2, German = 3, Russian = 8;
+
+    private static readonly GameSetup Phone = Android(new(1280, 720), dpi: 320);
+    private static readonly GameSetup SmallTablet = Android(new(1024, 768), dpi: 170);
+    private static readonly GameSetup Tv = Android(new(1280, 720), dpi: 40) with { Edition = new() { WithAds = false, Channel = "gplay_tv" } };
+
+    public static IEnumerable<Shot> All =>
+    [
+        new("round_panels/desktop", shoot => Tour(shoot, 1)) { Columns = 2 },
+        new("round_panels/phone_greek", shoot => Tour(shoot, Greek)) { Setup = Phone, Columns = 2 },
+        new("round_panels/tablet_german", shoot => Tour(shoot, German)) { Setup = SmallTablet, Columns = 3 },
+        new("round_panels/tv_russian", shoot => Tour(shoot, Russian)) { Setup = Tv, Columns = 2 },
+        new("round_panels/winning", Winning) { Columns = 3 },
+        new("round_panels/eating", Eating) { Columns = 6 },
+        new("round_panels/crashing", Crashing) { Columns = 6 },
+        .. new[] { PlatformKind.PS4, PlatformKind.Switch }.Select(platform =>
+            new Shot($"round_panels/help_{platform}".ToLowerInvariant(), Help) { Setup = new() { Device = new() { Platform = platform } } }),
+    ];
+
+    private static GameSetup Android(Vector2 size, float dpi) => new() { Device = new() { Platform = PlatformKind.Android, ScreenSize = size, Dpi = dpi } };
+
+    private static void Tour(Shoot shoot, int language)
+    {
+        var game = shoot.Game;
+        globals.language = language;
+        Help(shoot);
+
+        var round = game.StartRound(1, 2);
+        game.Press(Key.Escape);
+        game.Run(0.8f);
+        shoot.Snap("question");
+        game.Press(Key.Escape);
+        globals.life = 0;
+        game.RunUntil(() => round.Clevel_gameover.IsEnabled);
+        game.Run(0.3f);
+        shoot.Snap("failed");
+
+        round = StartWinning(game);
+        game.Run(0.6f);
+        shoot.Snap("completed");
+        game.RunUntil(() => round.Clevel_completed.IsEnabled);
+        game.Run(1.9f);
+        shoot.Snap("won");
+    }
+
+    private static void Help(Shoot shoot)
+    {
+        var game = shoot.Game;
+        game.Open(Worlds.SceneName(1));
+        game.Run(2.9f);
+        shoot.Snap("how to play");
+        game.Press(Key.Return);
+        game.RunUntil(() => pista.Focus == RoundFocus.ReadyMessage);
+        game.Run(4);
+        shoot.Snap("ready, with the hint");
+    }
+
+    private static pista StartWinning(ScriptedGame game)
+    {
+        var round = game.StartRound(1, 1);
+        using var autopilot = new Autopilot(game);
+        game.RunUntil(() => globals.eatables == 0, seconds: 120);
+        return round;
+    }
+
+    private static void Winning(Shoot shoot)
+    {
+        StartWinning(shoot.Game);
+        shoot.Game.Run(1.3f);
+        shoot.Strip(9, 0.8f);
+    }
+
+    private static void Eating(Shoot shoot)
+    {
+        var round = shoot.Game.StartRound(1, 2);
+        using var autopilot = new Autopilot(shoot.Game);
+        var (fruit, head) = (round.Eatables.First().Entity, round.snake_controller.Csnakehead.Entity);
+        shoot.Game.RunUntil(() => Vector3.Distance(fruit.Position, head.Position) < 1.3f);
+        shoot.Strip(12, 0.05f, Around(fruit.Position));
+    }
+
+    private static void Crashing(Shoot shoot)
+    {
+        var snake = shoot.Game.StartRound(1, 1).snake_controller;
+        shoot.Game.RunUntil(() => snake.crashed_now);
+        shoot.Strip(12, 0.08f, Around(snake.Csnakehead.Entity.Position));
+    }
+
+    private static SKRectI Around(Vector3 point)
+    {
+        var pixel = Stage.Scene.Camera.WorldToScreen(point);
+        return SKRectI.Create((int)pixel.X - 110, (int)(Display.Size.Y - pixel.Y) - 110, 220, 220);
+    }
+}
