@@ -1,7 +1,7 @@
 using SDL;
 using SnakeIsle.Desktop.Controls;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace SnakeIsle.Desktop.Window;
 
