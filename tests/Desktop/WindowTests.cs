@@ -86,7 +86,8 @@ public sealed class WindowTests : IDisposable
         Directory.Delete(Path.Combine(folder, "assets", "sprites"), recursive: true);
         using var broken = new WindowedGame(data, executable: Path.Combine(folder, "SnakeIsle"));
         Assert.NotEqual(0, broken.Process.WaitForExit());
-        Assert.Matches(@"(?s)^Snake Isle \d.*scene: .*round: .*seed: \d.*NotFoundException", File.ReadAllText(data[CrashReport.Name]));
+        var report = File.ReadAllText(data[CrashReport.Name]);
+        Assert.Matches(@"(?s)^Snake Isle \d.*scene: .*round: .*seed: \d.*NotFoundException", report);
         Assert.Equal(saved, File.ReadAllText(data[SettingsFile.Name]));
     }
 }

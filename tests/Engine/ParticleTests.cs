@@ -7,14 +7,14 @@ public sealed class ParticleTests : EngineTest
     [InlineData(true, 10)]
     public void A_particle_flies_by_its_speed_and_gravity_and_stays_behind_unless_it_follows(bool follows, float carried)
     {
-        var particles = new Particles { Life = 2, Speed = 3, Direction = Vector3.UnitY, Gravity = new(0, 0, 4), FollowsEntity = follows };
+        var particles = new Particles { Life = 2, Speed = 3, Gravity = new(0, 4, 0), FollowsEntity = follows };
         var entity = Stage.Scene.Add(new Entity { LocalPosition = Vector3.UnitX }.With(particles));
         particles.Emit(1);
         Game.Run(1);
         entity.Position += new Vector3(10, 0, 0);
 
         particles.OnDraw(Stage.Scene.Camera);
-        AssertNear(new(1 + carried, 3, 2), entity.ToWorld(particles.Mesh!.Bounds.Center));
+        AssertNear(new(1 + carried, 2, -3), entity.ToWorld(particles.Mesh!.Bounds.Center));
     }
 
     [Fact]
@@ -31,7 +31,7 @@ public sealed class ParticleTests : EngineTest
     [Fact]
     public void A_prewarmed_loop_is_full_from_its_first_frame_and_allocates_nothing()
     {
-        var particles = new Particles { Loop = true, Prewarm = true, Rate = 20, Life = 3, Emitter = Emitter.Sphere(1), Spread = 90 };
+        var particles = new Particles { Loop = true, Prewarm = true, Rate = 20, Life = 3, Emitter = Emitter.Sphere(1) };
         Add(particles);
         Game.BeforeFrame += () => particles.OnDraw(Stage.Scene.Camera);
         Game.Frame();

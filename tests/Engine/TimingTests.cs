@@ -52,10 +52,10 @@ public sealed class TimingTests : EngineTest
     {
         var entity = Add();
         entity.MoveTo(new(8, 0, 0), 1).Delayed(0.5f).Eased(Ease.QuadIn).Then(() => entity.MoveTo(new(8, 2, 0), 1));
-        foreach (var expected in new Vector3[] { new(0, 0, 0), new(2, 0, 0), new(8, 0, 0), new(8, 1, 0), new(8, 2, 0), new(8, 2, 0) })
+        foreach (var (x, y) in new[] { (0, 0), (2, 0), (8, 0), (8, 1), (8, 2), (8, 2) })
         {
             Game.Run(0.5f);
-            AssertNear(expected, entity.Position);
+            AssertNear(new(x, y, 0), entity.Position);
         }
     }
 

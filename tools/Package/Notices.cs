@@ -41,8 +41,8 @@ public static class Notices
 
         // Many packages carry the same long texts.
         var texts = packages
-            .SelectMany(package => LicenceFiles(package).Select(file => (Text: File.ReadAllText(file), Owner: Field(package, "id"))))
-            .GroupBy(found => found.Text, (text, all) => $"From {string.Join(", ", all.Select(found => found.Owner))}:\n\n{text}");
+            .SelectMany(LicenceFiles, (package, file) => (Text: File.ReadAllText(file), Id: Field(package, "id")))
+            .GroupBy(found => found.Text, found => found.Id, (text, ids) => $"From {string.Join(", ", ids)}:\n\n{text}");
         return string.Join(Rule, [Preface, string.Join("\n\n", packages.Select(Describe)), .. texts]);
     }
 

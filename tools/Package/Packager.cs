@@ -12,7 +12,8 @@ public static class Packager
     public static readonly string[] Systems = ["linux-x64", "win-x64", "osx-arm64"];
 
     /// <summary>Symbols, API documentation and the runtime's debugging aids: nothing that a player runs.</summary>
-    private static readonly string[] LeftOut = ["*.pdb", "*.xml", "createdump*", "*mscordaccore*", "*mscordbi*", "*DiaSymReader*"];
+    private static readonly string[] LeftOut =
+        ["*.pdb", "*.xml", "createdump*", "*mscordaccore*", "*mscordbi*", "*DiaSymReader*"];
 
     /// <summary>Returns the archive's path.</summary>
     public static string Pack(string system)

@@ -12,7 +12,7 @@ public sealed class SettingsFile : ISettingsStore
     private readonly DataFolder folder;
     private readonly Dictionary<string, object> values;
 
-    /// <summary>False while an unreadable file could not be moved out of the way: it may yet hold the player's progress.</summary>
+    /// <summary>False while an unreadable file could not be set aside: it may yet hold the player's progress.</summary>
     private readonly bool mayWrite = true;
 
     public SettingsFile(DataFolder folder)

@@ -90,7 +90,8 @@ public static class LaunchFlags
     private static string NameOf(PlatformKind platform) => platform.ToString().ToLowerInvariant();
 
     private static Option<string> Choice(string name, string description, IEnumerable<string> choices, string usual) =>
-        new Option<string>(name) { Description = description, DefaultValueFactory = _ => usual }.AcceptOnlyFromAmong([.. choices]);
+        new Option<string>(name) { Description = description, DefaultValueFactory = _ => usual }
+            .AcceptOnlyFromAmong([.. choices]);
 
     private static Size? ParseSize(ArgumentResult given)
     {

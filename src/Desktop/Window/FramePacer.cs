@@ -9,7 +9,7 @@ internal sealed class FramePacer
     /// <summary>The pacer aims a little ahead of the display, so that where vertical sync works it never has to wait.</summary>
     private const double Haste = 0.99;
 
-    /// <summary>A frame within this share of the display's period was shown on time; the difference is the clock's jitter.</summary>
+    /// <summary>A frame within this share of the display's period was shown on time; the rest is the clock's jitter.</summary>
     private const double Jitter = 0.25;
 
     private const double CatchUp = 0.1;

@@ -33,7 +33,8 @@ public static class Glints
             new(-12, -16), 62, [SKColors.White, SKColors.White, new(0xFFC9CCD4)], SKShaderTileMode.Clamp);
         using var softness = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f);
         using var paint = new SKPaint { IsAntialias = true, Shader = shading, MaskFilter = softness };
-        (float X, float Y, float Radius)[] lobes = [(0, 0, 28), (-21, 7, 20), (-9, -20, 21), (19, -12, 20), (20, 14, 19), (-2, 22, 19)];
+        (float X, float Y, float Radius)[] lobes =
+            [(0, 0, 28), (-21, 7, 20), (-9, -20, 21), (19, -12, 20), (20, 14, 19), (-2, 22, 19)];
         foreach (var (x, y, radius) in lobes)
             canvas.DrawCircle(x, y, radius, paint);
     });

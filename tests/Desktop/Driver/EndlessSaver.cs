@@ -2,7 +2,7 @@ using SnakeIsle.Desktop.Files;
 
 namespace SnakeIsle.Tests.Desktop.Driver;
 
-/// <summary>The test assembly as a program: it saves numbered states in a folder, and prints each number once it is saved.</summary>
+/// <summary>The test assembly as a program: it saves numbered states, and prints each number once it is saved.</summary>
 public static class EndlessSaver
 {
     /// <summary>Spans several disk blocks, and differs in length from one save to the next.</summary>

@@ -14,7 +14,8 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen(int width, int height, params string[] options)
     {
-        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", frameBuffer.Location];
+        string[] arguments =
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", frameBuffer.Location];
         var start = new ProcessStartInfo("Xvfb", [.. arguments, .. options]);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         server = Process.Start(start)!;
