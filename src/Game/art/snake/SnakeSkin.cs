@@ -18,7 +18,7 @@ public sealed class SnakeSkin
 
     private static readonly SnakeSkin[] Skins =
     [
-        new(back: 0xFFA51C, mark: 0xE2431A, accent: 0xFFEE9C, belly: 0xFFE9A3, Diamond),
+        new(back: 0xFF9C12, mark: 0xD93214, accent: 0xFFEE9C, belly: 0xFFE9A3, Diamond),
         new(back: 0xFF6F91, mark: 0x9A1F7A, accent: 0xFFE3A8, belly: 0xFFE0BD, Spot),
         new(back: 0x1FC9B4, mark: 0x0E63A8, accent: 0xE4FFB0, belly: 0xF0FAB4, Arrow),
         new(back: 0xF5402E, mark: 0x8F1238, accent: 0xFFF4E0, belly: 0xFFDDAD, Band),
@@ -86,7 +86,7 @@ public sealed class SnakeSkin
         var point = (uv - new Vector2(0.5f)) * BodySize;
         point.X = MathF.Abs(point.X);
         var flank = Vector2.Distance(point with { Y = MathF.Abs(point.Y) }, new(0.36f, BodySize.Y / 2)) - 0.05f;
-        var shaded = Color.Lerp(back, mark, 0.25f * Maths.SmoothStep(0.2f, 0.6f, point.X));
+        var shaded = Color.Lerp(back, mark, 0.42f * Maths.SmoothStep(0.22f, 0.58f, point.X));
         var skin = Color.Lerp(Marked(shaded, motif(point)), accent, Inside(flank));
         var plates = belly.Darker(0.14f * Maths.SmoothStep(0.3f, 0, MathF.Abs(float.SinPi(3 * uv.Y))));
         return Color.Lerp(Scaly(skin, point), plates, Inside(0.56f - point.X + 0.015f * float.CosPi(6 * uv.Y)));
