@@ -8,7 +8,8 @@ in vec2 uv;
 out vec4 result;
 
 const float ContactHeight = 0.3;
-const float ContactDarkness = 0.26;
+const float ContactReach = 0.25;
+const float ContactDarkness = 0.4;
 
 void main()
 {
@@ -22,10 +23,13 @@ void main()
     vec3 shaded = fill * (1.0 + toLinear(lit.rgb) * (SelfBounce * lit.a)) / (fill + sun.rgb * (SunStrength * toSun.w * lit.a) + 1e-4);
     vec3 left = mix(vec3(1.0), shaded, liveCover(point, 0.0, 0.15));
 
-    // What hides the sun from a spot just above the point, and is itself low, lies on the ground here.
-    vec3 at = (toLiveMap * vec4(point + up.xyz * ContactHeight, 1.0)).xyz;
+    // What hides the sun from a spot just above the point, and is itself low, lies on the ground here. The spot is
+    // taken a little farther from the eye, so that the dark shows on the side that is seen.
+    vec3 toEye = unit(eye.xyz - point * eye.w);
+    vec3 aside = (toEye - up.xyz * dot(toEye, up.xyz)) * ContactReach;
+    vec3 at = (toLiveMap * vec4(point + up.xyz * ContactHeight - aside, 1.0)).xyz;
     vec2 texel = texture(liveMap, at.xy).xy;
     float gap = abs(texel.y / max(texel.x, 0.004) - (1.0 - at.z)) * liveRange.x;
-    left *= 1.0 - ContactDarkness * saturate(texel.x * 1.6) * smoothstep(1.4, 0.4, gap);
+    left *= 1.0 - ContactDarkness * saturate(texel.x * 1.6) * (1.0 - smoothstep(0.4, 1.4, gap));
     result = vec4(toDisplay(left), 1.0);
 }

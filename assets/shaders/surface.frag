@@ -40,6 +40,9 @@ vec4 shade(vec3 paint)
 
     float direct = saturate((dot(n, toSun.xyz) + Wrap) / (1.0 + Wrap)) * sunny;
     vec3 fill = mix(bounce.rgb, sky.rgb, upward * 0.5 + 0.5) * SkyStrength;
+
+    // Upright sides are lit by the sunny ground before them.
+    fill += bounce.rgb * sun.rgb * (0.6 * saturate(1.0 - 1.3 * abs(upward)));
     vec3 light = sun.rgb * (SunStrength * direct * (0.45 + 0.55 * open)) + fill * open + exposure.lamps;
     vec3 lit = paint * (light + paint * fill * (SelfBounce * saturate(1.0 - direct / toSun.w) * open));
 

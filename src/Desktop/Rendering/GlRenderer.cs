@@ -41,8 +41,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     {
         var isNew = scene != shown;
         if (isNew)
-            survey.Forget();
-        shown = scene;
+            Greet(scene);
         survey.Take(scene);
         if (isNew)
             gpu.Sweep(1);
@@ -91,6 +90,16 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     {
         frame.Resize(Display.Size);
         frame.Clear(background.ToVector());
+    }
+
+    private void Greet(Scene scene)
+    {
+        survey.Forget();
+        shown = scene;
+
+        // Making a scene leaves much garbage, and its uploads and light maps are about to need the room.
+        if (!Offscreen)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     private void DrawWorld(Scene scene, bool isNew)

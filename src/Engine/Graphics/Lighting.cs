@@ -7,7 +7,7 @@ public sealed record Lighting
     public Vector3 Up { get; init; } = -Vector3.UnitZ;
 
     /// <summary>The way that the sunlight travels.</summary>
-    public Vector3 SunDirection { get; init; } = Vector3.Normalize(new(0.66f, -0.12f, 1));
+    public Vector3 SunDirection { get; init; } = Vector3.Normalize(new(0.62f, -0.25f, 1));
 
     public Color Sun { get; init; } = Color.Hex(0xFFF0D2);
 
