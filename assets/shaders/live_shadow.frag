@@ -20,7 +20,8 @@ void main()
     vec3 point = seen.xyz / seen.w;
 
     vec3 fill = sky.rgb * SkyStrength;
-    vec3 shaded = fill * (1.0 + toLinear(lit.rgb) * (SelfBounce * lit.a)) / (fill + sun.rgb * (SunStrength * toSun.w * lit.a) + 1e-4);
+    vec3 bounced = fill * toLinear(lit.rgb) * (SelfBounce * lit.a);
+    vec3 shaded = (fill + bounced) / (fill + sun.rgb * (SunStrength * toSun.w * lit.a) + 1e-4);
     vec3 left = mix(vec3(1.0), shaded, liveCover(point, 0.0, 0.15));
 
     // What hides the sun from a spot just above the point, and is itself low, lies on the ground here. The spot is

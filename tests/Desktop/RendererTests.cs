@@ -32,7 +32,8 @@ public sealed class RendererTests : IDisposable
         {
             var ground = new MeshView(Shape.Model(() => Shape.Box(20, 20, 1).Paint(0x909090))) { Layer = DrawLayer.Still };
             scene.Lighting = new() { SunDirection = new(1, 0, 1) };
-            scene.Add(new Entity { LocalPosition = new(0, 0, -20) }).Attach(new Camera { OrthographicSize = Side / 2 / PixelsPerUnit });
+            scene.Add(new Entity { LocalPosition = new(0, 0, -20) })
+                .Attach(new Camera { OrthographicSize = Side / 2 / PixelsPerUnit });
             scene.Add(new Entity { LocalPosition = new(0, 0, 0.5f) }).Attach(ground);
             scene.Add(new Entity { LocalPosition = new(-3, 0, -1) }).Attach(box);
             scene.Add(new Entity { LocalPosition = new(0, -3, -2) }).Attach(ball);

@@ -31,7 +31,8 @@ internal sealed class ContactSheet : IDisposable
         surface.Canvas.Clear(Paper);
         foreach (var (i, (label, picture, part)) in cells.Index())
         {
-            var place = SKRect.Create(gap + i % columns * pitch.Width, gap + i / columns * pitch.Height, part.Width * scale, part.Height * scale);
+            var (left, top) = (gap + i % columns * pitch.Width, gap + i / columns * pitch.Height);
+            var place = SKRect.Create(left, top, part.Width * scale, part.Height * scale);
             surface.Canvas.DrawImage(picture, part, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             surface.Canvas.DrawText(label, place.MidX, place.Bottom + LabelSize + 3, SKTextAlign.Center, font, ink);
         }

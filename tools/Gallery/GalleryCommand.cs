@@ -23,7 +23,7 @@ public static class GalleryCommand
     public static Command Create()
     {
         var folder = new Argument<string>("dir") { Description = "Where the PNG files go." };
-        var filter = new Argument<string>("filter") { Description = "Only shots with this in their names.", DefaultValueFactory = _ => "" };
+        var filter = new Argument<string>("filter") { Description = "Part of a shot's name.", DefaultValueFactory = _ => "" };
         var command = new Command("gallery", "Draws every screen, round and model as a PNG file.") { folder, filter };
         command.SetAction(parsed => Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(filter)));
         return command;

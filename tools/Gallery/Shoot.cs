@@ -4,7 +4,9 @@ using SnakeIsle.Tools.Harness;
 
 namespace SnakeIsle.Tools.Gallery;
 
-/// <summary>What a shot's script works with: the game, and a camera to take pictures of it. Only those frames are drawn.</summary>
+/// <summary>
+/// What a shot's script works with: the game, and a camera to take pictures of it. Only those frames are drawn.
+/// </summary>
 public sealed class Shoot(Shot shot, GlRenderer renderer, string folder) : IDisposable
 {
     private readonly ContactSheet sheet = new();

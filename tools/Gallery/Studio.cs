@@ -76,7 +76,8 @@ public sealed record Studio
     }
 
     private static IEnumerable<MeshView> ViewsOf(Entity model) =>
-        model.Tree().SelectMany(entity => entity.Components).OfType<MeshView>().Where(view => view is { IsRunning: true, Mesh: not null });
+        model.Tree().SelectMany(entity => entity.Components).OfType<MeshView>()
+            .Where(view => view is { IsRunning: true, Mesh: not null });
 
     private static IEnumerable<Vector3> PointsOf(Entity model) =>
         ViewsOf(model).SelectMany(view => view.Mesh!.Data.Vertices.Select(vertex => view.Entity.ToWorld(vertex.Position)))
@@ -102,7 +103,8 @@ public sealed record Studio
         sheet.AddQuad(0, 1, 2, 3);
         var check = Engine.Pixels.Shade(256, 256, at => at.X < 0.5f == at.Y < 0.5f ? Ground : Ground.Darker(0.05f));
         var ground = new Entity("Ground") { LocalRotation = Upright };
-        ground.Attach(new MeshView(new(() => sheet), new() { Texture = new(check) { Repeats = true } }) { Layer = DrawLayer.Still });
+        var material = new Material { Texture = new(check) { Repeats = true } };
+        ground.Attach(new MeshView(new(() => sheet), material) { Layer = DrawLayer.Still });
         return ground;
     }
 }

@@ -17,7 +17,8 @@ public sealed class VirtualDisplay : IDisposable
     {
         try
         {
-            server = Process.Start(new ProcessStartInfo("Xvfb", Arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            var start = new ProcessStartInfo("Xvfb", Arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+            server = Process.Start(start)!;
         }
         catch (Win32Exception)
         {
@@ -30,7 +31,8 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>Starts one, unless there is a display already.</summary>
     public static VirtualDisplay? StartIfNeeded() =>
-        OperatingSystem.IsLinux() && new[] { "DISPLAY", "WAYLAND_DISPLAY" }.Select(Environment.GetEnvironmentVariable).All(string.IsNullOrEmpty)
+        OperatingSystem.IsLinux()
+        && new[] { "DISPLAY", "WAYLAND_DISPLAY" }.Select(Environment.GetEnvironmentVariable).All(string.IsNullOrEmpty)
             ? new()
             : null;
 

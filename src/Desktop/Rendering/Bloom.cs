@@ -1,6 +1,8 @@
 namespace SnakeIsle.Desktop.Rendering;
 
-/// <summary>The soft halo round what glows: the glowing triangles are drawn again, small, then blurred and laid over the picture.</summary>
+/// <summary>
+/// The soft halo round what glows: the glowing triangles are drawn again, small, then blurred and laid over the picture.
+/// </summary>
 internal sealed class Bloom(Gpu gpu) : IDisposable
 {
     private const float Rows = 144, WideStep = 1.6f;

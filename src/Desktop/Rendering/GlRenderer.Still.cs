@@ -74,7 +74,8 @@ public sealed partial class GlRenderer
     private void Confine(Bounds window)
     {
         var pixels = window.Transformed(ClipSpace.ToTexture * Matrix4x4.CreateScale(new Vector3(frame.Size, 1)));
+        var size = Vector3.Round(pixels.Size, MidpointRounding.ToPositiveInfinity);
         gpu.Gl.Enable(EnableCap.ScissorTest);
-        gpu.Gl.Scissor((int)pixels.Min.X, (int)pixels.Min.Y, (uint)MathF.Ceiling(pixels.Size.X), (uint)MathF.Ceiling(pixels.Size.Y));
+        gpu.Gl.Scissor((int)pixels.Min.X, (int)pixels.Min.Y, (uint)size.X, (uint)size.Y);
     }
 }

@@ -8,7 +8,9 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     /// <summary>For how many frames a mesh or texture that nothing shows is kept.</summary>
     private const int KeptFrames = 120;
 
-    /// <summary>Software shades sixteen pixels for the smallest triangle, so on small ones the corners are the cheaper place.</summary>
+    /// <summary>
+    /// Software shades sixteen pixels for the smallest triangle, so on small ones the corners are the cheaper place.
+    /// </summary>
     private const float FineEdge = 0.4f;
 
     private readonly Gpu gpu;
@@ -73,7 +75,11 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         var (rgba, stride) = (new byte[frame.Width * frame.Height * 4], frame.Width * 4);
         frame.Use();
         for (var row = 0; row < frame.Height; row++)
-            gpu.Gl.ReadPixels(0, frame.Height - 1 - row, (uint)frame.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, rgba.AsSpan(row * stride, stride));
+        {
+            var line = rgba.AsSpan(row * stride, stride);
+            gpu.Gl.ReadPixels(0, frame.Height - 1 - row, (uint)frame.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, line);
+        }
+
         for (var alpha = 3; alpha < rgba.Length; alpha += 4)
             rgba[alpha] = byte.MaxValue;
         return new(frame.Width, frame.Height, rgba);
@@ -81,7 +87,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in new IDisposable[] { uniforms, stillLight, liveShadows, bloom, overlayPass, tiles, still, samples, frame, gpu })
+        IDisposable[] all = [uniforms, stillLight, liveShadows, bloom, overlayPass, tiles, still, samples, frame, gpu];
+        foreach (var owned in all)
             owned.Dispose();
     }
 

@@ -46,8 +46,9 @@ internal readonly struct LightSpace
             for (var axis = 1; axis < corners.Length; axis *= 2)
             {
                 var (from, to) = (corners[i], corners[i ^ axis]);
+                var entry = Maths.Progress(from.Z, to.Z, Math.Clamp(from.Z, depths.Min.Z, depths.Max.Z));
                 if (MathF.Max(from.Z, to.Z) >= depths.Min.Z && MathF.Min(from.Z, to.Z) <= depths.Max.Z)
-                    seen = seen.Including(Vector3.Lerp(from, to, Maths.Progress(from.Z, to.Z, Math.Clamp(from.Z, depths.Min.Z, depths.Max.Z))));
+                    seen = seen.Including(Vector3.Lerp(from, to, entry));
             }
         }
 

@@ -1,6 +1,8 @@
 namespace SnakeIsle.Desktop.Rendering;
 
-/// <summary>The shadows of what moves: a small blurred map of where the sun is hidden and from what height, drawn every frame.</summary>
+/// <summary>
+/// The shadows of what moves: a small blurred map of where the sun is hidden and from what height, drawn every frame.
+/// </summary>
 internal sealed class LiveShadows(Gpu gpu) : IDisposable
 {
     private const int Side = 640, Border = 5;
@@ -82,6 +84,7 @@ internal sealed class LiveShadows(Gpu gpu) : IDisposable
         var needed = MathF.Max(seen.Size.X, seen.Size.Y) / (Side - 4 * Border);
         texel = FinestTexel * MathF.Pow(TexelStep, MathF.Ceiling(MathF.Log(MathF.Max(1, needed / FinestTexel), TexelStep)));
         var corner = (Vector2.Round(seen.Center.AsVector2() / texel) - new Vector2(Side / 2)) * texel;
-        return new(new(corner, MathF.Floor(all.Min.Z) - 1), new(corner + new Vector2(Side * texel), MathF.Ceiling(all.Max.Z) + 1));
+        var (top, bottom) = (MathF.Floor(all.Min.Z) - 1, MathF.Ceiling(all.Max.Z) + 1);
+        return new(new(corner, top), new(corner + new Vector2(Side * texel), bottom));
     }
 }

@@ -37,7 +37,9 @@ internal sealed class OverlayPass(Gpu gpu) : IDisposable
 
     public void Dispose() => quads.Dispose();
 
-    /// <summary>Lays a picture that is shown upright at about its own size exactly on the pixels, so that it stays sharp.</summary>
+    /// <summary>
+    /// Lays a picture that is shown upright at about its own size exactly on the pixels, so that it stays sharp.
+    /// </summary>
     private static Matrix3x2 Snapped(Matrix3x2 matrix, Vector2 size)
     {
         var excess = new Vector2(matrix.M11, matrix.M22) - size;

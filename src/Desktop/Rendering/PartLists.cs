@@ -24,10 +24,11 @@ internal sealed class PartLists
     {
         var (chunks, materials) = (model.Mesh.Chunks, model.View.Materials);
         var depth = Vector3.Transform(model.Bounds.Center, worldToCamera).Z;
+        var farSide = depth + model.Bounds.Size.Length() / 2;
         for (var subMesh = 0; subMesh < chunks.SubMeshCount; subMesh++)
         {
             var material = materials[Math.Min(subMesh, materials.Count - 1)];
-            var (list, rank) = material.Blend == Blend.Opaque ? (Opaque, depth + model.Bounds.Size.Length() / 2) : (Blended, -depth);
+            var (list, rank) = material.Blend == Blend.Opaque ? (Opaque, farSide) : (Blended, -depth);
             list.Add(new(model, subMesh, material, rank, list.Count));
             if (chunks.Glows(subMesh))
                 Glowing.Add(list[^1]);

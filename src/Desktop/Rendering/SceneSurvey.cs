@@ -1,6 +1,8 @@
 namespace SnakeIsle.Desktop.Rendering;
 
-/// <summary>Looks through a scene once a frame: sorts its views into layers, and notices what has changed among the still ones.</summary>
+/// <summary>
+/// Looks through a scene once a frame: sorts its views into layers, and notices what has changed among the still ones.
+/// </summary>
 internal sealed class SceneSurvey(Gpu gpu)
 {
     /// <summary>For how many frames a still view that has changed is drawn live.</summary>

@@ -16,8 +16,9 @@ internal sealed class SceneUniforms(GL gl) : IDisposable
     {
         var (light, camera) = (scene.Lighting, scene.Camera);
         var toSun = -light.SunDirection.Normalized();
+        ReadOnlySpan<Matrix4x4> matrices = [clipToWorld, still.Sun.FromWorld, still.Sky.FromWorld, live.FromWorld];
         block.Clear();
-        block.AddRange(MemoryMarshal.Cast<Matrix4x4, Vector4>([clipToWorld, still.Sun.FromWorld, still.Sky.FromWorld, live.FromWorld]));
+        block.AddRange(MemoryMarshal.Cast<Matrix4x4, Vector4>(matrices));
         ReadOnlySpan<Vector4> vectors =
         [
             camera.OrthographicSize is null ? new(camera.Entity.Position, 1) : new(-camera.Entity.Forward, 0),

@@ -9,10 +9,12 @@ namespace SnakeIsle.Desktop.Rendering;
 internal sealed class StillLightMap(Gpu gpu, StillLightMap.Recipe recipe) : IDisposable
 {
     /// <summary>The sun's map, which gives the soft shadows.</summary>
-    public static readonly Recipe Sun = new(TextureSlot.SunMap, InternalFormat.RG32f, ShaderSwitches.Variance, 1_000_000, 0.6f, [1]);
+    public static readonly Recipe Sun =
+        new(TextureSlot.SunMap, InternalFormat.RG32f, ShaderSwitches.Variance, MostTexels: 1_000_000, Warp: 0.6f, Blurs: 1);
 
     /// <summary>The map from straight above, which darkens nooks and the ground round what stands on it.</summary>
-    public static readonly Recipe Sky = new(TextureSlot.SkyMap, InternalFormat.Rgba32f, ShaderSwitches.None, 250_000, 1.8f, [1, 1]);
+    public static readonly Recipe Sky =
+        new(TextureSlot.SkyMap, InternalFormat.Rgba32f, ShaderSwitches.None, MostTexels: 250_000, Warp: 1.8f, Blurs: 2);
 
     private const float Margin = 1;
     private const float LongestSide = 4096;
@@ -43,8 +45,8 @@ internal sealed class StillLightMap(Gpu gpu, StillLightMap.Recipe recipe) : IDis
     public bool Serves(in Matrix4x4 clipToWorld, bool cameraMoves)
     {
         var needed = space.Seen(clipToWorld, everything).Within(everything);
-        return needed.IsEmpty
-            || (needed.Within(region) == needed && (cameraMoves || !isCoarse || region.Size.Length() < TooWide * needed.Size.Length()));
+        var isFineEnough = cameraMoves || !isCoarse || region.Size.Length() < TooWide * needed.Size.Length();
+        return needed.IsEmpty || (needed.Within(region) == needed && isFineEnough);
     }
 
     /// <summary>Draws the map, and leaves it in use.</summary>
@@ -62,8 +64,8 @@ internal sealed class StillLightMap(Gpu gpu, StillLightMap.Recipe recipe) : IDis
         spare.Clear(new(farthest, recipe.Switches == ShaderSwitches.Variance ? farthest * farthest : 0, 0, 0));
         DrawDepths(parts, new("still_caster", ToClip, recipe.Switches) { Parameters = new(warp) });
         spare.CopyTo(map.Framebuffer);
-        foreach (var step in recipe.Blurs)
-            gpu.Blur(map, spare, gpu.Whole, step);
+        for (var blur = 0; blur < recipe.Blurs; blur++)
+            gpu.Blur(map, spare, gpu.Whole, 1);
         map.BindColor(recipe.Slot);
     }
 
@@ -94,6 +96,9 @@ internal sealed class StillLightMap(Gpu gpu, StillLightMap.Recipe recipe) : IDis
         gpu.Gl.DepthRange(0, 1.0);
     }
 
-    /// <summary>What sets one map apart. The warp, per unit of depth, makes near occluders count for more than far ones.</summary>
-    internal sealed record Recipe(TextureSlot Slot, InternalFormat Format, ShaderSwitches Switches, int MostTexels, float Warp, float[] Blurs);
+    /// <summary>
+    /// What sets one map apart. The warp, per unit of depth, makes near occluders count for more than far ones.
+    /// </summary>
+    internal sealed record Recipe(
+        TextureSlot Slot, InternalFormat Format, ShaderSwitches Switches, int MostTexels, float Warp, int Blurs);
 }

@@ -58,7 +58,7 @@ internal sealed class Tiles(Gpu gpu, int side) : IDisposable
                 while (column < columns && marked[row * columns + column])
                     column++;
                 if (column > first)
-                    quads.Add(new Vector2(first, row) * side / size, Vector2.Min(new Vector2(column, row + 1) * side / size, Vector2.One));
+                    quads.Add(CornerOf(first, row), CornerOf(column, row + 1));
             }
         }
 
@@ -66,6 +66,8 @@ internal sealed class Tiles(Gpu gpu, int side) : IDisposable
     }
 
     public void Dispose() => quads.Dispose();
+
+    private Vector2 CornerOf(int column, int row) => Vector2.Min(new Vector2(column, row) * side / size, Vector2.One);
 
     private (int Column, int Row) TileAt(Vector3 clip, float shift)
     {

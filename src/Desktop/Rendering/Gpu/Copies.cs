@@ -1,6 +1,8 @@
 namespace SnakeIsle.Desktop.Rendering;
 
-/// <summary>The graphics driver's copies of assets: made when first asked for, and freed when nobody has asked for a while.</summary>
+/// <summary>
+/// The graphics driver's copies of assets: made when first asked for, and freed when nobody has asked for a while.
+/// </summary>
 internal sealed class Copies<TAsset, TCopy>(Func<TAsset, TCopy> make) : IDisposable
     where TAsset : notnull
     where TCopy : IDisposable

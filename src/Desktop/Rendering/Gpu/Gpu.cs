@@ -29,7 +29,9 @@ internal sealed class Gpu(GL gl) : IDisposable
         where.Draw();
     }
 
-    /// <summary>Blurs parts of a target by way of a spare one of its size. A step of 1 spreads a point by about two texels.</summary>
+    /// <summary>
+    /// Blurs parts of a target by way of a spare one of its size. A step of 1 spreads a point by about two texels.
+    /// </summary>
     public void Blur(RenderTarget target, RenderTarget spare, Quads where, float step)
     {
         Pass(target, spare, Vector2.UnitX);

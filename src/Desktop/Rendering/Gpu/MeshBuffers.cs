@@ -6,7 +6,9 @@ namespace SnakeIsle.Desktop.Rendering;
 /// <summary>Vertices and triangles in the graphics driver's memory.</summary>
 internal sealed unsafe class MeshBuffers : IDisposable
 {
-    /// <summary>Position, normal, texture coordinate, colour, and gloss with glow, as <see cref="Vertex"/> lays them out.</summary>
+    /// <summary>
+    /// Position, normal, texture coordinate, colour, and gloss with glow, as <see cref="Vertex"/> lays them out.
+    /// </summary>
     private static readonly (int Count, bool IsBytes)[] Attributes = [(3, false), (3, false), (2, false), (4, true), (2, true)];
 
     private readonly GL gl;

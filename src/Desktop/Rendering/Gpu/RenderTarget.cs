@@ -2,11 +2,14 @@ using Silk.NET.OpenGL;
 
 namespace SnakeIsle.Desktop.Rendering;
 
-/// <summary>A picture to draw into and read from, with or without a depth buffer. It takes no memory until it is given a size.</summary>
-internal sealed unsafe class RenderTarget(GL gl, InternalFormat format = InternalFormat.Rgba8, bool hasDepth = false, bool multisampled = false)
-    : IDisposable
+/// <summary>
+/// A picture to draw into and read from, with or without a depth buffer. It takes no memory until it is given a size.
+/// </summary>
+internal sealed unsafe class RenderTarget(
+    GL gl, InternalFormat format = InternalFormat.Rgba8, bool hasDepth = false, bool multisampled = false) : IDisposable
 {
     private const uint Samples = 4;
+    private const InternalFormat DepthFormat = InternalFormat.DepthComponent32f;
 
     private uint color, depth;
 
@@ -32,7 +35,7 @@ internal sealed unsafe class RenderTarget(GL gl, InternalFormat format = Interna
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         color = Attach(FramebufferAttachment.ColorAttachment0, format, PixelFormat.Rgba, GLEnum.Linear);
         if (hasDepth)
-            depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, GLEnum.Nearest);
+            depth = Attach(FramebufferAttachment.DepthAttachment, DepthFormat, PixelFormat.DepthComponent, GLEnum.Nearest);
     }
 
     /// <summary>Has what follows drawn into it.</summary>

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace SnakeIsle.Desktop.Rendering;
 
-/// <summary>A vertex and a fragment shader from assets/shaders, linked, with the uniforms that differ from draw to draw.</summary>
+/// <summary>
+/// A vertex and a fragment shader from assets/shaders, linked, with the uniforms that differ from draw to draw.
+/// </summary>
 internal sealed unsafe partial class ShaderProgram : IDisposable
 {
     private readonly GL gl;
