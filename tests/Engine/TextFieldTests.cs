@@ -7,14 +7,18 @@ public sealed class TextFieldTests : IDisposable
     private readonly ScriptedGame game = new();
     private readonly TextField field = new()
     {
-        Label = new(new() { Align = TextAlign.Left, Wraps = false, LeastShare = 1 }) { Size = new(300, 60), Pivot = Anchors.Left },
+        Label = new(new() { Align = TextAlign.Left, Wraps = false, LeastShare = 1 })
+        {
+            Size = new(300, 60),
+            Pivot = Anchors.Left,
+        },
         Caret = new(),
         Selection = new(),
     };
 
     public TextFieldTests()
     {
-        var frame = new Widget { Size = new(800, 60), BlocksPointer = true, Children = [field.Label, field.Caret, field.Selection] };
+        var frame = new Widget { Size = new(800, 60), BlocksPointer = true, Children = [field.Label, field.Caret] };
         game.Open(scene => scene.Add(new Canvas("Canvas") { Children = [frame.With(field)] }));
         field.Text = "snake";
         field.Begin();
@@ -36,7 +40,11 @@ public sealed class TextFieldTests : IDisposable
     public void Keys_edit_the_text(string keys, string expected)
     {
         foreach (var word in keys.Split(' '))
-            game.Send(Enum.TryParse<Edit>(word.TrimStart('+'), out var edit) ? new EditEvent(edit, word[0] == '+') : new TextEvent(word));
+        {
+            var edits = Enum.TryParse<Edit>(word.TrimStart('+'), out var edit);
+            game.Send(edits ? new EditEvent(edit, Selecting: word[0] == '+') : new TextEvent(word));
+        }
+
         game.Frame();
 
         Assert.Equal(expected, field.Text);

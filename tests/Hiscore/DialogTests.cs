@@ -138,7 +138,8 @@ public sealed class DialogTests : IDisposable
         (Key Key, int Focus)[] walk =
         [
             (Key.Right, 2), (Key.Left, 3), (Key.Escape, 2), (Key.Up, 200), (Key.Left, 200), (Key.Down, 2), (Key.Up, 200),
-            (Key.Return, 110), (Key.Up, 112), (Key.Down, 110), (Key.Escape, 111), (Key.Right, 110), (Key.Left, 111), (Key.Escape, 2),
+            (Key.Return, 110), (Key.Up, 112), (Key.Down, 110), (Key.Escape, 111), (Key.Right, 110), (Key.Left, 111),
+            (Key.Escape, 2),
         ];
 
         foreach (var (key, focus) in walk)

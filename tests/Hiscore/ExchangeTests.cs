@@ -59,7 +59,8 @@ public sealed class ExchangeTests : IDisposable
     {
         var dialog = OpenAtRank(rank);
 
-        Assert.Equal(Enumerable.Range(firstRank, 20).Select(place => $"{place}"), dialog.online_lines.Select(line => line.rank.Text));
+        var ranks = Enumerable.Range(firstRank, 20).Select(place => $"{place}");
+        Assert.Equal(ranks, dialog.online_lines.Select(line => line.rank.Text));
         Assert.Equal($"{rank} Me {1000 - rank} 1%", Read(Assert.Single(dialog.online_lines, line => line.marker.IsLive)));
         Assert.Equal(1, game.Widget(ok).Alpha);
     }

@@ -75,7 +75,7 @@ public static class KeyTable
     private static List<KeyInfo> Page(int firstId, params string[] rows)
     {
         List<KeyInfo> keys = [];
-        var id = firstId;
+        var nextId = firstId;
         foreach (var (row, words) in rows.Index())
         {
             var column = 0;
@@ -85,7 +85,8 @@ public static class KeyTable
                 var action = Commands.GetValueOrDefault(kind);
                 var character = action != KeyAction.Type ? "" : kind == "space" ? " " : word[^1];
                 var span = action == KeyAction.Return ? ReturnSpan : character == " " ? SpaceSpan : 1;
-                keys.Add(new(action == KeyAction.SwitchPage ? PageSwitchId : id++, word[0], action, character, row, column, span));
+                var id = action == KeyAction.SwitchPage ? PageSwitchId : nextId++;
+                keys.Add(new(id, word[0], action, character, row, column, span));
                 column += span;
             }
         }

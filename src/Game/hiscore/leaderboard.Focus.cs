@@ -55,7 +55,8 @@ public sealed partial class leaderboard
 
     private static int Plain(int focus) => focus - ChangeOffset is >= NameOk and <= NameField ? focus - ChangeOffset : focus;
 
-    private int NameFocus(int control) => changingName && control is >= NameOk and <= NameField ? control + ChangeOffset : control;
+    private int NameFocus(int control) =>
+        changingName && control is >= NameOk and <= NameField ? control + ChangeOffset : control;
 
     private IButton? ControlOf(int focus) => Plain(focus) switch
     {

@@ -14,7 +14,8 @@ public static class HiscoreShots
     private static readonly string[] Names =
     [
         "Slinky", "Ζωή", "Владимир", "Noodle Queen", "Jürgen", "<u>no markup</u>", "Anaïs", "WWWWWWWWWWWWWWWWWWWWWWWW", "João",
-        "Marina", "Sir Hiss-a-lot", "Niño", "apple_hunter", "Κώστας", "Pip", "Маша", "Giulia", "Long Tom Longer Still", "Zed", "Bo",
+        "Marina", "Sir Hiss-a-lot", "Niño", "apple_hunter", "Κώστας", "Pip", "Маша", "Giulia", "Long Tom Longer Still",
+        "Zed", "Bo",
     ];
 
     private static readonly (string Language, Vector2 Screen, GuiSize Size)[] Variants =
@@ -34,7 +35,12 @@ public static class HiscoreShots
         {
             Setup = HiscoreVisit.TvBox with
             {
-                Device = new() { Platform = PlatformKind.Android, SystemLanguage = variant.Language, ScreenSize = variant.Screen },
+                Device = new()
+                {
+                    Platform = PlatformKind.Android,
+                    SystemLanguage = variant.Language,
+                    ScreenSize = variant.Screen,
+                },
                 Web = new ScriptedWeb(),
             },
         }),
@@ -105,7 +111,8 @@ public static class HiscoreShots
     private static string Page(PageKind kind, int total, int rank)
     {
         var best = kind == PageKind.Top ? 1_284_500 : 61_000;
-        var players = Names.Take(total).Select((name, line) => new Player(line, name, best - line * best / 43, 100 - line * 5, false));
+        var players = Names.Take(total)
+            .Select((name, line) => new Player(line, name, best - line * best / 43, 100 - line * 5, false));
         return new ScorePage(kind, total, rank, [.. players]).ToAnswer();
     }
 }

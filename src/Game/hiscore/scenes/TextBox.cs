@@ -41,7 +41,8 @@ internal sealed class TextBox : Image, IButton
     Widget IButton.Widget => this;
 
     /// <summary>The hollow by itself.</summary>
-    public static Sprite Hollow(Color paper, bool ringed) => new((canvas, size) => Paint(canvas, size, paper, ringed)) { Margin = 48 };
+    public static Sprite Hollow(Color paper, bool ringed) =>
+        new((canvas, size) => Paint(canvas, size, paper, ringed)) { Margin = 48 };
 
     private static T AtLeft<T>(T widget, Vector2 size)
         where T : Widget
