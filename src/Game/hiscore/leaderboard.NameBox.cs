@@ -65,7 +65,7 @@ public sealed partial class leaderboard
         remember_name = name_field.Text;
         if (globals.use_mykeyboard)
         {
-            MyKeyboard();
+            Run(MyKeyboard());
             return;
         }
 
@@ -73,7 +73,7 @@ public sealed partial class leaderboard
         name_field.Begin();
     }
 
-    private void MyKeyboard()
+    private IEnumerable<Wait> MyKeyboard()
     {
         globals.keyboard_input_string = name_field.Text;
         var keys = Prefab_Keyboard.Copy();
@@ -81,6 +81,11 @@ public sealed partial class leaderboard
         keys.theTitle = languageSet.Decode(changingName ? ChangeNameTitle : NewNameTitle);
         Entity.Parent!.Add(keys.Entity);
         keys.prepare_ComeIn();
+
+        // Left where it is, the menu's cursor would seem to point at a key.
+        Cstart.MousePositionOut();
+        yield return Wait.Until(() => keys.Entity.IsDestroyed);
+        PointAt(name_field_img.Widget);
     }
 
     private void click_name_ok() => Press(Button_name_ok, sound_ok, () => Run(SendName()));

@@ -95,6 +95,7 @@ public static class HiscoreShots
         shoot.Snap("last twenty");
         shoot.Game.Remote(Key.Return);
         shoot.Game.Settle();
+        shoot.Game.Run(0.5f);
         shoot.Snap("change of name");
         shoot.Game.Remote(Key.Up, Key.Return);
         shoot.Snap("keyboard");

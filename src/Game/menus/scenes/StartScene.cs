@@ -39,6 +39,7 @@ public static class StartScene
             Prefab_Leaderboard = () => LeaderboardTemplate.Build().Entity,
         };
         stage.ComeIn.Event(0.3f, menu.Play_Snake_ss);
+        stage.Scene.Preload(menu.Prefab_Leaderboard());
         return stage.RunBy(menu);
     }
 
