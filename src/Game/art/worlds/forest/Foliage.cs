@@ -7,16 +7,19 @@ internal static class Foliage
     public static readonly int[] Green = [0x17573A, 0x2F8C3C, 0x7CC93F], Lime = [0x2A7036, 0x63B132, 0xC0E24E],
         Deep = [0x124A38, 0x1F7542, 0x4BA845], Blossom = [0xA8487E, 0xEE8DB4, 0xFFD3E2], Golden = [0x9A5A1E, 0xE39B26, 0xFFD651];
 
-    private static readonly Color Sunlit = Color.Hex(0xF2FFA0);
+    private static readonly Color Sunlit = new(1.5f, 1.28f, 1.05f);
 
     /// <summary>A ball of so many leafy puffs, centred on the origin.</summary>
     public static Shape Crown(float radius, int[] colors, Dice dice, int puffs = 11, int sides = 9)
     {
         var size = radius * 1.62f / MathF.Sqrt(puffs);
-        var puff = Shape.Sphere(1, sides).Without(point => point.Y < -0.3f);
+        var puff = Shape.Sphere(1, sides).Without(point => point.Y < -0.1f).Map(point => new(0, point.Y));
         var crown = Shape.Sphere(radius - size * 0.75f, 7) + Shape.Repeat(puffs, i =>
             puff.Scale(size * dice.Range(0.88f, 1.12f)).Move(0, radius - size, 0).Aim(OnDome(i, puffs, lowest: -0.25f)));
-        return crown.Gradient(colors).Coat(Color.Hex(colors[^1]), (_, normal) => 0.5f * Maths.SmoothStep(0.5f, 1, normal.Y));
+
+        // Each puff darkens toward its own foot, which sets it off from its neighbours.
+        return crown.Gradient(colors).Coat(Color.Hex(colors[^1]), (_, normal) => 0.5f * Maths.SmoothStep(0.5f, 1, normal.Y))
+            .Edit(vertex => vertex with { Color = Color.Lerp(vertex.Color, Color.Hex(colors[0]), 0.75f * (0.9f - vertex.Uv.Y)) });
     }
 
     /// <summary>One of so many directions spread evenly from straight up to a lowest y.</summary>
@@ -39,14 +42,14 @@ internal static class Foliage
         }
     }
 
-    /// <summary>The shape with small leaves standing off it, in lighter and darker shades of what lies under them.</summary>
+    /// <summary>The shape with small leaves standing off it, in lighter shades of what lies under them.</summary>
     public static Shape Leafy(this Shape shape, float perCell, float length, Dice dice)
     {
         var leaves = new MeshData();
         foreach (var root in Over(shape, perCell, dice))
         {
             var turn = Maths.ShortestArc(Vector3.UnitY, root.Normal + Vector3.UnitY * 0.5f) * Maths.Euler(-dice.Range(8f, 26), dice.Range(0f, 360), 0);
-            var (first, color) = (leaves.Vertices.Count, Color.Lerp(root.Color, Sunlit, dice.Range(-0.1f, 0.3f) * root.Color.G));
+            var (first, color) = (leaves.Vertices.Count, root.Color * Color.Lerp(Color.White, Sunlit, dice.Range(0f, 1)));
             foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0, -0.3f), (-0.3f, 0), (-0.26f, 0.36f), (0, 0.7f), (0.26f, 0.36f), (0.3f, 0)])
             {
                 var place = root.Position + Vector3.Transform(new Vector3(x, 0.1f, z) * length, turn);
@@ -63,20 +66,20 @@ internal static class Foliage
     /// <summary>A clipped hedge with a few blossoms.</summary>
     public static Shape Hedge(Region region, Dice dice)
     {
-        var core = region.Solid((0.1f, 0), (0.03f, 0.3f), (0.07f, 0.56f), (0.18f, 0.7f), (0.34f, 0.75f)).Roughen(0.06f, 1.9f)
-            .Gradient(0x0F4230, 0x1C6B3A, 0x358F3A).Mottle(Color.Hex(0x56A83A), 0.8f, 0.45f);
-        var blossom = Woodland.Blossom(0.085f, 0xFFFFFF);
-        return core.Leafy(13, 0.26f, dice)
-            + Shape.Join(Over(core, 2.5f, dice).Where(on => on.Position.Y > 0.55f && Noise.At(on.Position * 0.45f) > 0.15f)
+        var core = region.Solid((0.1f, 0), (0.03f, 0.3f), (0.07f, 0.56f), (0.18f, 0.7f), (0.34f, 0.75f)).Roughen(0.11f, 1.25f)
+            .Gradient(0x0F4230, 0x1A663A, 0x348F38).Mottle(Color.Hex(0x5CAE36), 0.6f, 0.55f);
+        var blossom = Woodland.Blossom(0.11f, 0xFFFFFF);
+        return core.Leafy(12, 0.3f, dice)
+            + Shape.Join(Over(core, 3, dice).Where(on => on.Position.Y > 0.55f && Noise.At(on.Position * 0.45f) > 0.15f)
                 .Select(on => blossom.Aim(on.Normal).Move(on.Position + on.Normal * 0.1f)));
     }
 
-    /// <summary>A round tree about two cells across, tipped back a little to show its trunk.</summary>
+    /// <summary>A round tree about two cells across.</summary>
     public static Shape Tree(int[] colors, Dice dice)
     {
-        var crown = Crown(1, colors, dice).Scale(1, 0.82f, 0.94f).Turn(0, dice.Range(0f, 360), 0).Leafy(4.5f, 0.24f, dice);
-        var trunk = Timber.Trunk(0.3f, 1.2f, roots: 0.85f, dice);
-        return trunk.Move(0, 0, -0.2f) + crown.Move(0, 1.3f, 0.05f);
+        var crown = Crown(1, colors, dice).Turn(0, dice.Range(0f, 360), 0).Scale(1.08f, 0.85f, 0.98f).Leafy(4, 0.28f, dice);
+        var trunk = Timber.Trunk(0.38f, 1, roots: 0.62f, dice);
+        return trunk.Move(0, 0, -0.3f) + crown.Move(0, 1.08f, -0.05f);
     }
 
     /// <summary>A tree for the depths of the wood, where only its crown shows.</summary>
@@ -91,6 +94,6 @@ internal static class Foliage
             .Gradient(0x4BA85A, 0x1F7550, tier == 3 ? 0x4BA85A : 0x0F4238).Turn(0, dice.Range(0f, 45), 0).Move(0, 0.45f + 0.52f * tier, 0);
     });
 
-    public static Shape Fern(Dice dice) => Shape.Repeat(7, i => Shape.Leaf(dice.Range(0.6f, 0.85f), 0.24f, curl: 70)
+    public static Shape Fern(Dice dice) => Shape.Repeat(7, i => Shape.Leaf(dice.Range(0.6f, 0.85f), 0.26f, curl: 70, detail: 2)
         .Gradient(0x2A7A3A, 0x9AD84C).Turn(28, i * 360f / 7 + dice.Range(-12f, 12), 0));
 }

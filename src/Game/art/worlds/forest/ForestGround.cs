@@ -1,4 +1,5 @@
 using SkiaSharp;
+using SnakeIsle.Game.Round;
 
 namespace SnakeIsle.Game.Art.Forest;
 
@@ -9,16 +10,50 @@ internal static class ForestGround
 
     public static readonly GroundPainter Painter = new()
     {
-        Field = (Color.Hex(0x69B042), Color.Hex(0x86C44C)),
-        Land = (Color.Hex(0x3F8A3C), Color.Hex(0x68AC42)),
+        Field = (Color.Hex(0x62AB45), Color.Hex(0x84C04E)),
+        Land = (Color.Hex(0x3C8A40), Color.Hex(0x6FB244)),
         Shade = Color.Hex(0x27682F, 0.4f),
-        Path = (Color.Hex(0xD3B97E), Color.Hex(0x9CA04E)),
-        Bed = (Color.Hex(0x4E9E48), Color.Hex(0x438F42)),
-        FieldMotifs = [new(0.9f, Tuft), new(0.07f, (canvas, _) => Flower(canvas, 0xF4FAE0, 0.06f))],
+        Path = (Color.Hex(0xBCAC72), Color.Hex(0x8A9A4A)),
+        Bed = (Color.Hex(0x4A9C45), Color.Hex(0x4A9C45, 0.5f)),
+        FieldMotifs = [new(0.9f, Tuft), new(0.12f, Clover), new(0.07f, (canvas, _) => Flower(canvas, 0xF4FAE0, 0.06f))],
         PathMotifs = [new(1.4f, Pebble)],
         BedMotifs = [new(4, Tuft), new(7, (canvas, dice) => Flower(canvas, dice.Pick(Petals), dice.Range(0.08f, 0.125f)))],
-        LandMotifs = [new(1.2f, Tuft)],
+        LandMotifs = [new(1.2f, Tuft), new(0.35f, (canvas, dice) => Flower(canvas, dice.Pick(Petals), 0.09f))],
+        FieldOverlay = PaintLitter,
+        LandOverlay = PaintLand,
     };
+
+    /// <summary>Longer grass and fallen leaves gather round the obstacles and along the hedge.</summary>
+    private static void PaintLitter(GroundCanvas canvas, RoundLayout layout)
+    {
+        var solid = Region.Of(layout.Solid);
+        canvas.Strew([new(5, Tuft), new(0.9f, FallenLeaf)], spot => MathF.Max(solid.Depth(spot), Spots.Beyond(spot)) > -0.45f);
+    }
+
+    private static void PaintLand(GroundCanvas canvas)
+    {
+        Painter.PaintPath(canvas, ForestScenery.Trail);
+        Homestead.Paint(canvas, Painter);
+        Brook.Paint(canvas);
+    }
+
+    private static void Clover(SKCanvas canvas, Dice dice)
+    {
+        using var leaf = Brush.Oval(0, -0.05f, 0.042f, 0.048f);
+        for (var sprig = 0; sprig < 4; sprig++)
+        {
+            var (x, y, turn) = (dice.Range(-0.3f, 0.3f), dice.Range(-0.25f, 0.25f), dice.Range(0f, 120));
+            for (var i = 0; i < 3; i++)
+                canvas.At(x, y, () => canvas.Fill(leaf, Color.Hex(0x3C9448, 0.45f)), turn + 120 * i);
+        }
+    }
+
+    private static void FallenLeaf(SKCanvas canvas, Dice dice)
+    {
+        using var leaf = Brush.Path($"M-.11 0Q0-.11.11 0Q0 .11-.11 0");
+        canvas.RotateDegrees(dice.Range(0f, 180));
+        canvas.Fill(leaf, Color.Hex(dice.Chance(0.5f) ? 0xD9C04A : 0xB5D955, 0.8f));
+    }
 
     private static void Tuft(SKCanvas canvas, Dice dice)
     {

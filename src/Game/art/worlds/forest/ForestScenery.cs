@@ -5,13 +5,72 @@ namespace SnakeIsle.Game.Art.Forest;
 /// <summary>The hedge round the glade, and the wood beyond it.</summary>
 internal static class ForestScenery
 {
-    private static readonly Landscape Land = new(ForestGround.Painter, spot => 0.6f * Noise.At(spot.X / 6, spot.Y / 6));
+    /// <summary>The middle of the gates in the left and right hedges.</summary>
+    private const float GateY = -1;
+
+    /// <summary>Within this distance of the field the trees are modelled leaf by leaf.</summary>
+    private const float NearWood = 6.5f;
+
+    public static readonly Region Trail = Region.Along((-36, 1, 1.2f), (-27, -2.5f, 1.2f), (-21, -0.4f, 1.2f), (-17, -1, 1.1f), (-12.2f, GateY, 1.3f));
+
+    private static readonly Landscape Land = new(ForestGround.Painter, Relief);
 
     private static readonly Mesh[] Batches =
     [
-        Landscape.Batch(() => Foliage.Hedge(Region.Of(Spots.Border(0.5f, 1).Select(point => Cell.At(point.At.AsVector3()))), new(1))),
-        Landscape.Batch(() => Land.Plant(Spots.Band(2.5f, 30, 2.6f).Where(spot => Spots.Headroom(spot) > 12), [Foliage.FarTree(Foliage.Green, new(1)), Foliage.Fir(new(1))], (1.2f, 1.6f))),
+        Landscape.Batch(() => Hedge(spot => spot.Y > GateY + 1)),
+        Landscape.Batch(() => Hedge(spot => spot.Y < GateY - 1)),
+        Landscape.Batch(() => Brook.Build(Land)),
+        Landscape.Batch(() => Homestead.Build(Land) + Gates()),
+        Landscape.Batch(NearTrees),
+        Landscape.Batch(FarTrees),
+        Landscape.Batch(Undergrowth),
     ];
 
-    public static Entity Build() => Land.Build(Batches);
+    public static Entity Build()
+    {
+        var scenery = Land.Build(Batches);
+        scenery.Add(Ambient.At(Homestead.Fire, 0.4f, new Lamp(Color.Hex(0xFF9A3C), 2.2f, 0.7f)));
+        scenery.Add(Ambient.At(Homestead.Cottage - new Vector2(0, 1.6f), 0.6f, new Lamp(Color.Hex(0xFFD08A), 2, 0.5f)));
+        return scenery;
+    }
+
+    private static float Relief(Vector2 spot) =>
+        Brook.Ledge(spot) + Maths.SmoothStep(7, 14, Spots.Beyond(spot)) * (0.9f + Noise.At(spot.X / 5, spot.Y / 5));
+
+    private static Shape Hedge(Func<Vector2, bool> half) =>
+        Foliage.Hedge(Region.Of(Spots.Border(0.5f, 1).Select(edge => edge.At).Where(half).Select(spot => Cell.At(spot.AsVector3()))), new(1));
+
+    private static Shape Gates() => Shape.Join(((float[])[Spots.FieldMin.X - 0.32f, Spots.FieldMax.X + 0.32f]).Select(x => Land.Stand(Homestead.Gate(), x, GateY, turn: 90)));
+
+    /// <summary>Whether a spot lies so far from the water and the roads.</summary>
+    private static bool IsClear(Vector2 spot, float room) => (spot.X < 0 ? MathF.Max(Brook.Water.Depth(spot), Trail.Depth(spot)) : Homestead.Lane.Depth(spot)) < -room;
+
+    private static IEnumerable<Vector2> Wood(float near, float far, float spacing) =>
+        Spots.Band(near, far, spacing, seed: 5).Where(spot => IsClear(spot, 0.9f) && Homestead.Yard.Depth(spot) < -0.4f && Spots.Headroom(spot) > 14);
+
+    private static Shape NearTrees()
+    {
+        var dice = new Dice(2);
+        int[][] crowns = [Foliage.Green, Foliage.Lime, Foliage.Lime, Foliage.Blossom, Foliage.Golden];
+        return Land.Plant(Wood(2, NearWood, 2.4f), [.. crowns.Select(colors => Foliage.Tree(colors, dice)), Foliage.Fir(dice), Foliage.Fir(dice)], (1.1f, 1.5f), turn: 40, seed: 1);
+    }
+
+    private static Shape FarTrees()
+    {
+        var dice = new Dice(3);
+        int[][] crowns = [Foliage.Green, Foliage.Green, Foliage.Deep, Foliage.Lime, Foliage.Golden];
+        return Land.Plant(Wood(NearWood, float.MaxValue, 3), [.. crowns.Select(colors => Foliage.FarTree(colors, dice)), Foliage.Fir(dice), Foliage.Fir(dice)], (1.4f, 1.9f));
+    }
+
+    private static Shape Undergrowth()
+    {
+        var dice = new Dice(6);
+        Shape[] plants =
+        [
+            Foliage.Fern(dice), Foliage.Fern(dice), Woodland.Flowers(0xFFFFFF, 1), Woodland.Flowers(0xFFA8D0, 2), Woodland.Flowers(0xA9A0FF, 3), Woodland.Flowers(0xFFE066, 4),
+            Foliage.Crown(0.55f, Foliage.Lime, dice, puffs: 5, sides: 7).Move(0, 0.2f, 0), Woodland.Toadstool(Woodland.Tan, sides: 8).Scale(0.6f),
+        ];
+        bool IsFree(Vector2 spot) => IsClear(spot, 0.45f) && (Homestead.Yard.Depth(spot) < 0.5f || Spots.Beyond(spot) < 1.35f);
+        return Land.Plant(Spots.Border(1.3f, 1.1f).Select(edge => edge.At).Concat(Spots.Band(1.8f, 4.6f, 1.7f)).Where(IsFree), plants, (0.8f, 1.2f), turn: 40);
+    }
 }

@@ -10,7 +10,7 @@ internal static class Timber
     /// <summary>A ridged column that flares into five roots, which reach out to a radius.</summary>
     public static Shape Trunk(float radius, float height, float roots, Dice dice)
     {
-        var root = Shape.Sweep([(0, radius * 0.9f, radius * 0.5f, radius * 0.45f), (0, radius * 0.3f, (radius + roots) / 2, radius * 0.34f), (0, 0, roots, radius * 0.16f)], 5, 1);
+        var root = Shape.Sweep([(0, radius * 0.65f, radius * 0.6f, radius * 0.42f), (0, radius * 0.3f, (radius + roots) / 2, radius * 0.34f), (0, 0, roots, radius * 0.16f)], 5, 1);
         return Barked([(radius * 1.15f, 0), (radius, height * 0.45f), (radius * 0.97f, height)])
             + root.Gradient(Furrow, Bark, Bark).Ring(5).Turn(0, dice.Range(0f, 72), 0);
     }
@@ -50,7 +50,7 @@ internal static class Timber
 
     /// <summary>The sawn face of a trunk, looking up.</summary>
     public static Shape Rings(float radius) => Shape.Repeat(5, i =>
-        Shape.Cone(radius * (1 - 0.19f * i), 0.008f, sides: 11).Paint(i % 2 == 0 ? 0xF0CF8E : 0xCF9D58).Move(radius * 0.02f * i, 0.012f + 0.008f * i, 0));
+        Shape.Cone(radius * (1 - 0.19f * i), 0.008f, sides: 12).Without(at => at.Y <= 0).Paint(i % 2 == 0 ? 0xF0CF8E : 0xCF9D58).Move(radius * 0.02f * i, 0.012f + 0.008f * i, 0));
 
     public static Shape Sprig(float size) => Shape.Leaf(size, size * 0.55f, detail: 2).Gradient(0x4FA83A, 0xB5E655).Turn(45, 0, 0).Ring(3);
 

@@ -3,7 +3,7 @@ namespace SnakeIsle.Game.Art.Forest;
 /// <summary>What lies and grows on the forest's floor: stones, toadstools, bushes and flowers.</summary>
 internal static class Woodland
 {
-    /// <summary>The colours of a cap, from its rim to its top. None is an apple's red, which the player is looking for.</summary>
+    /// <summary>The colours of a cap, from its rim to its top. Scarlet stays off the field while there are apples to look for.</summary>
     public static readonly int[] Violet = [0x5B2E9E, 0x8F55D6, 0xB584F0], Blue = [0x24509E, 0x3F82D6, 0x72B4F2], Tan = [0x9A5526, 0xD18A42, 0xEDB86E],
         Scarlet = [0xA3172A, 0xE0342F, 0xFA6242];
 
@@ -35,9 +35,9 @@ internal static class Woodland
         var cuts = Enumerable.Range(0, 12).Select(i => (Way: (Foliage.OnDome(i, 12, -0.2f) + Noise.Vector(new(i * 3.1f), seed) * 0.3f).Normalized(), At: dice.Range(0.74f, 0.9f))).ToArray();
         return Shape.Sphere(1.12f, sides)
             .Deform(at => cuts.Aggregate(at, (point, cut) => point - cut.Way * MathF.Max(0, Vector3.Dot(point, cut.Way) - cut.At)))
-            .Without(at => at.Y < -0.4f).Gradient(0x565E7E, 0x8C95A8, 0xBDC2C6)
-            .Coat(Timber.Moss, (at, normal) => Maths.SmoothStep(0.85f, 1.05f, normal.Y * 0.8f + Noise.At(at * 1.1f, seed)))
-            .Faceted(0.55f).Move(0, 0.35f, 0).Scale(radius * 1.08f, radius * 0.95f, radius * 1.08f);
+            .Without(at => at.Y < -0.4f).Gradient(0x565E86, 0x939AB2, 0xD2D0CA)
+            .Coat(Timber.Moss, (at, normal) => 0.8f * Maths.SmoothStep(0.8f, 1.2f, normal.Y * 0.8f + Noise.At(at * 0.8f, seed)))
+            .Faceted(0.3f).Move(0, 0.35f, 0).Scale(radius * 1.08f, radius * 0.95f, radius * 1.08f);
     }
 
     /// <summary>A bush a cell across, in fruit.</summary>
