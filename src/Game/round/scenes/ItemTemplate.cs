@@ -11,6 +11,8 @@ public static class ItemTemplate
     /// <summary>The snake swallows while it travels this many cells.</summary>
     private const float EatLength = 0.66f;
 
+    private static readonly Color Sunlight = Color.Hex(0xFFFBD0);
+
     /// <param name="block">The model of the block that this round's boss throws.</param>
     public static eatable Build(Mesh? block)
     {
@@ -30,7 +32,7 @@ public static class ItemTemplate
         var (key, holder) = ($"{item.item_show}", item.Entity);
         var color = ItemModels.ColorOf(key);
         var model = new Entity(key) { LocalPosition = new(0, -0.15f, -Hover), LocalScale = new(ModelScale) }.With(new MeshView(ItemModels.Of(key)));
-        var halo = Decal(Glints.Dot, Color.Lerp(color, Color.White, 0.55f).WithAlpha(0.85f), 2.3f, 0.04f);
+        var halo = Decal(Glints.Dot, Color.Lerp(color, Sunlight, 0.75f), 2.9f, 0.04f);
         var ring = Decal(Glints.Ring, Color.White, 1, 0.05f);
         var look = holder.Add(new Entity("look") { Children = [halo, model] });
         holder.Add(ring);
@@ -59,7 +61,7 @@ public static class ItemTemplate
     {
         var cells = item.this_is_huge ? 2 : 1;
         var trigger = item.this_is_huge ? "crash_huge" : "crash";
-        var model = new Entity($"{item.item_show}") { LocalScale = new(cells / 2f) }.With(new MeshView(mesh) { Layer = DrawLayer.Live });
+        var model = new Entity($"{item.item_show}") { LocalScale = new(cells / 2f) }.With(new MeshView(mesh));
         var shadow = Decal(Glints.Dot, Palette.Shadow.WithAlpha(0.7f), 1.9f * cells, 0.03f);
         var block = item.Entity.Add(new Entity("block")
         {

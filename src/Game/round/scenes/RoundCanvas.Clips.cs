@@ -5,17 +5,13 @@ public sealed partial class RoundCanvas
 {
     private const float PopSeconds = 0.3f;
     private const float ShrinkSeconds = 0.2f;
-    private const float ResultShade = 0.55f;
+    private const float WonShade = 0.35f, FailedShade = 0.7f;
 
     private static readonly Vector3 Raised = new(0, 150, 0);
     private static readonly Vector3 Sunk = new(0, -1150, 0);
 
     public void Animate(pista round)
     {
-        // The result panels keep clear of the top panel, and the failed one of the message too.
-        ((Widget)WonPanel.Entity).AnchoredPosition = new(0, -50);
-        ((Widget)FailedPanel.Entity).AnchoredPosition = new(0, globals.ByGuiSize(-40, -90, -150));
-
         Animator.Base
             .StartWith(new Clip(0).Move(topBar, (0, Raised)))
             .On("canvas_start", Start(round))
@@ -61,7 +57,7 @@ public sealed partial class RoundCanvas
     private Clip Lost(pista round) => new Clip(1.3f)
         .Grow(messageSlider, PopIn(0.2f))
         .Move(FailedPanel.Entity, (0.8f, Sunk), (1.25f, default, Ease.BackOut))
-        .Value(alpha => shade.Alpha = alpha, (0.2f, 0), (1.2f, ResultShade))
+        .Value(alpha => shade.Alpha = alpha, (0.2f, 0), (1.2f, FailedShade))
         .Event(0, round.Level_Failed)
         .Event(0.2f, round.PlayLevelFail)
         .Event(0.8f, Relay.PlaySound_Slide)
@@ -70,7 +66,7 @@ public sealed partial class RoundCanvas
     private Clip Won() => new Clip(2.6f)
         .Grow(messageSlider, [.. PopIn(0), .. Shrink(1.75f)])
         .Move(WonPanel.Entity, (2.05f, Sunk), (2.5f, default, Ease.BackOut))
-        .Value(alpha => shade.Alpha = alpha, (2, 0), (2.5f, ResultShade))
+        .Value(alpha => shade.Alpha = alpha, (2, 0), (2.5f, WonShade))
         .Event(2.05f, Relay.PlaySound_Slide)
         .Event(2.6f, WonPanel.FinishWonPanel);
 
@@ -80,7 +76,7 @@ public sealed partial class RoundCanvas
         foreach (var (index, star) in WonPanel.won_stars.Index())
         {
             var at = 0.15f * index;
-            sway.Move(star, (at, default), (at + 0.2f, new(0, 22, 0), Ease.SineOut), (at + 0.4f, default, Ease.SineIn));
+            sway.Move(star, (at, default), (at + 0.2f, new(0, 16, 0), Ease.SineOut), (at + 0.4f, default, Ease.SineIn));
         }
 
         return sway;

@@ -8,7 +8,7 @@ public static class ResultPanelTemplates
     private const float WaitingAlpha = 0.45f;
 
     /// <summary>The fireworks' places are given in a sky of 50 by 36, which this brings into view.</summary>
-    private const float SkyScale = 0.5f;
+    private const float SkyScale = 0.55f;
 
     public static level_completed Won(Scene scene, snake_panel topPanel, Animator canvasAnimator)
     {
@@ -24,7 +24,7 @@ public static class ResultPanelTemplates
             Children = [.. stars, Well(-350, hearts), Well(0, time), Well(350, presents), map, replay, next, arrows, spot],
         };
         var sky = scene.Add(new Entity("fireworks") { LocalPosition = new(0.5f, -2, -5), LocalScale = new(SkyScale) });
-        var root = new Widget("level_completed") { Active = false, Children = [box] };
+        var root = Root("level_completed", box, globals.ByGuiSize(-45, -70, -85));
 
         return root.Attach(new level_completed
         {
@@ -64,7 +64,7 @@ public static class ResultPanelTemplates
         {
             Children = [Kit.Icon("round/dazed_snake", 360, new(0, 118)), map, replay, arrows],
         };
-        var root = new Widget("level_gameover") { Active = false, Children = [box] };
+        var root = Root("level_gameover", box, globals.ByGuiSize(-65, -100, -130));
 
         return root.Attach(new level_gameover
         {
@@ -79,6 +79,10 @@ public static class ResultPanelTemplates
     }
 
     private static string RoundTitle => Round.Worlds.Title(globals.world, globals.pista);
+
+    /// <summary>Sized and placed to keep clear of the top panel and the message on every class of screen.</summary>
+    private static Widget Root(string name, Panel box, float y) =>
+        new(name) { Active = false, Scale = globals.ByGuiSize(1.2f, 1, 0.9f), AnchoredPosition = new(0, y), Children = [box] };
 
     private static Lamp Star(float x, float y, float size, float degrees)
     {
@@ -111,18 +115,18 @@ public static class ResultPanelTemplates
         })],
     };
 
-    private static Particles Firework(Entity sky, Color color) => sky.Add(new Entity("burst")).Attach(new Particles(Glints.Sparkle)
+    private static Particles Firework(Entity sky, Color color) => sky.Add(new Entity("burst")).Attach(new Particles(Glints.Sparkle, Blend.Additive)
     {
         PlayOnCreate = false,
-        Burst = 80,
+        Burst = 120,
         Spread = 180,
-        Speed = (17, 22),
+        Speed = (20, 23),
         Drag = 3,
         Gravity = new(0, -2.5f, 0),
         Life = (0.9f, 1.4f),
-        Size = (1.5f, 2.4f),
+        Size = (1.3f, 2.2f),
         Spin = (-120, 120),
-        Colors = [color, color, color.Lighter(0.45f), Color.White],
+        Colors = [color, color, color.Lighter(0.3f), color.Lighter(0.7f)],
         SizeOverLife = [0.7f, 1, 0.9f, 0.6f, 0],
     });
 }

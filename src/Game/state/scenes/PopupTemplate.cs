@@ -14,15 +14,17 @@ public static class PopupTemplate
         var single = RoundButton("yes_only", Palette.Green, "ok", 0);
         var box = new Panel(new(1517, 1628), weight: 3)
         {
+            AnchoredPosition = new(0, -110),
             Children =
             [
-                new Label(Kit.Body with { Size = 130 }) { Size = new(1220, 830), AnchoredPosition = new(0, 230) }.With(question),
+                Kit.Icon("round/curious_snake", 560, new(0, 900)),
+                new Label(Kit.Body with { Size = 130 }) { Size = new(1220, 800), AnchoredPosition = new(0, 190) }.With(question),
                 no,
                 yes,
                 single,
             ],
         };
-        var slider = new Widget { Scale = Kit.FineScale, AnchoredPosition = new(0, -90), Children = [box] };
+        var slider = new Widget { Scale = Kit.FineScale * globals.ByGuiSize(1.15f, 1, 0.95f), AnchoredPosition = new(0, -90), Children = [box] };
         var backdrop = Kit.Backdrop(Color.Clear);
         var root = new Widget("Popup") { Stretch = Vector2.One, Alpha = 0, Children = [backdrop, slider] };
 
