@@ -105,7 +105,7 @@ public sealed class GroundPainter
     {
         var taken = layout.Paths.Concat(layout.Flowers).ToHashSet();
         canvas.Strew(FieldMotifs, spot => !taken.Contains(Cell.At(spot.AsVector3())));
-        PaintPath(canvas, Region.Of(PathCells(layout)).Smoothed(2));
+        PaintPath(canvas, Region.Of(PathCells(layout)).Smoothed(4));
         PaintBed(canvas, Region.Of(layout.Flowers).Smoothed(1));
 
         using var square = Brush.Rounded(-0.5f, -0.5f, 0.5f, 0.5f, 0.1f);

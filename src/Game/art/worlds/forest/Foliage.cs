@@ -5,7 +5,8 @@ internal static class Foliage
 {
     /// <summary>Each runs from the shade at the foot to the sunlit top.</summary>
     public static readonly int[] Green = [0x17573A, 0x2F8C3C, 0x7CC93F], Lime = [0x2A7036, 0x63B132, 0xC0E24E],
-        Deep = [0x124A38, 0x1F7542, 0x4BA845], Blossom = [0xA8487E, 0xEE8DB4, 0xFFD3E2], Golden = [0x9A5A1E, 0xE39B26, 0xFFD651];
+        Deep = [0x124A38, 0x1F7542, 0x4BA845], Teal = [0x124A48, 0x1F8560, 0x5CC47A],
+        Blossom = [0xA8487E, 0xEE8DB4, 0xFFD3E2], Golden = [0x9A5A1E, 0xE39B26, 0xFFD651];
 
     private static readonly Color Sunlit = new(1.5f, 1.28f, 1.05f);
 

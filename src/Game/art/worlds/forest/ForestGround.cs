@@ -6,28 +6,44 @@ namespace SnakeIsle.Game.Art.Forest;
 /// <summary>Grass, sandy paths and beds of wild flowers.</summary>
 internal static class ForestGround
 {
-    private static readonly int[] Petals = [0xFFFFFF, 0xFFD6EA, 0xF7A6D0, 0xCDB8FF, 0xFFF3B0];
+    private static readonly int[] Petals = [0xFFFFFF, 0xFFFFFF, 0xFFC4E0, 0xF590C4, 0xB49CF7];
 
     public static readonly GroundPainter Painter = new()
     {
         Field = (Color.Hex(0x62AB45), Color.Hex(0x84C04E)),
         Land = (Color.Hex(0x3C8A40), Color.Hex(0x6FB244)),
         Shade = Color.Hex(0x27682F, 0.4f),
-        Path = (Color.Hex(0xBCAC72), Color.Hex(0x8A9A4A)),
-        Bed = (Color.Hex(0x4A9C45), Color.Hex(0x4A9C45, 0.5f)),
+        Path = (Color.Hex(0xC4AC74), Color.Hex(0x94924C)),
+        Bed = (Color.Hex(0xA6CC62), Color.Hex(0x8FC455, 0.7f)),
         FieldMotifs = [new(0.9f, Tuft), new(0.12f, Clover), new(0.07f, (canvas, _) => Flower(canvas, 0xF4FAE0, 0.06f))],
         PathMotifs = [new(1.4f, Pebble)],
-        BedMotifs = [new(4, Tuft), new(7, (canvas, dice) => Flower(canvas, dice.Pick(Petals), dice.Range(0.08f, 0.125f)))],
+        BedMotifs = [new(2.5f, Tuft), new(5.5f, (canvas, dice) => Flower(canvas, dice.Pick(Petals), dice.Range(0.08f, 0.125f)))],
         LandMotifs = [new(1.2f, Tuft), new(0.35f, (canvas, dice) => Flower(canvas, dice.Pick(Petals), 0.09f))],
-        FieldOverlay = PaintLitter,
+        FieldOverlay = (canvas, layout) =>
+        {
+            PaintLitter(canvas, layout);
+            canvas.Wash(Dapple, detail: 8);
+        },
         LandOverlay = PaintLand,
     };
 
-    /// <summary>Longer grass and fallen leaves gather round the obstacles and along the hedge.</summary>
+    /// <summary>Longer grass and fallen leaves gather round the obstacles and along the hedge, and grass fringes the paths.</summary>
     private static void PaintLitter(GroundCanvas canvas, RoundLayout layout)
     {
         var solid = Region.Of(layout.Solid);
         canvas.Strew([new(5, Tuft), new(0.9f, FallenLeaf)], spot => MathF.Max(solid.Depth(spot), Spots.Beyond(spot)) > -0.45f);
+        foreach (var (seed, edge) in Region.Of(layout.Paths).Smoothed(4).Edge(0.55f).Index().Where(point => Noise.Cell(point.Index, 0) < 0.6f))
+            canvas.At(edge.At + new Vector2(0, -0.06f), skia => Tuft(skia, new(seed)));
+    }
+
+    /// <summary>The sun falls on the middle of the glade, and the leaves overhead dapple its corners.</summary>
+    private static Color Dapple(Vector2 spot)
+    {
+        var outward = ((spot - Spots.Middle) / (Spots.FieldMax - Spots.Middle)).Length();
+        var cover = outward + 0.3f * Noise.At(spot.X * 0.35f, spot.Y * 0.35f, 2) + 0.28f * Noise.At(spot.X * 1.5f, spot.Y * 1.7f, 3);
+        return outward < 0.6f
+            ? Color.Hex(0xFFF59A, 0.13f * Maths.SmoothStep(0.6f, 0, outward))
+            : Color.Hex(0x14583F, 0.2f * Maths.SmoothStep(1, 1.14f, cover));
     }
 
     private static void PaintLand(GroundCanvas canvas)

@@ -3,8 +3,8 @@ namespace SnakeIsle.Game.Art.Forest;
 /// <summary>The forest's obstacles.</summary>
 internal static class ForestProps
 {
-    private static readonly int[][] Caps = [Woodland.Violet, Woodland.Blue, Woodland.Violet], Crowns = [Foliage.Green, Foliage.Green, Foliage.Deep, Foliage.Blossom];
-    private static readonly int[] Berries = [0x6C7CF5, 0xE66FC0];
+    private static readonly int[][] Caps = [Woodland.Violet, Woodland.Blue, Woodland.Violet], Crowns = [Foliage.Green, Foliage.Green, Foliage.Teal, Foliage.Blossom, Foliage.Golden];
+    private static readonly int[] Berries = [0x8F9CFF, 0xF27AC8];
 
     private static readonly Func<Particles> Leaves = Bursts.Debris(Glints.Leaf, 0x5DB83E, 0x9BD84E, 0x2F8F3F);
     private static readonly Func<Particles> Spores = Bursts.Debris(Glints.Sparkle, 0xFFF3C4, 0xE9C8FF);
@@ -18,7 +18,7 @@ internal static class ForestProps
         ["berry bush"] = Prop.Of(Berries.Length, (dice, i) => Woodland.BerryBush(dice, Berries[i])) with { Wobble = 1, Debris = Leaves },
         ["log"] = Prop.Run(Timber.Log) with { Wobble = 0.3f },
         ["hedge"] = Prop.Patch((dice, piece) => Foliage.Hedge(Region.Of(piece.Cells), dice)) with { Wobble = 0.5f },
-        ["round tree"] = Prop.Of(Crowns.Length, (dice, i) => Foliage.Tree(Crowns[i], dice)) with { Turn = 20, Wobble = 0.5f, Debris = Leaves },
+        ["round tree"] = Prop.Of(Crowns.Length, (dice, i) => Foliage.Tree(Crowns[i], dice)) with { Turn = 20, Size = (1.02f, 1.1f), Wobble = 0.5f, Debris = Leaves },
         ["big boulder"] = Prop.Of(3, (dice, _) => Crag(dice)) with { Debris = Dust },
     };
 

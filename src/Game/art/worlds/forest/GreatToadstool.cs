@@ -15,7 +15,7 @@ internal static class GreatToadstool
     private static readonly BossParts Parts = new()
     {
         Base = Landscape.Batch(() => Knoll.Of(5, Woodland.Scarlet)),
-        Feet = new(0, 0.6f, -1.25f),
+        Feet = new(0, 0.6f, -1.35f),
         Lean = 36,
         Height = 4.4f,
         Body = new(Stalk),
@@ -39,9 +39,9 @@ internal static class GreatToadstool
             .Turn(cap, Swing(new(0, 0, 4), new(0, 0, -4), 1, IdleSeconds))
             .Turn(sceptre, Swing(default, new(-14, 0, 6), 4, IdleSeconds))
             .Turn(moustache, (2.2f, default), (2.3f, new(0, 0, 9)), (2.42f, new(0, 0, -9)), (2.54f, new(0, 0, 6)), (2.7f, default));
-        rig.Attack.Move(rig.Figure, Strike(new(0, 0.45f, -0.5f), default))
+        rig.Attack.Move(rig.Figure, Strike(new(0, 0.1f, -0.6f), default))
             .Turn(rig.Body, Strike(new(6, 0, 0), new(-4, 0, 0)))
-            .Scale(cap, Strike(Stretch(1.3f), Stretch(0.7f), Vector3.One))
+            .Scale(cap, Strike(Stretch(1.15f), Stretch(0.7f), Vector3.One))
             .Move(crown, (Throw - 0.1f, default), (Throw + 0.2f, new(0, 0.9f, -0.4f), Ease.SineOut), (Throw + 0.5f, default, Ease.QuadIn))
             .Scale(moustache, Strike(new(0.85f, 1, 1), new(1.25f, 1, 1), Vector3.One));
         rig.Hit.Turn(rig.Head, (0, default)).Turn(cap, Jolt(new(0, 0, 16)))
@@ -60,7 +60,7 @@ internal static class GreatToadstool
         var stalk = new Blob(0.3f).Egg(new(0, 1.05f, 0), new(1.5f, 1.1f, 1.35f), Flesh).Limb(new(0, 1.5f, 0), 1.2f, new(0, 2.5f, 0.1f), 1.1f, Flesh)
             .Ball(new(0.85f, 1.42f, -0.88f), 0.42f, Blush).Blended(0.16f).Mirrored()
             .Egg(new(0, 0.98f, -1.35f), new(0.55f, 0.3f, 0.4f), Color.Hex(0x5A1424)).Carved().Blended(0.08f)
-            .ToShape(22).Without(at => at.Y > 3.1f || at.Z > 0.9f);
+            .ToShape(22).Without(at => at.Y > 3.1f);
         var nose = Shape.Ellipsoid(0.33f, 0.27f, 0.3f, 12).Gradient(0xF2846E, 0xFFB59A).Gloss(0.4f).Move(0, 1.6f, -1.48f);
         var slipper = Shape.Ellipsoid(0.42f, 0.28f, 0.6f).Gradient(0x4A2388, 0x9560DE).Turn(0, -22, 0).Move(0.72f, -0.08f, -1.1f);
         return stalk + nose + slipper.Mirrored() + Frill(1.3f, 1.78f, 0.32f).Gradient(0xB584F0, 0x6A38B4).Move(0, 0.22f, 0);

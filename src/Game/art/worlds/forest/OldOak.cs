@@ -7,9 +7,9 @@ namespace SnakeIsle.Game.Art.Forest;
 internal static class OldOak
 {
     public static readonly Mesh Block = Landscape.Batch(() => Acorn(16).Scale(0.88f).Turn(62, 0, 0).Turn(0, 32, 0).Move(0, 0.72f, 0)
-        + Shape.Leaf(1.25f, 0.7f, curl: 20).Gradient(Foliage.Lime).Turn(80, 45, 0).Ring(4).Move(0, 0.08f, 0));
+        + Shape.Leaf(1.3f, 0.85f, curl: 10).Gradient(Autumn).Turn(80, 45, 0).Ring(4).Move(0, 0.08f, 0));
 
-    private static readonly Color Wood = Color.Hex(0xB57B42), Hollow = Color.Hex(0x2E140E);
+    private static readonly Color Wood = Color.Hex(0xC2884C), Hollow = Color.Hex(0x2E140E);
     private static readonly int[] Lichen = [0x6E9A5A, 0xB4D28E, 0xE6F2C4], Autumn = [0x7A4A1C, 0xD98A22, 0xFFC93F];
     private static readonly Vector3 Fork = new(0, 2.6f, 0), Wrist = new(2.65f, 1.55f, -0.9f), Perch = new(-1.7f, 2.75f, -1.5f);
 
@@ -42,10 +42,10 @@ internal static class OldOak
             .Turn(rig.Head, (0, default))
             .Turn(crown, Swing(new(0, -3, -2), new(0, 3, 2), 1, IdleSeconds))
             .Turn(owl, (1, default), (1.2f, new(0, -35, -12)), (2.6f, new(0, -35, -12)), (2.8f, default));
-        rig.Attack.Turn(rig.Body, Strike(new(4, -20, 5), new(-6, 16, -4)))
+        rig.Attack.Turn(rig.Body, Strike(new(4, -10, 7), new(-6, 16, -5)))
             .Scale(rig.Body, Strike(Stretch(1.05f), Stretch(0.94f), Vector3.One))
-            .Turn(rig.Arms[1], Strike(new(0, 5, 55), new(0, 60, -15)))
-            .Turn(rig.Arms[0], Strike(new(0, -30, 15), new(0, 10, -20)))
+            .Turn(rig.Arms[1], Strike(new(0, 42, 48), new(0, 60, -25)))
+            .Turn(rig.Arms[0], Strike(new(0, 10, 12), new(0, -10, -15)))
             .Turn(crown, Strike(new(0, 10, -5), new(0, -12, 6)));
         rig.Hit.Turn(rig.Head, (0, default)).Scale(rig.Body, Jolt(Stretch(0.88f), Vector3.One))
             .Turn(crown, Swing(default, new(0, 5, 5), 5, HitSeconds))
@@ -54,8 +54,8 @@ internal static class OldOak
         var fall = Mount(crown, new(0, 3.6f, -1)).Attach(Bursts.Pop(Glints.Leaf, 26, (0.4f, 0.7f), Autumn[1..]));
         rig.Hit.Event(0, fall.Play);
         rig.Die.Event(0, fall.Play).Event(0.4f, fall.Play).Event(Leap, fall.Play)
-            .Grow(crown, (0.2f, 1), (Leap + 0.2f, 0.3f, Ease.BackIn))
-            .Move(owl, (0, default), (Leap, new(-5, 5, -4), Ease.SineIn))
+            .Grow(crown, (0.2f, 1), (Leap + 0.2f, 0.01f, Ease.BackIn))
+            .Move(owl, (0, default), (Leap, new(-7, 7, -3), Ease.SineIn))
             .Move(rig.Figure, (Leap, default), (Burst, new(0, 0.3f, -0.6f)))
             .Turn(rig.Figure, (Leap, default), (Leap + 0.25f, new(0, 0, 10)), (Burst, new(0, 0, -80), Ease.QuadIn));
         rig.Spray(rig.Body, new(1, 2.4f, -2), Bursts.Spray(Glints.Leaf, (0.4f, 0.75f), 0xFFC93F, 0xE08A22, 0x9BD84E));
@@ -95,7 +95,7 @@ internal static class OldOak
         var finger = Shape.Sweep([(0, 0, 0, 0.15f), (0, 0.4f, 0.02f, 0.11f), (0, 0.68f, -0.22f, 0.05f)], 5, 2);
         var arm = Shape.Sweep([(1.1f, 1.7f, -0.1f, 0.42f), (1.95f, 1.2f, -0.35f, 0.3f), (Wrist.X, Wrist.Y, Wrist.Z, 0.24f)], 8)
             + Shape.Repeat(4, i => finger.Turn(0, 0, 35 - 40 * i).Move(Wrist));
-        return arm.Gradient(Timber.Bark, Wood, Wood.Lighter(0.1f)) + Timber.Sprig(0.5f).Move(1.9f, 1.45f, -0.45f);
+        return arm.Gradient(Timber.Bark, Wood.Lighter(0.1f), Color.Hex(0xEBC088)) + Timber.Sprig(0.5f).Move(1.9f, 1.45f, -0.45f);
     }
 
     private static Shape Leaves()

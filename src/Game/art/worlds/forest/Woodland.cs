@@ -44,8 +44,8 @@ internal static class Woodland
     public static Shape BerryBush(Dice dice, int berry)
     {
         var bunch = Shape.Sphere(0.07f, 5).Paint(berry).Gloss(0.7f).Ring(3, 0.068f);
-        return (Foliage.Crown(0.54f, Foliage.Deep, dice, puffs: 7, sides: 8).Leafy(9, 0.2f, dice)
-            + Shape.Repeat(6, i => bunch.Move(0, 0.52f, 0).Aim(Foliage.OnDome(i, 6, lowest: 0.15f)).Turn(0, 70, 0))).Move(0, 0.3f, 0);
+        return (Foliage.Crown(0.57f, Foliage.Deep, dice, puffs: 7, sides: 7).Leafy(7, 0.22f, dice)
+            + Shape.Repeat(6, i => bunch.Move(0, 0.54f, 0).Aim(Foliage.OnDome(i, 6, lowest: 0.15f)).Turn(0, 70, 0))).Move(0, 0.3f, 0);
     }
 
     /// <summary>Five petals round a golden heart, looking up.</summary>
