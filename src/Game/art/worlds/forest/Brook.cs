@@ -4,11 +4,11 @@ namespace SnakeIsle.Game.Art.Forest;
 internal static class Brook
 {
     /// <summary>The foot of the fall, and the middle of the pond.</summary>
-    public static readonly Vector2 Fall = new(-15.9f, 6.1f), Pond = new(-16.1f, 3.6f);
+    public static readonly Vector2 Fall = new(-15.9f, 6.1f), Pond = new(-16, 3.8f);
 
     public static readonly Region Water = Region.Along(
-        (-22, 22, 1.4f), (-19.5f, 15, 1.4f), (-16.6f, 11, 1.3f), (-15.9f, 8, 1.4f), (-15.9f, 6.2f, 2.4f), (-16.2f, 4, 4), (-15.7f, 1.6f, 2.8f),
-        (-15.1f, -1, 1.4f), (-14.8f, -4, 1.6f), (-14.6f, -7, 1.7f), (-15.6f, -11, 1.8f), (-13, -14.5f, 2), (-9, -19, 2));
+        (-22, 22, 1.4f), (-19.5f, 15, 1.4f), (-16.6f, 11, 1.3f), (-15.9f, 8, 1.4f), (-15.9f, 6.2f, 2.4f), (-16.2f, 4, 4), (-15.7f, 2.1f, 2.9f),
+        (-15.1f, 0, 1.4f), (-14.8f, -4, 1.6f), (-14.6f, -7, 1.7f), (-15.6f, -11, 1.8f), (-13, -14.5f, 2), (-9, -19, 2));
 
     private const float LedgeHeight = 1.3f, LedgeFoot = 6.6f;
 
@@ -34,22 +34,22 @@ internal static class Brook
     {
         var dice = new Dice(3);
         Shape[] stones = [.. Enumerable.Range(0, 4).Select(_ => Woodland.Stone(1, dice, sides: 9))];
-        var bank = Water.Grown(0.2f).Edge(0.6f).Select(edge => edge.At).Where(spot => spot.Y is > -12 and < 13 && MathF.Abs(spot.Y + 1) > 1).ToList();
+        var bank = Water.Grown(0.2f).Edge(0.6f).Select(edge => edge.At).Where(spot => spot.Y is > -12 and < 13 && MathF.Abs(spot.Y) > 1).ToList();
         float Luck(Vector2 spot) => Noise.At(spot.X * 0.7f, spot.Y * 0.7f, 4);
         var cliff = Enumerable.Range(0, 17).Select(i => new Vector2(-13.9f - 0.95f * i, LedgeFoot + 0.45f + dice.Range(-0.2f, 0.2f))).Where(spot => MathF.Abs(spot.X - Fall.X) > 0.95f);
-        (float X, float Y)[] lilies = [(-17.3f, 4.4f), (-17, 3.6f), (-14.9f, 4.6f), (-15, 2.2f), (-16.5f, 2), (-14.5f, -6.2f), (-14.9f, -7.2f)];
+        (float X, float Y)[] lilies = [(-17.4f, 4.8f), (-17.5f, 3.8f), (-14.8f, 5), (-14.8f, 2.5f), (-16.4f, 2.2f), (-14.5f, -6.2f), (-14.9f, -7.2f)];
         return land.Plant(bank.Where(spot => Luck(spot) > 0.05f), stones, (0.18f, 0.38f))
             + land.Plant(bank.Where(spot => Luck(spot) < -0.3f), [Rushes(dice)], (0.7f, 1.05f))
             + land.Plant(cliff, [.. stones.Select(stone => stone.Scale(0.8f, 1.35f, 0.8f))], (0.85f, 1.1f))
             + land.Plant(lilies.Select(at => new Vector2(at.X, at.Y)), [LilyPad(), LilyPad() + Woodland.Blossom(0.2f, 0xFFB3D4).Move(0, 0.08f, 0)], (0.8f, 1.2f))
-            + Cascade().Move(Fall.Upright()) + land.Stand(Bridge(), -15.1f, -1);
+            + Cascade().Move(Fall.Upright()) + land.Stand(Bridge(), -15.1f, 0);
     }
 
     private static Shape Cascade()
     {
         var sheet = Shape.Sheet(10, 6, (u, v) => new((u - 0.5f) * (1.3f + 0.3f * v), (LedgeHeight + 0.06f) * (1 - v * v * v), 2.1f * (1 - v) + 0.06f * MathF.Sin(u * 23)))
             .Gradient(Foam, Shallow, Color.Lerp(Deep, Shallow, 0.5f)).Coat(Foam, (at, _) => Maths.SmoothStep(0, 0.5f, Noise.At(at.X * 5, at.Z * 0.7f)) * (1 - at.Z / 2.1f));
-        return sheet.Glow(0.35f) + Shape.Scatter(14, 1, 2, dice => Shape.Sphere(dice.Range(0.16f, 0.3f), 7)).Scale(1, 0.9f, 0.5f).Paint(Foam).Glow(0.3f);
+        return sheet.Glow(0.5f) + Shape.Scatter(14, 1, 2, dice => Shape.Sphere(dice.Range(0.16f, 0.3f), 7)).Scale(1, 0.9f, 0.5f).Paint(Foam).Glow(0.3f);
     }
 
     private static Shape Bridge()

@@ -69,10 +69,11 @@ internal static class Foliage
     {
         var core = region.Solid((0.1f, 0), (0.03f, 0.3f), (0.07f, 0.56f), (0.18f, 0.7f), (0.34f, 0.75f)).Roughen(0.11f, 1.25f)
             .Gradient(0x0F4230, 0x1A663A, 0x348F38).Mottle(Color.Hex(0x5CAE36), 0.6f, 0.55f);
-        var blossom = Woodland.Blossom(0.11f, 0xFFFFFF);
+        var (white, pink) = (Woodland.Blossom(0.11f, 0xFFFFFF), Woodland.Blossom(0.14f, 0xFF9CC8));
+        static float Bloom(Vertex on) => on.Position.Y > 0.55f ? Noise.At(on.Position * 0.45f) : 0;
         return core.Leafy(12, 0.3f, dice)
-            + Shape.Join(Over(core, 3, dice).Where(on => on.Position.Y > 0.55f && Noise.At(on.Position * 0.45f) > 0.15f)
-                .Select(on => blossom.Aim(on.Normal).Move(on.Position + on.Normal * 0.1f)));
+            + Shape.Join(Over(core, 3, dice).Where(on => MathF.Abs(Bloom(on)) > 0.25f)
+                .Select(on => (Bloom(on) > 0 ? white : pink).Aim(on.Normal).Move(on.Position + on.Normal * 0.1f)));
     }
 
     /// <summary>A round tree about two cells across.</summary>
@@ -86,12 +87,12 @@ internal static class Foliage
     /// <summary>A tree for the depths of the wood, where only its crown shows.</summary>
     public static Shape FarTree(int[] colors, Dice dice) => Crown(1, colors, dice, puffs: 6, sides: 7).Scale(1, 0.85f, 1).Move(0, 1, 0);
 
-    public static Shape Fir(Dice dice) => Shape.Cylinder(0.18f, 0.6f, sides: 6).Paint(0x5E3A22) + Shape.Repeat(4, tier =>
+    public static Shape Fir(Dice dice) => Shape.Cone(0.22f, 1, sides: 5).Paint(0x5E3A22) + Shape.Repeat(4, tier =>
     {
         var radius = 0.95f - 0.2f * tier;
         Vector3[] Ring(float size, float y, float notch) =>
             [.. Outline.Polar(16, angle => radius * size * (1 + notch * MathF.Cos(8 * angle))).Select(point => new Vector3(point.X, y, point.Y))];
-        return Shape.Loft([Ring(1, 0, 0.12f), Ring(0.6f, 0.3f, 0.08f), [new(0, 0.95f, 0)]])
+        return Shape.Loft([Ring(1, 0, 0.12f), Ring(0.6f, 0.3f, 0.08f), [new(0, 0.95f, 0)]]).Without(at => at.Y <= 0)
             .Gradient(0x4BA85A, 0x1F7550, tier == 3 ? 0x4BA85A : 0x0F4238).Turn(0, dice.Range(0f, 45), 0).Move(0, 0.45f + 0.52f * tier, 0);
     });
 

@@ -6,7 +6,7 @@ namespace SnakeIsle.Game.Art.Forest;
 /// <summary>Grass, sandy paths and beds of wild flowers.</summary>
 internal static class ForestGround
 {
-    private static readonly int[] Petals = [0xFFFFFF, 0xFFFFFF, 0xFFC4E0, 0xF590C4, 0xB49CF7];
+    private static readonly int[] Petals = [0xFFFFFF, 0xFFFFFF, 0xFFB8DA, 0xF272B4, 0x9F82F2];
 
     public static readonly GroundPainter Painter = new()
     {
@@ -14,10 +14,10 @@ internal static class ForestGround
         Land = (Color.Hex(0x3C8A40), Color.Hex(0x6FB244)),
         Shade = Color.Hex(0x27682F, 0.4f),
         Path = (Color.Hex(0xC4AC74), Color.Hex(0x94924C)),
-        Bed = (Color.Hex(0xA6CC62), Color.Hex(0x8FC455, 0.7f)),
+        Bed = (Color.Hex(0x9AC85A), Color.Hex(0x8FC455, 0.7f)),
         FieldMotifs = [new(0.9f, Tuft), new(0.12f, Clover), new(0.07f, (canvas, _) => Flower(canvas, 0xF4FAE0, 0.06f))],
         PathMotifs = [new(1.4f, Pebble)],
-        BedMotifs = [new(2.5f, Tuft), new(5.5f, (canvas, dice) => Flower(canvas, dice.Pick(Petals), dice.Range(0.08f, 0.125f)))],
+        BedMotifs = [new(2.5f, Tuft), new(5.5f, (canvas, dice) => Flower(canvas, dice.Pick(Petals), dice.Range(0.09f, 0.14f)))],
         LandMotifs = [new(1.2f, Tuft), new(0.35f, (canvas, dice) => Flower(canvas, dice.Pick(Petals), 0.09f))],
         FieldOverlay = (canvas, layout) =>
         {
@@ -43,7 +43,7 @@ internal static class ForestGround
         var cover = outward + 0.3f * Noise.At(spot.X * 0.35f, spot.Y * 0.35f, 2) + 0.28f * Noise.At(spot.X * 1.5f, spot.Y * 1.7f, 3);
         return outward < 0.6f
             ? Color.Hex(0xFFF59A, 0.13f * Maths.SmoothStep(0.6f, 0, outward))
-            : Color.Hex(0x14583F, 0.2f * Maths.SmoothStep(1, 1.14f, cover));
+            : Color.Hex(0x0A6430, 0.19f * Maths.SmoothStep(1, 1.14f, cover));
     }
 
     private static void PaintLand(GroundCanvas canvas)

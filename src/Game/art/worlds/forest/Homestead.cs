@@ -8,7 +8,7 @@ internal static class Homestead
     /// <summary>The top of the chimney, upright from the cottage's foot.</summary>
     public static readonly Vector3 Chimney = new(0.95f, 2.9f, 1.9f);
 
-    public static readonly Region Lane = Region.Along((13.2f, -1, 1.3f), (15, -0.8f, 1.2f), (17.5f, -1.2f, 1.1f), (21, -0.2f, 1.2f), (27, -2.5f, 1.2f), (36, -1, 1.2f));
+    public static readonly Region Lane = Region.Along((12.8f, 0, 1.6f), (15, -0.1f, 1.3f), (17.5f, -1.2f, 1.1f), (21, -0.2f, 1.2f), (27, -2.5f, 1.2f), (36, -1, 1.2f));
 
     /// <summary>What the trees keep off.</summary>
     public static readonly Region Yard = Region.Around((13, -9), (16.6f, -8), (17.8f, -3), (19.6f, 2), (18.8f, 6.4f), (16, 8), (13, 7));
@@ -24,14 +24,14 @@ internal static class Homestead
     public static Shape Build(Landscape land)
     {
         var dice = new Dice(8);
-        var step = Shape.Cylinder(0.33f, 0.07f, sides: 7).Gradient(0x9AA0AC, 0xD5D3CB);
-        var steps = Enumerable.Range(0, 4).Select(i => new Vector2(15.3f + 0.16f * i + 0.14f * (i % 2), 0.3f + 0.66f * i));
+        var step = Shape.Cylinder(0.33f, 0.07f, sides: 7).Gradient(0x7F869C, 0xB4B6BC);
+        var steps = Enumerable.Range(0, 3).Select(i => new Vector2(15.4f + 0.12f * i + 0.14f * (i % 2), 1 + 0.66f * i));
         return land.Stand(House(), Cottage.X, Cottage.Y, turn: 8) + land.Plant(steps, [step], (0.85f, 1.1f))
-            + land.Stand(Washing(), 18.4f, 1.6f, turn: 12) + land.Stand(Campfire(dice), Fire.X, Fire.Y)
+            + land.Stand(Washing(), 18.7f, 1.6f, turn: 12) + land.Stand(Campfire(dice), Fire.X, Fire.Y)
             + land.Stand(Timber.Log(dice, 2), Fire.X + 1.2f, Fire.Y + 0.5f, turn: 65, size: 0.65f)
             + land.Stand(Critters.Fox(), Fire.X - 0.3f, Fire.Y - 1.6f, turn: 10, size: 1.05f)
             + land.Stand(Hive(), Hives.X, Hives.Y) + land.Stand(Hive(), Hives.X + 1, Hives.Y + 0.5f, size: 0.85f)
-            + land.Stand(Critters.Rabbit(0xFFF6EA), 16.5f, 0.5f, turn: 25, size: 1.1f);
+            + land.Stand(Critters.Rabbit(0xFFF6EA), 16.5f, 0.9f, turn: -10, size: 1.1f);
     }
 
     /// <summary>A gate of pointed planks between two posts, along x and two cells wide.</summary>

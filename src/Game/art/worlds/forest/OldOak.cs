@@ -6,8 +6,7 @@ namespace SnakeIsle.Game.Art.Forest;
 /// <summary>The boss of round 20: a slow, cross old tree with a lodger, who hurls acorns with one arm.</summary>
 internal static class OldOak
 {
-    public static readonly Mesh Block = Landscape.Batch(() => Acorn(16).Scale(0.88f).Turn(62, 0, 0).Turn(0, 32, 0).Move(0, 0.72f, 0)
-        + Shape.Leaf(1.3f, 0.85f, curl: 10).Gradient(Autumn).Turn(80, 45, 0).Ring(4).Move(0, 0.08f, 0));
+    public static readonly Mesh Block = Landscape.Batch(() => Acorn(16).Scale(0.74f).Turn(55, 0, 0).Turn(0, 25, 0).Move(0, 0.85f, 0) + Bramble());
 
     private static readonly Color Wood = Color.Hex(0xC2884C), Hollow = Color.Hex(0x2E140E);
     private static readonly int[] Lichen = [0x6E9A5A, 0xB4D28E, 0xE6F2C4], Autumn = [0x7A4A1C, 0xD98A22, 0xFFC93F];
@@ -111,6 +110,10 @@ internal static class OldOak
 
     private static Shape Roots() => Shape.Repeat(2, i => Shape.Sweep([(0.8f, 0.75f, 0, 0.55f), (1.6f, 0.62f, 0.12f, 0.36f), (2.1f, 0.55f, -0.15f, 0.25f), (2.55f, 0.25f, 0, 0.1f)], 7)
         .Gradient(Timber.Furrow, Timber.Bark, Wood).Turn(0, 42 * i - 6, 0)).Mirrored().Move(0, 0, -1.45f);
+
+    /// <summary>A ring of thorns, so that nobody takes the acorn for food.</summary>
+    private static Shape Bramble() => Shape.Torus(0.72f, 0.2f, 12, 5).Roughen(0.05f, 3).Gradient(0x2E1A2A, 0x5C3448).Move(0, 0.2f, 0)
+        + Shape.Cone(0.17f, 0.55f, sides: 5).Gradient(0x5C3448, 0xFFEBD0).Turn(-42, 0, 0).Move(0, 0.25f, 0).Ring(10, 0.72f);
 
     /// <summary>An acorn of radius 1, hanging by its stalk.</summary>
     private static Shape Acorn(int sides)
