@@ -13,6 +13,7 @@ public static class GalleryCommand
         .. RoundShots.All,
         .. RoundPanelShots.All,
         .. StartupShots.All,
+        .. MenuShots.All,
         .. SplineShots.All,
         .. HiscoreShots.All,
         .. ParticleShots.All,

@@ -1,3 +1,5 @@
+using SnakeIsle.Game.Art.Menu;
+
 namespace SnakeIsle.Game.Menus;
 
 /// <summary>What the scenes of the start menu and the stories are all set up with.</summary>
@@ -12,14 +14,22 @@ internal sealed class Staging
     /// <summary>How often the cursor is matched to the input mode, which a panel may have changed.</summary>
     private const float CursorCheckSeconds = 0.1f;
 
+    private const float CraneHeight = 16;
+    private const float CameraTilt = 8;
+    private const float SnakeSize = 2.6f;
+
     private static readonly Vector3 CameraPlace = new(0, -0.5f, -18.6f);
 
     private readonly Widget touchArea = new("touch_area") { Stretch = Vector2.One };
     private readonly Clip waiting = new(0);
 
-    public Staging(AudioClip tune)
+    public Staging(AudioClip tune, Daylight light)
     {
-        Camera = Scene.Add(new Entity("Camera") { LocalPosition = CameraPlace }).Attach(new Camera { Far = 400 });
+        (Scene.Lighting, Backdrop) = (light.Lighting, Scene.Add(Diorama.Build(light)));
+        Scene.Add(Diorama.Clouds(light)).Attach(new RotateY());
+        Camera = Scene.Add(new Entity("crane") { LocalPosition = new(0, CraneHeight, 0) })
+            .Add(new Entity("Camera") { LocalPosition = CameraPlace, LocalRotation = Maths.Euler(CameraTilt, 0, 0) })
+            .Attach(new Camera { Far = 1500 });
         Cursor = CursorTemplate.AddTo(Camera);
         Canvas = Scene.Add(new Canvas("Canvas_UI") { Children = [touchArea, RestSpot] });
         Wipe = WipeTemplate.AddTo(Scene);
@@ -29,6 +39,9 @@ internal sealed class Staging
     }
 
     public Scene Scene { get; } = new();
+
+    /// <summary>The island in its sea.</summary>
+    public Entity Backdrop { get; }
 
     public Camera Camera { get; }
 
@@ -50,6 +63,16 @@ internal sealed class Staging
     public Clip ComeIn { get; } = new(ComeInSeconds);
 
     public Clip Leave { get; } = new(LeaveSeconds);
+
+    /// <summary>Sets the island and the lookout at their places across the view, and the snake on the lookout.</summary>
+    public (Entity Lookout, StagedSnake Snake) Set(float islandX, float lookoutX, float snakeTurn)
+    {
+        var (lookout, snake) = (Scene.Add(Lookout.Build()), new StagedSnake());
+        (Backdrop.LocalPosition, lookout.LocalPosition) = (new(islandX, 0, 32), new(lookoutX, Lookout.Height, -4.6f));
+        (snake.Entity.LocalScale, snake.Entity.LocalRotation) = (new(SnakeSize), Maths.Euler(0, snakeTurn, 0));
+        lookout.Add(snake.Entity);
+        return (lookout, snake);
+    }
 
     /// <summary>Puts a button on the canvas. It slides in from an offset, and its spot lies low on its right.</summary>
     public (IButton, Widget) Place(Button button, Vector2 anchor, Vector2 from, float delay)

@@ -1,3 +1,4 @@
+using SnakeIsle.Game.Art.Menu;
 using SnakeIsle.Game.Hiscore;
 
 namespace SnakeIsle.Game.Menus;
@@ -7,10 +8,19 @@ public static class StartScene
 {
     private const float CornerButtonSize = 230;
     private const float CornerMargin = 36;
+    private const float LogoUnit = 50;
+    private const float LogoSize = 0.96f;
+
+    private static readonly Vector2 LogoOrigin = new(-190, -10);
 
     public static Scene Build()
     {
-        var stage = new Staging(Music.Menu);
+        var stage = new Staging(Music.Menu, Daylight.Noon);
+        var (lookout, snake) = stage.Set(islandX: 7, lookoutX: -6, snakeTurn: -32);
+        lookout.Add(Lookout.Spread(
+            (FruitShapes.Apple, 3.6f, -2.7f, 1.5f, 0), (FruitShapes.Strawberry, -3.4f, -2.4f, 1.35f, -20),
+            (FruitShapes.Watermelon, -4.4f, -0.9f, 2, -35), (FruitShapes.Orange, 4.9f, -1.2f, 1.3f, 0),
+            (FruitShapes.Cherries, -1.6f, -3.6f, 1.2f, -20)));
         var play = new Button("play", Palette.Green, new(760, 260), "play", TextIds.Play) { AnchoredPosition = new(0, 190) };
         var menu = new start
         {
@@ -21,9 +31,9 @@ public static class StartScene
                 Corner(stage, "scores", Palette.Orange, "podium", Anchors.TopLeft, delay: 0.62f),
                 Corner(stage, "trophy", Palette.Violet, "trophy", Anchors.BottomLeft, delay: 0.74f),
             ],
-            the_logo = new(),
-            smoke_low = new(),
-            smoke_high = new(),
+            the_logo = Logo(stage),
+            smoke_low = stage.Backdrop.Add(Diorama.Smoke(rate: 2.6f)),
+            smoke_high = stage.Backdrop.Add(Diorama.Smoke(rate: 5)),
             Ccamera = stage.Camera,
             mouse1 = stage.Cursor,
             mouse_out_spot = stage.RestSpot,
@@ -38,9 +48,20 @@ public static class StartScene
             Prefab_Popup = PopupTemplate.Build,
             Prefab_Leaderboard = () => LeaderboardTemplate.Build().Entity,
         };
-        stage.ComeIn.Event(0.3f, menu.Play_Snake_ss);
+        stage.ComeIn.Event(0.3f, menu.Play_Snake_ss).Event(0.3f, () => snake.Head.Animator.SetTrigger("eat"));
         stage.Scene.Preload(menu.Prefab_Leaderboard());
         return stage.RunBy(menu);
+    }
+
+    /// <summary>The logo's place counts in units of which the canvas is about 21 high, from a point left of its middle.</summary>
+    private static Widget Logo(Staging stage)
+    {
+        var logo = new GameLogo { Scale = LogoSize / LogoUnit };
+        var place = new Widget("the_logo") { Children = [logo] };
+        var frame = stage.Canvas.Add(new Widget { Scale = LogoUnit, AnchoredPosition = LogoOrigin, Children = [place] });
+        logo.DropIn(stage.ComeIn);
+        stage.Leave.Move(frame, (0, default), (stage.Leave.Length, new(0, 600, 0), Ease.BackIn));
+        return place;
     }
 
     private static (IButton, Widget) Corner(Staging stage, string name, Color color, string icon, Vector2 corner, float delay)

@@ -1,0 +1,67 @@
+namespace SnakeIsle.Game.Art.Menu;
+
+/// <summary>The sea round a coast, and the sky over it. They bring their own light, so they are drawn unlit.</summary>
+internal static class Seaside
+{
+    private const float Horizon = 900;
+    private const float SkyHeight = 720;
+    private const int Sides = 160;
+
+    /// <summary>The distances from the coast at which the water's colour is set.</summary>
+    private static readonly float[] Offings = [-1, 0, 1, 2.4f, 2.7f, 5, 5.4f, 8, 12, 18, 30, 50, 80, 140, 300, Horizon];
+
+    public static Shape Sky(Daylight light) =>
+        Shape.Sheet(1, 32, (u, v) => new((u - 0.5f) * 8 * Horizon, SkyHeight * (1 - v) - 20, Horizon)).Gradient(light.Sky);
+
+    /// <summary>Water at y = 0 that deepens in steps from a coast, given by its point at each angle.</summary>
+    public static Shape Sea(Func<float, Vector3> coast, Daylight light)
+    {
+        var (lagoon, open, far) = (Color.Hex(light.Sea[0]), Color.Hex(light.Sea[1]), Color.Hex(light.Sea[2]));
+        float OffingAt(float v) => Offings[(int)MathF.Round(v * (Offings.Length - 1))];
+        return Shape.Sheet(Sides, Offings.Length - 1, (u, v) => Offshore(coast, u, OffingAt(v))).Edit(vertex =>
+        {
+            var offing = OffingAt(vertex.Uv.Y);
+            var depth = 0.62f * Maths.SmoothStep(-4, 20, offing) + (offing > 2.5f ? 0.18f : 0) + (offing > 5.2f ? 0.2f : 0);
+            var water = Color.Lerp(lagoon.Lighter(0.4f * Maths.Progress(1.5f, 0, offing)), open, depth);
+            return vertex with { Color = Color.Lerp(water, far, MathF.Sqrt(Maths.Progress(20, 500, vertex.Position.Z))) };
+        });
+    }
+
+    /// <summary>A line of foam that runs round a coast at a distance, thick in some places and thin in others.</summary>
+    public static Shape Surf(Func<float, Vector3> coast, float offing, float width) => Shape.Sheet(Sides, 1, (u, v) =>
+        Offshore(coast, u, offing + v * width * Maths.Clamp01(0.55f + Noise.At(coast(u * MathF.Tau) * 0.35f, (int)offing))));
+
+    /// <summary>Small crests on the open water, wherever a test allows them.</summary>
+    public static Shape Wavelets(int count, Func<Vector3, bool> isOpen)
+    {
+        var dice = new Dice(5);
+        var crest = Shape.Sheet(12, 1, (u, v) =>
+            new(2.4f * (u - 0.5f), 0.1f + 0.2f * MathF.Abs(float.CosPi(2 * u)) * float.SinPi(u) - 0.11f * v * float.SinPi(u), 0));
+        return Shape.Repeat(count, _ =>
+        {
+            var distance = 26 * MathF.Pow(9, dice.Range(0f, 1));
+            var at = new Vector3(dice.Range(-1.5f, 1.5f) * distance, 0, distance - 50);
+            return isOpen(at) ? crest.Scale(dice.Range(0.6f, 1.1f) * (0.6f + distance / 70)).Move(at) : Shape.Empty;
+        });
+    }
+
+    /// <summary>A flat-bottomed heap of puffs about two units wide.</summary>
+    public static Shape Cloud(Daylight light, Dice dice)
+    {
+        var heap = Shape.Repeat(7, i =>
+        {
+            var x = (i - 3) / 3.6f;
+            var radius = (0.44f - 0.3f * MathF.Abs(x)) * dice.Range(0.8f, 1.2f);
+            return Shape.Sphere(radius, i is > 1 and < 5 ? 16 : 12).Move(x, radius * dice.Range(0.25f, 0.7f), i % 2 * -0.16f);
+        }).Without(at => at.Z > 0.12f);
+        return heap.Paint((at, normal) =>
+                Color.Lerp(Color.Hex(light.Cloud[0]), Color.Hex(light.Cloud[1]), 0.3f + 0.4f * normal.Y + 0.2f * normal.X + 1.2f * at.Y))
+            .Deform(at => at with { Y = at.Y < 0 ? at.Y * 0.25f : at.Y });
+    }
+
+    private static Vector3 Offshore(Func<float, Vector3> coast, float share, float offing)
+    {
+        var shore = coast(share * MathF.Tau);
+        return shore + shore.Normalized() * offing * (1 + 0.35f * Noise.At(shore * 0.2f) * Maths.Progress(30, 5, offing));
+    }
+}

@@ -1,0 +1,55 @@
+using SnakeIsle.Game.Menus;
+using SnakeIsle.Game.State;
+using SnakeIsle.Tools.Harness;
+
+namespace SnakeIsle.Tools.Gallery;
+
+/// <summary>The start menu and the two stories, on every shape and class of screen.</summary>
+public static class MenuShots
+{
+    private static readonly (string Name, GameSetup Setup)[] Screens =
+    [
+        ("16x9", new() { Edition = new() { WithAds = false, Channel = "steam" } }),
+        ("21x9-phone", Android(new(1680, 720), dpi: 400, "Russian")),
+        ("4x3-tablet", Android(new(1024, 768), dpi: 200, "German")),
+        ("5x4", new() { Device = new() { ScreenSize = new(1000, 800), SystemLanguage = "Greek" } }),
+        ("tv", HiscoreVisit.TvBox),
+    ];
+
+    public static IEnumerable<Shot> All =>
+    [
+        .. Screens.SelectMany(screen => new[] { SceneNames.Start, SceneNames.StoryStart, SceneNames.StoryEnd }
+            .Select(scene => new Shot($"menu/{scene}-{screen.Name}", shoot => Visit(shoot.Game, scene)) { Setup = screen.Setup })),
+        new("menu/quit", Quit),
+        new("menu/motion", Motion) { Columns = 4 },
+    ];
+
+    private static GameSetup Android(Vector2 size, float dpi, string language) =>
+        new() { Device = new() { Platform = PlatformKind.Android, ScreenSize = size, Dpi = dpi, SystemLanguage = language } };
+
+    private static void Visit(ScriptedGame game, string scene)
+    {
+        game.Open(scene);
+        game.RunUntil(() => !game.Find<StagedScreen>().movingnow);
+        game.Run(1);
+    }
+
+    private static void Quit(Shoot shoot)
+    {
+        Visit(shoot.Game, SceneNames.Start);
+        shoot.Game.Press(Key.Escape);
+        for (var frame = 0; frame < 30; frame++)
+            shoot.Game.MoveMouse(new(300 + 14 * frame, 100 + 4 * frame));
+    }
+
+    private static void Motion(Shoot shoot)
+    {
+        shoot.Game.Open(SceneNames.Start);
+        shoot.Game.Run(0.7f);
+        shoot.Strip(8, 0.2f);
+        shoot.Strip(5, 0.7f);
+        shoot.Game.Click("play");
+        shoot.Game.Run(0.2f);
+        shoot.Strip(3, 0.12f);
+    }
+}
