@@ -13,6 +13,8 @@ public static class GameLauncher
     {
         [FirstScene] = CompaniesScene.Build,
         [SceneNames.Start] = StartScene.Build,
+        [SceneNames.StoryStart] = StoryScenes.Intro,
+        [SceneNames.StoryEnd] = StoryScenes.End,
     };
 
     /// <summary>Puts the game on the stage with its stored state loaded. The host then loads a scene, as a rule the first.</summary>

@@ -12,7 +12,7 @@ internal sealed record Daylight(int[] Sky, int[] Sea, int[] Cloud, Lighting Ligh
         SunDirection = Vector3.Normalize(new(-0.55f, -0.85f, 0.7f)),
         Sky = Color.Hex(0xA3B6D8),
         Bounce = Color.Hex(0x9A9478),
-        Haze = Color.Hex(0xBFE6FA, 0.3f),
+        Haze = Color.Hex(0x8FCBFA, 0.1f),
         HazeRange = (30, 110),
         ShadowSoftness = 0.16f,
     };
@@ -22,9 +22,9 @@ internal sealed record Daylight(int[] Sky, int[] Sea, int[] Cloud, Lighting Ligh
 
     public static readonly Daylight Dawn = new(
         [0xFFEDB0, 0xFFD2B4, 0xA9CFF0, 0x62A8EA, 0x4A86DC], [0x7CE8D4, 0x2A98D4, 0xC4DDE0], [0xE6B8CC, 0xFFF8E8],
-        Bright with { Sun = Color.Hex(0xFFE8C4), Haze = Color.Hex(0xFFE2C4, 0.4f) });
+        Bright with { Sun = Color.Hex(0xFFE8C4), Haze = Color.Hex(0xFFD2B4, 0.16f) });
 
     public static readonly Daylight Sunset = new(
         [0xFFD874, 0xFF9468, 0xC0549A, 0x5A3A9E, 0x2A2470], [0x62C4D0, 0x3454B0, 0xF09A8C], [0x9A4E9E, 0xFFC49A],
-        Bright with { Sun = Color.Hex(0xFFDDB4), Sky = Color.Hex(0xA08CC8), Rim = Color.Hex(0xD89468), Haze = Color.Hex(0xC86A9A, 0.5f) });
+        Bright with { Sun = Color.Hex(0xFFDDB4), Sky = Color.Hex(0xA08CC8), Rim = Color.Hex(0xD89468), Haze = Color.Hex(0xA8508A, 0.35f) });
 }

@@ -14,7 +14,7 @@ internal static class Diorama
     private static readonly Material Vapour = new() { Unlit = true, CastsShadow = false };
 
     private static readonly Mesh Surf = Shape.Model(() => Seaside.Surf(Island.Coast, 1, 0.7f).Move(0, 0.05f, 0));
-    private static readonly Mesh Wavelets = Shape.Model(() => Seaside.Wavelets(230, at => new Vector2(at.X / 44, at.Z / 25).Length() > 1));
+    private static readonly Mesh Wavelets = Shape.Model(() => Seaside.Wavelets(150, at => new Vector2(at.X / 42, at.Z / 23).Length() > 1));
 
     /// <summary>Scenery that never moves.</summary>
     public static Entity Still(Mesh mesh, Material? material = null) =>
@@ -79,7 +79,7 @@ internal static class Diorama
                 var share = (time / SwellSeconds + phase) % 1;
                 surf.Entity.LocalScale = Vector3.One + new Vector3(0.1f, 0, 0.18f) * (0.85f - share);
                 crests.Entity.LocalPosition = new(1.6f * share, 0, 0);
-                surf.Tint = crests.Tint = Color.White.WithAlpha(0.7f * float.SinPi(share));
+                surf.Tint = crests.Tint = Color.White.WithAlpha(0.6f * float.SinPi(share));
             });
         }
 

@@ -55,17 +55,17 @@ internal static class Landforms
     /// <summary>A ribbed volcano of radius 1, with lava running down its front.</summary>
     public static Shape Volcano()
     {
-        var cone = Shape.Sheet(64, 22, (u, v) => Slope(u * 360, v)).Gradient(0x40324A, 0x5E4250, 0x8A5650, 0xA8644C).Faceted(0.5f);
-        var lake = Shape.Ellipsoid(0.235f, 0.07f, 0.235f, sides: 14).Gradient(CoolLava, HotLava).Glow().Move(0, VolcanoHeight - 0.02f, 0);
-        var rim = Shape.Torus(0.255f, 0.05f, sides: 24).Roughen(0.025f, 9).Paint(0x8A5044).Move(0, VolcanoHeight - 0.02f, 0);
-        return cone + lake + rim + Flow(262, 0.98f) + Flow(305, 0.62f) + Flow(222, 0.42f);
+        var cone = Shape.Sheet(48, 12, (u, v) => Slope(u * 360, v)).Gradient(0x3A2A44, 0x5A3848, 0x84463E, 0xA0523A).Faceted(0.15f);
+        var lake = Shape.Ellipsoid(0.27f, 0.07f, 0.27f, sides: 14).Paint(HotLava).Glow(0.8f).Move(0, VolcanoHeight, 0);
+        var rim = Shape.Torus(0.265f, 0.06f, sides: 28, tubeSides: 8).Roughen(0.025f, 7).Paint(0xFF9A1E).Glow(0.7f).Move(0, VolcanoHeight - 0.04f, 0);
+        return cone + lake + rim + Flow(262, 0.95f) + Flow(305, 0.62f) + Flow(222, 0.42f);
     }
 
     /// <summary>The point of the volcano's side at an angle in degrees, and a share of the way down.</summary>
     private static Vector3 Slope(float degrees, float down)
     {
         var (sin, cos) = float.SinCosPi(degrees / 180);
-        var ribs = 1 + (0.05f + 0.13f * down) * Noise.At(new Vector3(cos * 3.6f, down * 1.2f, sin * 3.6f));
+        var ribs = 1 + (0.08f + 0.2f * down) * Noise.At(new Vector3(cos * 4.6f, down * 2.4f, sin * 4.6f));
         var radius = float.Lerp(0.27f, 1, 0.45f * down + 0.55f * down * down) * ribs;
         return new(cos * radius, VolcanoHeight * (1 - down), sin * radius);
     }
@@ -74,8 +74,8 @@ internal static class Landforms
     [
         .. Enumerable.Range(0, 10).Select(i =>
         {
-            var at = Slope(degrees + 7 * MathF.Sin(i * 1.1f + degrees), reach * i / 9);
-            return (at.X, at.Y + 0.015f, at.Z, i == 0 ? 0.075f : 0.042f + 0.012f * MathF.Cos(i * 1.4f));
+            var at = Slope(degrees + 7 * MathF.Sin(i * 1.1f + degrees), 0.05f + reach * i / 9);
+            return (at.X, at.Y + 0.015f, at.Z, i == 0 ? 0.07f : 0.046f + 0.012f * MathF.Cos(i * 1.4f));
         }),
-    ], sides: 8).Gradient(CoolLava, Color.Hex(0xFF8A1E), HotLava).Glow(0.95f);
+    ], sides: 8).Gradient(CoolLava, Color.Hex(0xFF6A14), Color.Hex(0xFF9A1E)).Glow(0.7f);
 }

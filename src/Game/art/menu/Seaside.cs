@@ -36,7 +36,7 @@ internal static class Seaside
     {
         var dice = new Dice(5);
         var crest = Shape.Sheet(12, 1, (u, v) =>
-            new(2.4f * (u - 0.5f), 0.1f + 0.2f * MathF.Abs(float.CosPi(2 * u)) * float.SinPi(u) - 0.11f * v * float.SinPi(u), 0));
+            new(2.4f * (u - 0.5f), 0.2f + 0.2f * MathF.Abs(float.CosPi(2 * u)) * float.SinPi(u) - 0.2f * v * float.SinPi(u), 0));
         return Shape.Repeat(count, _ =>
         {
             var distance = 26 * MathF.Pow(9, dice.Range(0f, 1));

@@ -54,6 +54,9 @@ public sealed partial class SnakeHeadRig
     /// <summary>Takes the triggers "go", "eat", "crash" and "won". Its speed is the snake's.</summary>
     public Animator Animator { get; }
 
+    /// <summary>The upper part of the head, where a hat sits.</summary>
+    public Entity Skull => skull;
+
     /// <summary>Where eaten items fly to.</summary>
     public Entity Mouth { get; }
 

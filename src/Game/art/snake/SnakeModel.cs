@@ -23,15 +23,16 @@ public static class SnakeModel
 
     /// <summary>
     /// A whole upright body for a staged scene, from the tip of the tail (0) to the neck (1) of a path on which its belly lies.
+    /// Its back turns upward, or toward another direction for a pose that rears.
     /// </summary>
-    public static Shape Posed(Func<float, Vector3> pathAt, int segments)
+    public static Shape Posed(Func<float, Vector3> pathAt, int segments, Vector3? back = null)
     {
         const float Step = 0.002f;
         Matrix4x4 FrameAt(float along)
         {
             var t = (along + TailSegments) / (segments + TailSegments);
             var backward = pathAt(t - Step) - pathAt(t + Step);
-            return Maths.Transform(pathAt(t), Maths.LookRotation(backward, Vector3.UnitY), Vector3.One);
+            return Maths.Transform(pathAt(t), Maths.LookRotation(backward, back ?? Vector3.UnitY), Vector3.One);
         }
 
         return Tube(-TailSegments, segments, sides: 22, spans: (segments + 2) * 8, FrameAt);

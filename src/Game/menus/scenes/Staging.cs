@@ -16,7 +16,7 @@ internal sealed class Staging
 
     private const float CraneHeight = 16;
     private const float CameraTilt = 8;
-    private const float SnakeSize = 2.6f;
+    private const float SnakeSize = 2.4f, SnakeTurn = -30;
 
     private static readonly Vector3 CameraPlace = new(0, -0.5f, -18.6f);
 
@@ -60,27 +60,30 @@ internal sealed class Staging
 
     public Animator Animator { get; }
 
+    /// <summary>The buttons in the order in which they were placed, with their spots.</summary>
+    public List<(IButton Button, Widget Spot)> Buttons { get; } = [];
+
     public Clip ComeIn { get; } = new(ComeInSeconds);
 
     public Clip Leave { get; } = new(LeaveSeconds);
 
     /// <summary>Sets the island and the lookout at their places across the view, and the snake on the lookout.</summary>
-    public (Entity Lookout, StagedSnake Snake) Set(float islandX, float lookoutX, float snakeTurn)
+    public (Entity Lookout, StagedSnake Snake) Set(float islandX, float lookoutX)
     {
         var (lookout, snake) = (Scene.Add(Lookout.Build()), new StagedSnake());
         (Backdrop.LocalPosition, lookout.LocalPosition) = (new(islandX, 0, 32), new(lookoutX, Lookout.Height, -4.6f));
-        (snake.Entity.LocalScale, snake.Entity.LocalRotation) = (new(SnakeSize), Maths.Euler(0, snakeTurn, 0));
+        (snake.Entity.LocalScale, snake.Entity.LocalRotation) = (new(SnakeSize), Maths.Euler(0, SnakeTurn, 0));
         lookout.Add(snake.Entity);
         return (lookout, snake);
     }
 
     /// <summary>Puts a button on the canvas. It slides in from an offset, and its spot lies low on its right.</summary>
-    public (IButton, Widget) Place(Button button, Vector2 anchor, Vector2 from, float delay)
+    public void Place(Button button, Vector2 anchor, Vector2 from, float delay)
     {
         button.Anchor = anchor;
         var spot = new Widget("spot") { Anchor = Anchors.BottomRight, AnchoredPosition = new Vector2(-0.24f, 0.3f) * button.Size.Y };
         Slide(Canvas.Add(button), from, delay);
-        return (button, button.Add(spot));
+        Buttons.Add((button, button.Add(spot)));
     }
 
     /// <summary>Keeps a widget at an offset until it comes in, and sends it back there on leaving.</summary>

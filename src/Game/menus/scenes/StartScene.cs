@@ -9,28 +9,26 @@ public static class StartScene
     private const float CornerButtonSize = 230;
     private const float CornerMargin = 36;
     private const float LogoUnit = 50;
-    private const float LogoSize = 0.96f;
+    private const float LogoSize = 0.9f;
 
-    private static readonly Vector2 LogoOrigin = new(-190, -10);
+    private static readonly Vector2 LogoOrigin = new(-205, -22);
 
     public static Scene Build()
     {
         var stage = new Staging(Music.Menu, Daylight.Noon);
-        var (lookout, snake) = stage.Set(islandX: 7, lookoutX: -6, snakeTurn: -32);
+        var (lookout, snake) = stage.Set(islandX: 7, lookoutX: -6);
         lookout.Add(Lookout.Spread(
-            (FruitShapes.Apple, 3.6f, -2.7f, 1.5f, 0), (FruitShapes.Strawberry, -3.4f, -2.4f, 1.35f, -20),
-            (FruitShapes.Watermelon, -4.4f, -0.9f, 2, -35), (FruitShapes.Orange, 4.9f, -1.2f, 1.3f, 0),
-            (FruitShapes.Cherries, -1.6f, -3.6f, 1.2f, -20)));
-        var play = new Button("play", Palette.Green, new(760, 260), "play", TextIds.Play) { AnchoredPosition = new(0, 190) };
+            (FruitShapes.Apple, 3.2f, -2.9f, 1.4f, 0), (FruitShapes.Strawberry, -2.9f, -2.6f, 1.2f, -20),
+            (FruitShapes.Watermelon, -4.7f, -1.6f, 1.7f, -35), (FruitShapes.Orange, 4.7f, -2, 1.15f, 0),
+            (FruitShapes.Cherries, -0.9f, -3.7f, 1.1f, -20)));
+        var play = new Button("play", Palette.Green, new(700, 260), "play", TextIds.Play) { AnchoredPosition = new(0, 50), Pivot = Anchors.Bottom };
+        stage.Place(play, new(0.73f, 0), from: new(0, -300), delay: 0.55f);
+        Corner(stage, "options", Palette.Blue, "gear", Anchors.TopRight, delay: 0.7f);
+        Corner(stage, "scores", Palette.Orange, "podium", Anchors.TopLeft, delay: 0.62f);
+        Corner(stage, "trophy", Palette.Violet, "trophy", Anchors.BottomLeft, delay: 0.74f);
         var menu = new start
         {
-            buttons =
-            [
-                stage.Place(play, new(0.7f, 0), from: new(0, -340), delay: 0.55f),
-                Corner(stage, "options", Palette.Blue, "gear", Anchors.TopRight, delay: 0.7f),
-                Corner(stage, "scores", Palette.Orange, "podium", Anchors.TopLeft, delay: 0.62f),
-                Corner(stage, "trophy", Palette.Violet, "trophy", Anchors.BottomLeft, delay: 0.74f),
-            ],
+            buttons = stage.Buttons,
             the_logo = Logo(stage),
             smoke_low = stage.Backdrop.Add(Diorama.Smoke(rate: 2.6f)),
             smoke_high = stage.Backdrop.Add(Diorama.Smoke(rate: 5)),
@@ -64,10 +62,10 @@ public static class StartScene
         return place;
     }
 
-    private static (IButton, Widget) Corner(Staging stage, string name, Color color, string icon, Vector2 corner, float delay)
+    private static void Corner(Staging stage, string name, Color color, string icon, Vector2 corner, float delay)
     {
         var outward = 2 * corner - Vector2.One;
         var button = new Button(name, color, new(CornerButtonSize), icon) { Pivot = corner, AnchoredPosition = -outward * CornerMargin };
-        return stage.Place(button, corner, from: new(outward.X * (CornerButtonSize + CornerMargin), 0), delay);
+        stage.Place(button, corner, from: new(outward.X * (CornerButtonSize + CornerMargin), 0), delay);
     }
 }
