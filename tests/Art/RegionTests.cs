@@ -14,7 +14,8 @@ public sealed class RegionTests
     public void A_region_and_its_floor_cover_their_cells_and_no_others(string picture)
     {
         var cells = picture.Split(' ')
-            .SelectMany((row, y) => row.Index().Where(mark => mark.Item == '#').Select(mark => new Cell(mark.Index, -y))).ToList();
+            .SelectMany((row, y) => row.Index().Where(mark => mark.Item == '#').Select(mark => new Cell(mark.Index, -y)))
+            .ToList();
         var region = Region.Of(cells);
 
         Assert.All(Cell.All, cell => Assert.Equal(cells.Contains(cell), region.Depth(cell.Center.AsVector2()) > 0));

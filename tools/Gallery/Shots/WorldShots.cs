@@ -13,15 +13,19 @@ public static class WorldShots
     private static readonly (string Trigger, float Seconds)[] Acts =
         [("", 3), (boss_control.Attack, BossRig.AttackSeconds), (boss_control.Hit, 0.7f), (boss_control.Die, BossRig.DieSeconds)];
 
-    public static IEnumerable<Shot> All => Enumerable.Range(1, Worlds.Count).SelectMany(world => Of(world, RoundScene.ArtOf(world)));
+    public static IEnumerable<Shot> All =>
+        Enumerable.Range(1, Worlds.Count).SelectMany(world => Of(world, RoundScene.ArtOf(world)));
 
     private static IEnumerable<Shot> Of(int world, WorldArt art)
     {
-        var (name, studio) = ($"worlds/{Worlds.Name(world)}", new Studio { Lighting = art.Lighting, Ground = CastShots.GroundOf(world), Layer = null });
+        var (name, studio) = ($"worlds/{Worlds.Name(world)}",
+            new Studio { Lighting = art.Lighting, Ground = CastShots.GroundOf(world), Layer = null });
         yield return studio.Sheet($"{name}-props", () => Props(world, art)) with { Columns = 4 };
-        yield return new($"{name}-bosses", shoot => (studio with { Pixels = new(960, 860) }).Snap(shoot, BossRounds.Select(round => Boss(world, art, round).Entity)));
+        yield return new($"{name}-bosses", shoot =>
+            (studio with { Pixels = new(960, 860) }).Snap(shoot, BossRounds.Select(round => Boss(world, art, round).Entity)));
         foreach (var round in BossRounds)
-            yield return new($"{name}-boss-{round}-acts", shoot => Act(shoot, studio with { Pixels = new(330, 360) }, Boss(world, art, round))) { Columns = StripLength };
+            yield return new($"{name}-boss-{round}-acts",
+                shoot => Act(shoot, studio with { Pixels = new(330, 360) }, Boss(world, art, round))) { Columns = StripLength };
     }
 
     /// <summary>A fair-sized piece of each kind from the world's rounds, and the bosses' blocks.</summary>

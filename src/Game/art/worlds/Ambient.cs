@@ -11,7 +11,8 @@ public static class Ambient
         new Entity("ambient") { LocalPosition = new(spot, -height) }.With(components);
 
     /// <summary>So many pictures at a time that drift over everything with the wind: leaves, snow, embers.</summary>
-    public static Entity Drift(Texture picture, int count, Interval size, Vector3 wind, int[] colors, float tumble = 0, Blend blend = Blend.Alpha)
+    public static Entity Drift(Texture picture, int count, Interval size, Vector3 wind, int[] colors, float tumble = 0,
+        Blend blend = Blend.Alpha)
     {
         const float Life = 7;
         return At(Spots.Middle, 1 + MathF.Max(wind.Z, 0) * Life, new Particles(picture, blend)
@@ -34,14 +35,17 @@ public static class Ambient
         });
     }
 
-    /// <summary>A winged thing that roams round its home. Its body and its right wing lie on the field with the nose toward +y.</summary>
+    /// <summary>
+    /// A winged thing that roams round its home. Its body and its right wing lie on the field with the nose toward +y.
+    /// </summary>
     public static Entity Flier(Mesh body, Mesh wing, Wanderer way, Color wingTint, float beatsPerSecond = 4)
     {
         var flier = new Entity("flier").With(new MeshView(body), way);
         var (beat, material) = (new Clip(1 / beatsPerSecond) { Loop = true }, new Material { TwoSided = true });
         foreach (var side in (int[])[-1, 1])
         {
-            var hinge = flier.Add(new Entity("wing") { LocalRotation = Maths.Euler(0, 90 - 90 * side, 0) }).With(new MeshView(wing, material) { Tint = wingTint });
+            var hinge = flier.Add(new Entity("wing") { LocalRotation = Maths.Euler(0, 90 - 90 * side, 0) })
+                .With(new MeshView(wing, material) { Tint = wingTint });
             var (down, up) = (new Vector3(0, -10 * side, 0), new Vector3(0, 60 * side, 0));
             beat.Turn(hinge, (0, down), (beat.Length / 2, up), (beat.Length, down));
         }

@@ -36,12 +36,14 @@ public sealed class BossEyes(Vector3 centre, float radius)
         var ball = Shape.Sphere(1, Sides).Turn(90, 0, 0).Without(point => point.Z > 0.6f).Paint(White);
         return (ball + iris + pupil).Gloss(0.7f).Glow(Glow) + glint;
 
-        static Shape Lens(float width, float height, float forward) => Shape.Ellipsoid(width, 0.24f, height, 12).Turn(90, 0, 0).Move(0, 0, -forward);
+        static Shape Lens(float width, float height, float forward) =>
+            Shape.Ellipsoid(width, 0.24f, height, 12).Turn(90, 0, 0).Move(0, 0, -forward);
     });
 
     /// <summary>The upper half of a shell round the eyeball, with a dark edge.</summary>
     internal Mesh LidShell => field ??= Shape.Model(() =>
-        Shape.Lathe([(1.17f, 0), (1.08f, 0.46f), (0.82f, 0.86f), (0.44f, 1.11f), (0, 1.19f)], Sides, smooth: 1).Gradient(Lid.Darker(0.12f), Lid)
+        Shape.Lathe([(1.17f, 0), (1.08f, 0.46f), (0.82f, 0.86f), (0.44f, 1.11f), (0, 1.19f)], Sides, smooth: 1)
+            .Gradient(Lid.Darker(0.12f), Lid)
         + Shape.Torus(1.13f, 0.08f, Sides, 4).Paint(Lid.Darker(0.55f)));
 
     /// <summary>A thick arched brow.</summary>

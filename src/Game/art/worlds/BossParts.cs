@@ -6,7 +6,9 @@ namespace SnakeIsle.Game.Art;
 /// </summary>
 public sealed record BossParts
 {
-    /// <summary>What it stands on, made with <see cref="Landscape.Batch"/> round the middle of its place. It never moves.</summary>
+    /// <summary>
+    /// What it stands on, made with <see cref="Landscape.Batch"/> round the middle of its place. It never moves.
+    /// </summary>
     public Mesh? Base { get; init; }
 
     /// <summary>Where the feet stand, upright, from the middle of the place.</summary>

@@ -5,7 +5,9 @@ namespace SnakeIsle.Game.Art;
 // The animator's second layer.
 public sealed partial class BossRig
 {
-    /// <summary>For each state: how far the lids are drawn back, how far lids and brows slant toward the nose, and the brows' lift.</summary>
+    /// <summary>
+    /// For each state: how far the lids are drawn back, how far lids and brows slant toward the nose, and the brows' lift.
+    /// </summary>
     private static readonly (string State, float Open, float Slant, float Lift)[] Looks =
     [
         (boss_control.EyesNormal, 42, 9, 0),

@@ -54,11 +54,14 @@ public sealed partial class BossRig
     /// <summary>Adds particles that play at the throw, from a point of the figure; see <see cref="Bursts.Spray"/>.</summary>
     public void Spray(Entity joint, Vector3 point, Particles particles) => sprays.Add(Mount(joint, point).Attach(particles));
 
-    /// <summary>Turns the arm on the side of +x by the keys, and the other as its mirror image. A turn about +z raises it.</summary>
+    /// <summary>
+    /// Turns the arm on the side of +x by the keys, and the other as its mirror image. A turn about +z raises it.
+    /// </summary>
     public void TurnArms(Clip clip, params Keyframe<Vector3>[] degrees)
     {
         if (Arms is [var left, var right])
-            clip.Turn(right, degrees).Turn(left, [.. degrees.Select(key => key with { Value = key.Value * new Vector3(1, -1, -1) })]);
+            clip.Turn(right, degrees)
+                .Turn(left, [.. degrees.Select(key => key with { Value = key.Value * new Vector3(1, -1, -1) })]);
     }
 
     /// <summary>The finished boss, with the voice of a world's round.</summary>
@@ -87,8 +90,11 @@ public sealed partial class BossRig
     /// <summary>A joint's first child undoes its offset, so that all parts keep the figure's coordinates.</summary>
     private static Entity SpaceOf(Entity joint) => joint.Children[0];
 
-    private Entity Joint(Entity space, BossPart part) =>
-        space.Add(new Entity("joint") { LocalPosition = part.Pivot, Children = [Skinned(new("space") { LocalPosition = -part.Pivot }, part.Mesh)] });
+    private Entity Joint(Entity space, BossPart part) => space.Add(new Entity("joint")
+    {
+        LocalPosition = part.Pivot,
+        Children = [Skinned(new("space") { LocalPosition = -part.Pivot }, part.Mesh)],
+    });
 
     private Entity Skinned(Entity entity, Mesh mesh)
     {

@@ -2,21 +2,29 @@ using SkiaSharp;
 
 namespace SnakeIsle.Game.Art;
 
-/// <summary>A small flat picture, painted round the origin in cells with +y down the screen, and how many there are to a cell.</summary>
+/// <summary>
+/// A small flat picture, painted round the origin in cells with +y down the screen, and how many there are to a cell.
+/// </summary>
 public sealed record Motif(float PerCell, Action<SKCanvas, Dice> Paint);
 
-/// <summary>Paints a rectangle of ground by the field's x and y. What it strews depends on the place alone, so pictures join up.</summary>
+/// <summary>
+/// Paints a rectangle of ground by the field's x and y. What it strews depends on the place alone, so pictures join up.
+/// </summary>
 public sealed class GroundCanvas(SKCanvas canvas, Vector2 min, Vector2 max)
 {
     /// <summary>Paints freely, in cells with +y down the screen, round a spot.</summary>
     public void At(Vector2 spot, Action<SKCanvas> paint) => canvas.At(spot.X, -spot.Y, () => paint(canvas));
 
-    /// <summary>Lays on a colour, which may be partly clear, that is worked out so many times to the cell and smoothed between.</summary>
+    /// <summary>
+    /// Lays on a colour, which may be partly clear, that is worked out so many times to the cell and smoothed between.
+    /// </summary>
     public void Wash(Func<Vector2, Color> colorAt, int detail = 4)
     {
         var size = (max - min) * detail;
-        var wash = Pixels.Shade((int)size.X, (int)size.Y, uv => colorAt(new(float.Lerp(min.X, max.X, uv.X), float.Lerp(max.Y, min.Y, uv.Y))));
-        using var image = SKImage.FromPixelCopy(new(wash.Width, wash.Height, SKColorType.Rgba8888, SKAlphaType.Premul), wash.Rgba);
+        var wash = Pixels.Shade((int)size.X, (int)size.Y,
+            uv => colorAt(new(float.Lerp(min.X, max.X, uv.X), float.Lerp(max.Y, min.Y, uv.Y))));
+        using var image = SKImage.FromPixelCopy(new(wash.Width, wash.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
+            wash.Rgba);
         canvas.DrawImage(image, new SKRect(min.X, -max.Y, max.X, -min.Y), new SKSamplingOptions(SKFilterMode.Linear));
     }
 

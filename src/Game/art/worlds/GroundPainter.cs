@@ -45,8 +45,10 @@ public sealed class GroundPainter
     public Entity Ground(RoundLayout layout)
     {
         var picture = Picture(Spots.FieldMin, Spots.FieldMax, FieldPixelsPerCell, canvas => PaintField(canvas, layout));
-        var sheet = Shape.Model(() => Shape.Sheet(1, 1, (u, v) => Across(Spots.FieldMin, Spots.FieldMax, u, v).Upright()).OnField());
-        return new Entity("ground").With(new MeshView(sheet, new() { Texture = picture, CastsShadow = false }) { Layer = DrawLayer.Still });
+        var sheet = Shape.Model(() =>
+            Shape.Sheet(1, 1, (u, v) => Across(Spots.FieldMin, Spots.FieldMax, u, v).Upright()).OnField());
+        return new Entity("ground")
+            .With(new MeshView(sheet, new() { Texture = picture, CastsShadow = false }) { Layer = DrawLayer.Still });
     }
 
     /// <summary>Paints a worn path; the land's roads may use it too.</summary>
@@ -62,14 +64,16 @@ public sealed class GroundPainter
     });
 
     /// <summary>The spot of a rectangle that a texture coordinate shows.</summary>
-    internal static Vector2 Across(Vector2 min, Vector2 max, float u, float v) => new(float.Lerp(min.X, max.X, u), float.Lerp(max.Y, min.Y, v));
+    internal static Vector2 Across(Vector2 min, Vector2 max, float u, float v) =>
+        new(float.Lerp(min.X, max.X, u), float.Lerp(max.Y, min.Y, v));
 
     private static void PaintPatch(GroundCanvas canvas, Region region, (Color Fill, Color Edge) colors, Motif[] motifs)
     {
         var worn = region.Wobbled(0.07f, 1.1f).Wobbled(0.03f, 3.5f);
         canvas.Stroke(worn, colors.Edge, 0.2f, blur: 0.05f);
         canvas.Fill(worn, colors.Fill, blur: 0.02f);
-        canvas.Inside(worn, () => canvas.Wash(spot => colors.Edge.WithAlpha(0.3f * Maths.SmoothStep(-0.2f, 0.8f, Noise.At(spot.X * 0.7f, spot.Y * 0.9f, 5))), 2));
+        canvas.Inside(worn, () => canvas.Wash(spot =>
+            colors.Edge.WithAlpha(0.3f * Maths.SmoothStep(-0.2f, 0.8f, Noise.At(spot.X * 0.7f, spot.Y * 0.9f, 5))), 2));
         canvas.Strew(motifs, spot => region.Depth(spot) > 0.1f);
     }
 
@@ -98,7 +102,8 @@ public sealed class GroundPainter
         var light = Maths.SmoothStep(-0.6f, 0.6f, Noise.Fractal(spot.X * PatchesPerCell, spot.Y * PatchesPerCell));
         var (field, land) = (Color.Lerp(Field.Dark, Field.Light, light), Color.Lerp(Land.Dark, Land.Light, light));
         var beyond = Spots.Beyond(spot);
-        return Color.Lerp(Color.Lerp(field, land, Maths.SmoothStep(-0.5f, 2, beyond)), Shade.WithAlpha(1), Shade.A * Maths.SmoothStep(1.5f, 0, MathF.Abs(beyond - 0.4f)));
+        return Color.Lerp(Color.Lerp(field, land, Maths.SmoothStep(-0.5f, 2, beyond)), Shade.WithAlpha(1),
+            Shade.A * Maths.SmoothStep(1.5f, 0, MathF.Abs(beyond - 0.4f)));
     }
 
     private void PaintField(GroundCanvas canvas, RoundLayout layout)

@@ -1,6 +1,8 @@
 namespace SnakeIsle.Game.Art;
 
-/// <summary>The land round a field, and the means to stand scenery on it. Keep it in a static field, so that rounds share it.</summary>
+/// <summary>
+/// The land round a field, and the means to stand scenery on it. Keep it in a static field, so that rounds share it.
+/// </summary>
 /// <param name="painter">Paints the land.</param>
 /// <param name="relief">The height of the land at each spot. It is levelled toward the border.</param>
 /// <param name="detail">How many squares of land there are along a cell; 1 makes 4,500 triangles.</param>
@@ -18,7 +20,9 @@ public sealed class Landscape(GroundPainter painter, Func<Vector2, float>? relie
     public Shape Stand(Shape model, float x, float y, float turn = 0, float size = 1) =>
         model.Transform(Maths.Transform(new(x, HeightAt(new(x, y)), y), Maths.Euler(0, turn, 0), new(size)));
 
-    /// <summary>Stands one of the variants on each spot, varied in size, tint, and turn by up to so many degrees either way.</summary>
+    /// <summary>
+    /// Stands one of the variants on each spot, varied in size, tint, and turn by up to so many degrees either way.
+    /// </summary>
     public Shape Plant(IEnumerable<Vector2> spots, Shape[] variants, Interval size, float turn = 180, int seed = 0)
     {
         var dice = new Dice(seed);

@@ -5,7 +5,7 @@ namespace SnakeIsle.Game.Art;
 /// <summary>How one kind of obstacle looks and reacts. Its recipes make upright shapes, and get seeded dice.</summary>
 public sealed record Prop
 {
-    private const int LongestRun = 5;
+    private const int LongestRun = 5, RunVariants = 3;
 
     private readonly Func<ObstaclePiece, Dice, Mesh> meshOf;
 
@@ -25,7 +25,9 @@ public sealed record Prop
     /// <summary>Adds anything further to a copy, whose origin is the middle of the piece: a lamp, smoke.</summary>
     public Action<Entity, ObstaclePiece>? Extras { get; init; }
 
-    /// <summary>A single or a square, modelled round the origin in a few variants. The recipe also gets the variant's number.</summary>
+    /// <summary>
+    /// A single or a square, modelled round the origin in a few variants. The recipe also gets the variant's number.
+    /// </summary>
     public static Prop Of(int variants, Func<Dice, int, Shape> recipe)
     {
         Mesh[] meshes = [.. Enumerable.Range(0, variants).Select(i => Landscape.Batch(() => recipe(new(i + 1), i)))];
@@ -35,12 +37,18 @@ public sealed record Prop
     /// <summary>A run, modelled round the origin and along x for each length in cells.</summary>
     public static Prop Run(Func<Dice, int, Shape> recipe)
     {
-        Mesh Laid(int length, int turn) => Landscape.Batch(() => recipe(new(length + turn), length).Turn(0, turn, 0));
-        var meshes = Enumerable.Range(0, LongestRun + 1).Select(length => (Across: Laid(length, 0), Down: Laid(length, 90))).ToArray();
-        return new((piece, _) => piece.Width > piece.Height ? meshes[piece.Width].Across : meshes[piece.Height].Down);
+        Mesh[][] Laid(int turn) => [.. Enumerable.Range(0, LongestRun + 1).Select(length => Variants(length, turn))];
+        Mesh[] Variants(int length, int turn) =>
+            [.. Enumerable.Range(0, RunVariants)
+                .Select(i => Landscape.Batch(() => recipe(new(length + turn + 10 * i), length).Turn(0, turn, 0)))];
+
+        var (across, down) = (Laid(0), Laid(90));
+        return new((piece, dice) => dice.Pick(piece.Width > piece.Height ? across[piece.Width] : down[piece.Height]));
     }
 
-    /// <summary>A patch, modelled for each piece where it lies on the field: from <see cref="Region.Of"/> or <see cref="Spots.Links"/>.</summary>
+    /// <summary>
+    /// A patch, modelled for each piece where it lies on the field: from <see cref="Region.Of"/> or <see cref="Spots.Links"/>.
+    /// </summary>
     public static Prop Patch(Func<Dice, ObstaclePiece, Shape> recipe) =>
         new((piece, _) => Shape.Model(() => recipe(DiceOf(piece), piece).OnField().Move(-piece.Center)));
 
@@ -50,7 +58,8 @@ public sealed record Prop
         var dice = DiceOf(piece);
         var root = new Entity(piece.Kind.Name) { LocalPosition = piece.Center };
         var rocker = root.Add(new Entity("rocker"));
-        rocker.Add(new Entity("model") { LocalRotation = Maths.Euler(0, 0, dice.Range(-Turn, Turn)), LocalScale = new(Size.Roll(dice)) })
+        var turn = Maths.Euler(0, 0, dice.Range(-Turn, Turn));
+        rocker.Add(new Entity("model") { LocalRotation = turn, LocalScale = new(Size.Roll(dice)) })
             .Attach(new MeshView(meshOf(piece, dice)) { Layer = DrawLayer.Still, Tint = VariedTint(dice) });
         if (Wobble > 0 || Debris is not null)
             root.Attach(new Animator()).Base.On("crash", Reaction(rocker, piece));
@@ -58,7 +67,8 @@ public sealed record Prop
         return root;
     }
 
-    internal static Color VariedTint(Dice dice) => new Color(dice.Range(0.94f, 1), 1, dice.Range(0.92f, 1)).Darker(dice.Range(0, 0.07f));
+    internal static Color VariedTint(Dice dice) =>
+        new Color(dice.Range(0.94f, 1), 1, dice.Range(0.92f, 1)).Darker(dice.Range(0, 0.07f));
 
     private static Dice DiceOf(ObstaclePiece piece) => new((int)(Noise.Cell(piece.TopLeft.X, piece.TopLeft.Y) * 1e6f));
 
@@ -74,6 +84,8 @@ public sealed record Prop
             rocker.LocalRotation = Maths.Euler(0, 14 * sway * swing, 0);
             rocker.LocalScale = Vector3.One + new Vector3(0.12f * sway, 0.12f * sway, -0.25f * Wobble) * swing;
         });
-        return Debris is null ? clip : clip.Event(0, () => rocker.Parent!.Add(new Entity("debris") { LocalPosition = new(0, 0, -0.7f) }).Attach(Debris()));
+        if (Debris is not null)
+            clip.Event(0, () => rocker.Parent!.Add(new Entity("debris") { LocalPosition = new(0, 0, -0.7f) }).Attach(Debris()));
+        return clip;
     }
 }

@@ -11,7 +11,8 @@ public sealed partial class Region
     /// </summary>
     public Shape Rim(params (float Inset, float Height)[] profile) => Shape.Join(loops.Select(loop =>
     {
-        Vector3[] Section(EdgePoint point) => [.. profile.Select(step => (point.At - point.Out * step.Inset).Upright(step.Height))];
+        Vector3[] Section(EdgePoint point) =>
+            [.. profile.Select(step => (point.At - point.Out * step.Inset).Upright(step.Height))];
         var sections = Edge(loop).Select(Section).ToArray();
         var band = new MeshData();
         band.Vertices.AddRange(sections.SelectMany(section => section).Select(point => new Vertex(point)));
@@ -26,7 +27,9 @@ public sealed partial class Region
         return Shape.From(band);
     }));
 
-    /// <summary>A level sheet over all that lies deeper than the inset, of squares so wide: water, lava, the top of a wall.</summary>
+    /// <summary>
+    /// A level sheet over all that lies deeper than the inset, of squares so wide: water, lava, the top of a wall.
+    /// </summary>
     public Shape Floor(float height, float inset = 0, float square = 0.25f)
     {
         var (origin, size) = (Box.Min - new Vector2(square * 0.6f), Box.Max - Box.Min);

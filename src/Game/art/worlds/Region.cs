@@ -5,7 +5,9 @@ namespace SnakeIsle.Game.Art;
 /// <summary>A point on the edge of something, and the way out of it there.</summary>
 public readonly record struct EdgePoint(Vector2 At, Vector2 Out);
 
-/// <summary>A piece of ground with a smooth edge, holes and all, in the field's x and y: a hedge, a pool, a path, a river.</summary>
+/// <summary>
+/// A piece of ground with a smooth edge, holes and all, in the field's x and y: a hedge, a pool, a path, a river.
+/// </summary>
 public sealed partial class Region
 {
     private const int CornerSteps = 3;
@@ -27,7 +29,8 @@ public sealed partial class Region
     public static Region Along(params (float X, float Y, float Width)[] line)
     {
         Vector2 Middle(int i) => new(line[Math.Clamp(i, 0, line.Length - 1)].X, line[Math.Clamp(i, 0, line.Length - 1)].Y);
-        IEnumerable<Vector2> Bank(float side) => line.Select((point, i) => Middle(i) + RightOf(Middle(i + 1) - Middle(i - 1)) * side * point.Width);
+        IEnumerable<Vector2> Bank(float side) =>
+            line.Select((point, i) => Middle(i) + RightOf(Middle(i + 1) - Middle(i - 1)) * side * point.Width);
         return Around([.. Bank(0.5f).Concat(Bank(-0.5f).Reverse()).Select(point => (point.X, point.Y))]);
     }
 
@@ -36,12 +39,14 @@ public sealed partial class Region
 
     /// <summary>The region with an edge that wanders by up to the amount; the frequency is bends to the cell.</summary>
     public Region Wobbled(float amount, float frequency = 1, int seed = 0) => new(loops.Select(loop =>
-        Edge(Spaced(loop, 0.25f / frequency)).Select(point => point.At + point.Out * amount * Noise.At(point.At.X * frequency, point.At.Y * frequency, seed))));
+        Edge(Spaced(loop, 0.25f / frequency))
+            .Select(point => point.At + point.Out * amount * Noise.At(point.At.X * frequency, point.At.Y * frequency, seed))));
 
     /// <summary>The region with its stairs and corners worn down, the more the more passes.</summary>
     public Region Smoothed(int passes) => passes == 0
         ? this
-        : new Region(loops.Select(loop => loop.Select((point, i) => (Wrapped(loop, i - 1) + 2 * point + Wrapped(loop, i + 1)) / 4))).Smoothed(passes - 1);
+        : new Region(loops.Select(loop =>
+            loop.Select((point, i) => (Wrapped(loop, i - 1) + 2 * point + Wrapped(loop, i + 1)) / 4))).Smoothed(passes - 1);
 
     /// <summary>Evenly spaced points all along the edge: for posts, stones and reeds.</summary>
     public IEnumerable<EdgePoint> Edge(float spacing) => loops.SelectMany(loop => Edge(Spaced(loop, spacing)));
@@ -78,7 +83,8 @@ public sealed partial class Region
     private static Vector2 RightOf(Vector2 way) => new Vector3(way.Y, -way.X, 0).Normalized().AsVector2();
 
     private static IEnumerable<EdgePoint> Edge(Vector2[] loop) => loop.Select((point, i) =>
-        new EdgePoint(point, (RightOf(point - Wrapped(loop, i - 1)) + RightOf(Wrapped(loop, i + 1) - point)).AsVector3().Normalized().AsVector2()));
+        new EdgePoint(point, (RightOf(point - Wrapped(loop, i - 1)) + RightOf(Wrapped(loop, i + 1) - point)).AsVector3()
+            .Normalized().AsVector2()));
 
     private static Vector2[] Spaced(Vector2[] loop, float spacing)
     {
@@ -101,14 +107,20 @@ public sealed partial class Region
         static Cell Step(int way) => Cell.Steps[way & 3];
 
         HashSet<(Cell, int)> walked = [];
-        foreach (var start in cells.SelectMany(cell => Enumerable.Range(0, 4).Where(way => !cells.Contains(cell + Step(way))).Select(way => (cell, way))))
+        var sides = cells.SelectMany(cell => Enumerable.Range(0, 4).Select(way => (Cell: cell, Way: way)));
+        foreach (var start in sides.Where(side => !cells.Contains(side.Cell + Step(side.Way))))
         {
             List<Vector2> corners = [];
             for (var (cell, way) = start; walked.Add((cell, way & 3));)
             {
                 var (ahead, diagonal) = (Step(way + 1), Step(way) + Step(way + 1));
                 corners.Add((cell.Center + diagonal.Local / 2).AsVector2());
-                (cell, way) = !cells.Contains(cell + ahead) ? (cell, way + 1) : cells.Contains(cell + diagonal) ? (cell + diagonal, way + 3) : (cell + ahead, way);
+                (cell, way) = (cells.Contains(cell + ahead), cells.Contains(cell + diagonal)) switch
+                {
+                    (false, _) => (cell, way + 1),
+                    (true, false) => (cell + ahead, way),
+                    (true, true) => (cell + diagonal, way + 3),
+                };
             }
 
             if (corners.Count > 0)

@@ -29,7 +29,9 @@ public static class Spots
     public static float Headroom(Vector2 spot) =>
         spot.Y < FieldMin.Y && spot.X > FieldMin.X - 1 && spot.X < FieldMax.X + 1 ? 4 * (FieldMin.Y - spot.Y) : float.MaxValue;
 
-    /// <summary>Points so far outside the field and about so far apart, anticlockwise from the bottom left, with one on each corner.</summary>
+    /// <summary>
+    /// Points so far outside the field and about so far apart, anticlockwise from the bottom left, with one on each corner.
+    /// </summary>
     public static IEnumerable<EdgePoint> Border(float distance, float spacing)
     {
         var (min, max) = (FieldMin - new Vector2(distance), FieldMax + new Vector2(distance));

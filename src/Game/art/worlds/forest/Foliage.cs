@@ -8,6 +8,10 @@ internal static class Foliage
         Deep = [0x124A38, 0x1F7542, 0x4BA845], Teal = [0x124A48, 0x1F8560, 0x5CC47A],
         Blossom = [0xA8487E, 0xEE8DB4, 0xFFD3E2], Golden = [0x9A5A1E, 0xE39B26, 0xFFD651];
 
+    private static readonly (float X, float Z)[] LeafEdge =
+        [(0, -0.3f), (-0.3f, 0), (-0.26f, 0.36f), (0, 0.7f), (0.26f, 0.36f), (0.3f, 0)];
+
+    /// <summary>A tint that brightens and warms.</summary>
     private static readonly Color Sunlit = new(1.5f, 1.28f, 1.05f);
 
     /// <summary>A ball of so many leafy puffs, centred on the origin.</summary>
@@ -39,7 +43,10 @@ internal static class Foliage
         {
             var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
             for (owed += perCell * Vector3.Cross(b - a, c - a).Length() / 2; owed >= 1; owed--)
-                yield return corners[0] with { Position = Vector3.Lerp(a, Vector3.Lerp(b, c, dice.Range(0f, 1)), MathF.Sqrt(dice.Range(0f, 1))) };
+                {
+                var edge = Vector3.Lerp(b, c, dice.Range(0f, 1));
+                yield return corners[0] with { Position = Vector3.Lerp(a, edge, MathF.Sqrt(dice.Range(0f, 1))) };
+            }
         }
     }
 
@@ -49,12 +56,14 @@ internal static class Foliage
         var leaves = new MeshData();
         foreach (var root in Over(shape, perCell, dice))
         {
-            var turn = Maths.ShortestArc(Vector3.UnitY, root.Normal + Vector3.UnitY * 0.5f) * Maths.Euler(-dice.Range(8f, 26), dice.Range(0f, 360), 0);
+            var turn = Maths.ShortestArc(Vector3.UnitY, root.Normal + Vector3.UnitY * 0.5f)
+                * Maths.Euler(-dice.Range(8f, 26), dice.Range(0f, 360), 0);
             var (first, color) = (leaves.Vertices.Count, root.Color * Color.Lerp(Color.White, Sunlit, dice.Range(0f, 1)));
-            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0, -0.3f), (-0.3f, 0), (-0.26f, 0.36f), (0, 0.7f), (0.26f, 0.36f), (0.3f, 0)])
+            foreach (var (x, z) in LeafEdge)
             {
                 var place = root.Position + Vector3.Transform(new Vector3(x, 0.1f, z) * length, turn);
-                leaves.Vertices.Add(new(place, (root.Normal + Vector3.Transform(new(x, 0.7f, 0), turn)).Normalized()) { Color = color });
+                var normal = (root.Normal + Vector3.Transform(new(x, 0.7f, 0), turn)).Normalized();
+                leaves.Vertices.Add(new(place, normal) { Color = color });
             }
 
             leaves.AddQuad(first, first + 1, first + 2, first + 3);
@@ -85,15 +94,18 @@ internal static class Foliage
     }
 
     /// <summary>A tree for the depths of the wood, where only its crown shows.</summary>
-    public static Shape FarTree(int[] colors, Dice dice) => Crown(1, colors, dice, puffs: 6, sides: 7).Scale(1, 0.85f, 1).Move(0, 1, 0);
+    public static Shape FarTree(int[] colors, Dice dice) =>
+        Crown(1, colors, dice, puffs: 6, sides: 7).Scale(1, 0.85f, 1).Move(0, 1, 0);
 
     public static Shape Fir(Dice dice) => Shape.Cone(0.22f, 1, sides: 5).Paint(0x5E3A22) + Shape.Repeat(4, tier =>
     {
         var radius = 0.95f - 0.2f * tier;
         Vector3[] Ring(float size, float y, float notch) =>
-            [.. Outline.Polar(16, angle => radius * size * (1 + notch * MathF.Cos(8 * angle))).Select(point => new Vector3(point.X, y, point.Y))];
+            [.. Outline.Polar(16, angle => radius * size * (1 + notch * MathF.Cos(8 * angle)))
+                .Select(point => new Vector3(point.X, y, point.Y))];
         return Shape.Loft([Ring(1, 0, 0.12f), Ring(0.6f, 0.3f, 0.08f), [new(0, 0.95f, 0)]]).Without(at => at.Y <= 0)
-            .Gradient(0x4BA85A, 0x1F7550, tier == 3 ? 0x4BA85A : 0x0F4238).Turn(0, dice.Range(0f, 45), 0).Move(0, 0.45f + 0.52f * tier, 0);
+            .Gradient(0x4BA85A, 0x1F7550, tier == 3 ? 0x4BA85A : 0x0F4238).Turn(0, dice.Range(0f, 45), 0)
+            .Move(0, 0.45f + 0.52f * tier, 0);
     });
 
     public static Shape Fern(Dice dice) => Shape.Repeat(7, i => Shape.Leaf(dice.Range(0.6f, 0.85f), 0.26f, curl: 70, detail: 2)

@@ -27,12 +27,15 @@ internal static class ForestGround
         LandOverlay = PaintLand,
     };
 
-    /// <summary>Longer grass and fallen leaves gather round the obstacles and along the hedge, and grass fringes the paths.</summary>
+    /// <summary>
+    /// Longer grass and fallen leaves gather round the obstacles and along the hedge, and grass fringes the paths.
+    /// </summary>
     private static void PaintLitter(GroundCanvas canvas, RoundLayout layout)
     {
         var solid = Region.Of(layout.Solid);
         canvas.Strew([new(5, Tuft), new(0.9f, FallenLeaf)], spot => MathF.Max(solid.Depth(spot), Spots.Beyond(spot)) > -0.45f);
-        foreach (var (seed, edge) in Region.Of(layout.Paths).Smoothed(4).Edge(0.55f).Index().Where(point => Noise.Cell(point.Index, 0) < 0.6f))
+        foreach (var (seed, edge) in Region.Of(layout.Paths).Smoothed(4).Edge(0.55f).Index()
+            .Where(point => Noise.Cell(point.Index, 0) < 0.6f))
             canvas.At(edge.At + new Vector2(0, -0.06f), skia => Tuft(skia, new(seed)));
     }
 
@@ -40,7 +43,8 @@ internal static class ForestGround
     private static Color Dapple(Vector2 spot)
     {
         var outward = ((spot - Spots.Middle) / (Spots.FieldMax - Spots.Middle)).Length();
-        var cover = outward + 0.3f * Noise.At(spot.X * 0.35f, spot.Y * 0.35f, 2) + 0.28f * Noise.At(spot.X * 1.5f, spot.Y * 1.7f, 3);
+        var cover = outward + 0.3f * Noise.At(spot.X * 0.35f, spot.Y * 0.35f, 2)
+            + 0.28f * Noise.At(spot.X * 1.5f, spot.Y * 1.7f, 3);
         return outward < 0.6f
             ? Color.Hex(0xFFF59A, 0.13f * Maths.SmoothStep(0.6f, 0, outward))
             : Color.Hex(0x0A6430, 0.19f * Maths.SmoothStep(1, 1.14f, cover));

@@ -5,7 +5,8 @@ namespace SnakeIsle.Game.Art.Forest;
 /// <summary>The hedge round the glade, and the wood beyond it.</summary>
 internal static class ForestScenery
 {
-    public static readonly Region Trail = Region.Along((-36, 1, 1.2f), (-27, -2.5f, 1.2f), (-21, -0.6f, 1.2f), (-17, 0, 1.1f), (-11.8f, 0, 1.6f));
+    public static readonly Region Trail = Region.Along((-36, 1, 1.2f), (-27, -2.5f, 1.2f), (-21, -0.6f, 1.2f), (-17, 0, 1.1f),
+        (-11.8f, 0, 1.6f));
 
     private static readonly Landscape Land = new(ForestGround.Painter, Relief);
 
@@ -33,12 +34,16 @@ internal static class ForestScenery
 
     /// <summary>The half of the hedge above the gates, or that below them.</summary>
     private static Shape Hedge(Func<Vector2, bool> half) =>
-        Foliage.Hedge(Region.Of(Spots.Border(0.5f, 1).Select(edge => edge.At).Where(half).Select(spot => Cell.At(spot.AsVector3()))), new(1));
+        Foliage.Hedge(Region.Of(Spots.Border(0.5f, 1).Select(edge => edge.At).Where(half)
+            .Select(spot => Cell.At(spot.AsVector3()))), new(1));
 
-    private static Shape Gates() => Shape.Join(((float[])[Spots.FieldMin.X - 0.32f, Spots.FieldMax.X + 0.32f]).Select(x => Land.Stand(Homestead.Gate(), x, 0, turn: 90)));
+    private static Shape Gates() =>
+        Shape.Join(((float[])[Spots.FieldMin.X - 0.32f, Spots.FieldMax.X + 0.32f])
+            .Select(x => Land.Stand(Homestead.Gate(), x, 0, turn: 90)));
 
     /// <summary>Whether a spot lies so far from the water and the roads.</summary>
-    private static bool IsClear(Vector2 spot, float room) => (spot.X < 0 ? MathF.Max(Brook.Water.Depth(spot), Trail.Depth(spot)) : Homestead.Lane.Depth(spot)) < -room;
+    private static bool IsClear(Vector2 spot, float room) =>
+        (spot.X < 0 ? MathF.Max(Brook.Water.Depth(spot), Trail.Depth(spot)) : Homestead.Lane.Depth(spot)) < -room;
 
     private static IEnumerable<Vector2> Wood(float spacing) => Spots.Band(2, float.MaxValue, spacing, seed: 5)
         .Where(spot => IsClear(spot, 0.9f) && Homestead.Yard.Depth(spot) < -0.4f && Spots.Headroom(spot) > 14 && CanBeSeen(spot));
@@ -53,14 +58,16 @@ internal static class ForestScenery
     {
         var dice = new Dice(2);
         int[][] crowns = [Foliage.Green, Foliage.Lime, Foliage.Lime, Foliage.Blossom, Foliage.Golden];
-        return Land.Plant(Wood(2.4f).Where(IsNear), [.. crowns.Select(colors => Foliage.Tree(colors, dice)), Foliage.Fir(dice), Foliage.Fir(dice)], (1.1f, 1.5f), turn: 40, seed: 1);
+        Shape[] trees = [.. crowns.Select(colors => Foliage.Tree(colors, dice)), Foliage.Fir(dice), Foliage.Fir(dice)];
+        return Land.Plant(Wood(2.4f).Where(IsNear), trees, (1.1f, 1.5f), turn: 40, seed: 1);
     }
 
     private static Shape FarTrees()
     {
         var dice = new Dice(3);
         int[][] crowns = [Foliage.Green, Foliage.Green, Foliage.Deep, Foliage.Lime, Foliage.Golden];
-        return Land.Plant(Wood(3.1f).Where(spot => !IsNear(spot)), [.. crowns.Select(colors => Foliage.FarTree(colors, dice)), Foliage.Fir(dice), Foliage.Fir(dice)], (1.4f, 1.9f));
+        return Land.Plant(Wood(3.1f).Where(spot => !IsNear(spot)),
+            [.. crowns.Select(colors => Foliage.FarTree(colors, dice)), Foliage.Fir(dice), Foliage.Fir(dice)], (1.4f, 1.9f));
     }
 
     private static Shape Undergrowth()
@@ -68,10 +75,13 @@ internal static class ForestScenery
         var dice = new Dice(6);
         Shape[] plants =
         [
-            Foliage.Fern(dice), Foliage.Fern(dice), Woodland.Flowers(0xFFFFFF, 1), Woodland.Flowers(0xFFA8D0, 2), Woodland.Flowers(0xA9A0FF, 3), Woodland.Flowers(0xFFE066, 4),
-            Foliage.Crown(0.55f, Foliage.Lime, dice, puffs: 5, sides: 7).Move(0, 0.2f, 0), Woodland.Toadstool(Woodland.Tan, sides: 8).Scale(0.6f),
+            Foliage.Fern(dice), Foliage.Fern(dice), Woodland.Flowers(0xFFFFFF, 1), Woodland.Flowers(0xFFA8D0, 2),
+            Woodland.Flowers(0xA9A0FF, 3), Woodland.Flowers(0xFFE066, 4),
+            Foliage.Crown(0.55f, Foliage.Lime, dice, puffs: 5, sides: 7).Move(0, 0.2f, 0),
+            Woodland.Toadstool(Woodland.Tan, sides: 8).Scale(0.6f),
         ];
         bool IsFree(Vector2 spot) => IsClear(spot, 0.45f) && (Homestead.Yard.Depth(spot) < 0.5f || Spots.Beyond(spot) < 1.35f);
-        return Land.Plant(Spots.Border(1.3f, 1.1f).Select(edge => edge.At).Concat(Spots.Band(1.8f, 4, 1.9f)).Where(IsFree), plants, (0.8f, 1.2f), turn: 40);
+        return Land.Plant(Spots.Border(1.3f, 1.1f).Select(edge => edge.At).Concat(Spots.Band(1.8f, 4, 1.9f)).Where(IsFree),
+            plants, (0.8f, 1.2f), turn: 40);
     }
 }

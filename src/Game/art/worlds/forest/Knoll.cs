@@ -9,11 +9,15 @@ internal static class Knoll
     public static Shape Of(int cells, int[] caps)
     {
         var (dice, half) = (new Dice(cells), cells / 2f - 0.25f);
-        var outline = Region.Around(Outline.Polar(16, angle => half / MathF.Pow(MathF.Pow(MathF.Cos(angle), 4) + MathF.Pow(MathF.Sin(angle), 4), 0.25f)));
+        var outline = Region.Around(Outline.Polar(16,
+            angle => half / MathF.Pow(MathF.Pow(MathF.Cos(angle), 4) + MathF.Pow(MathF.Sin(angle), 4), 0.25f)));
         var turf = outline.Solid((0, 0), (0.1f, Height * 0.8f), (0.4f, Height)).Paint(0x3F9440).Mottle(Color.Hex(0x8CC63E), 0.9f);
-        var wall = outline.Edge(0.62f).Select(edge => Woodland.Stone(dice.Range(0.33f, 0.42f), dice, sides: 8).Scale(1, 1.25f, 1).Move(edge.At.Upright()));
-        Shape[] plants = [Woodland.Toadstool(caps, sides: 10).Scale(0.6f), Foliage.Fern(dice).Scale(0.75f), Woodland.Flowers(0xFFFFFF, 1).Scale(0.8f)];
-        var growth = outline.Grown(-0.55f).Edge(0.95f).Where(edge => edge.Out.Y > -0.93f).Select((edge, i) => plants[i % plants.Length].Move(edge.At.Upright(Height)));
+        var wall = outline.Edge(0.62f)
+            .Select(edge => Woodland.Stone(dice.Range(0.33f, 0.42f), dice, sides: 8).Scale(1, 1.25f, 1).Move(edge.At.Upright()));
+        Shape[] plants = [Woodland.Toadstool(caps, sides: 10).Scale(0.6f), Foliage.Fern(dice).Scale(0.75f),
+            Woodland.Flowers(0xFFFFFF, 1).Scale(0.8f)];
+        var growth = outline.Grown(-0.55f).Edge(0.95f).Where(edge => edge.Out.Y > -0.93f)
+            .Select((edge, i) => plants[i % plants.Length].Move(edge.At.Upright(Height)));
         return turf + Shape.Join(wall) + Shape.Join(growth);
     }
 }
