@@ -25,7 +25,8 @@ public static class WorldShots
             (studio with { Pixels = new(960, 860) }).Snap(shoot, BossRounds.Select(round => Boss(world, art, round).Entity)));
         foreach (var round in BossRounds)
             yield return new($"{name}-boss-{round}-acts",
-                shoot => Act(shoot, studio with { Pixels = new(330, 360) }, Boss(world, art, round))) { Columns = StripLength };
+                shoot => Act(shoot, studio with { Pixels = new(330, 360) }, Boss(world, art, round)))
+            { Columns = StripLength };
     }
 
     /// <summary>A fair-sized piece of each kind from the world's rounds, and the bosses' blocks.</summary>

@@ -43,7 +43,7 @@ internal static class Foliage
         {
             var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
             for (owed += perCell * Vector3.Cross(b - a, c - a).Length() / 2; owed >= 1; owed--)
-                {
+            {
                 var edge = Vector3.Lerp(b, c, dice.Range(0f, 1));
                 yield return corners[0] with { Position = Vector3.Lerp(a, edge, MathF.Sqrt(dice.Range(0f, 1))) };
             }

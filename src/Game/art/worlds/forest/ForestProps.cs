@@ -16,13 +16,16 @@ internal static class ForestProps
         ["stump"] = Prop.Of(3, Timber.Stump) with { Wobble = 0.3f, Debris = Dust },
         ["boulder"] = Prop.Of(4, (dice, _) => Woodland.Stone(0.52f, dice)) with { Debris = Dust },
         ["toadstool"] = Prop.Of(Caps.Length, (_, i) => Toadstools(Caps[i], i - 1))
-            with { Turn = 25, Wobble = 1.2f, Debris = Spores },
+            with
+        { Turn = 25, Wobble = 1.2f, Debris = Spores },
         ["berry bush"] = Prop.Of(Berries.Length, (dice, i) => Woodland.BerryBush(dice, Berries[i]))
-            with { Wobble = 1, Debris = Leaves },
+            with
+        { Wobble = 1, Debris = Leaves },
         ["log"] = Prop.Run(Timber.Log) with { Wobble = 0.3f },
         ["hedge"] = Prop.Patch((dice, piece) => Foliage.Hedge(Region.Of(piece.Cells), dice)) with { Wobble = 0.5f },
         ["round tree"] = Prop.Of(Crowns.Length, (dice, i) => Squat(Foliage.Tree(Crowns[i], dice)))
-            with { Turn = 20, Wobble = 0.5f, Debris = Leaves },
+            with
+        { Turn = 20, Wobble = 0.5f, Debris = Leaves },
         ["big boulder"] = Prop.Of(3, (dice, _) => Crag(dice)) with { Debris = Dust },
     };
 

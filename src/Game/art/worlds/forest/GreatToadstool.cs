@@ -25,7 +25,9 @@ internal static class GreatToadstool
         Arm = new(Arm, new(1.25f, 1.3f, -0.2f)),
         Eyes = new(new(0.54f, 2.02f, -1.02f), 0.43f)
         {
-            Iris = Color.Hex(0x8A4FD8), Lid = Color.Hex(0xEFC79A), Brow = BossEyes.PlainBrow(0x8D86B8),
+            Iris = Color.Hex(0x8A4FD8),
+            Lid = Color.Hex(0xEFC79A),
+            Brow = BossEyes.PlainBrow(0x8D86B8),
         },
     };
 
