@@ -12,6 +12,7 @@ public static class GalleryCommand
         .. RendererShots.All,
         .. RoundShots.All,
         .. RoundPanelShots.All,
+        .. MenuPanelShots.All,
         .. StartupShots.All,
         .. MenuShots.All,
         .. SplineShots.All,

@@ -8,8 +8,7 @@ public sealed partial class start
 
     public required Entity Canvas;
     public required Template<popup> Prefab_Popup;
-    public required Template<Entity> Prefab_Leaderboard;
-    public Template<Entity>? Prefab_Settings, Prefab_Trophies, Prefab_Credits;
+    public required Template<Entity> Prefab_Leaderboard, Prefab_Settings, Prefab_Trophies, Prefab_Credits;
 
     public void SetMusicQuiet() => music.Volume = QuietVolume;
 
@@ -27,13 +26,7 @@ public sealed partial class start
 
     public void ReturnFromTrophies() => ReturnTo(Trophy);
 
-    private void Open(Template<Entity>? panel)
-    {
-        if (panel is null)
-            ReturnTo(Play);
-        else
-            Canvas.Add(panel.Copy());
-    }
+    private void Open(Template<Entity> panel) => Canvas.Add(panel.Copy());
 
     private void ReturnTo(int button)
     {

@@ -8,7 +8,7 @@ public sealed class gdpr_consent : BoxDialog
 
     private Action? tellOwner;
 
-    /// <summary>It is no modal layer: over the settings panel the keys stay the panel's.</summary>
+    /// <summary>It is no modal layer. Over the settings panel it can only have been opened with the pointer.</summary>
     protected override bool OwnsInput => InPadMode && globals.dialogue_open == Modal.None;
 
     /// <summary>Opens this copy under a canvas, with what to do when the player leaves the reply.</summary>

@@ -9,26 +9,16 @@ namespace SnakeIsle.Tools.Gallery;
 /// <summary>All that a round shows over its field: questions, messages, help, and the won and failed panels.</summary>
 public static class RoundPanelShots
 {
-    private const int Greek = 2, German = 3, Russian = 8;
-
-    private static readonly GameSetup Phone = Android(new(1280, 720), dpi: 320);
-    private static readonly GameSetup SmallTablet = Android(new(1024, 768), dpi: 170);
-    private static readonly GameSetup Tv = Android(new(1280, 720), dpi: 40) with { Edition = new() { WithAds = false, Channel = "gplay_tv" } };
-
     public static IEnumerable<Shot> All =>
     [
-        new("round_panels/desktop", shoot => Tour(shoot, 1)) { Columns = 2 },
-        new("round_panels/phone_greek", shoot => Tour(shoot, Greek)) { Setup = Phone, Columns = 2 },
-        new("round_panels/tablet_german", shoot => Tour(shoot, German)) { Setup = SmallTablet, Columns = 3 },
-        new("round_panels/tv_russian", shoot => Tour(shoot, Russian)) { Setup = Tv, Columns = 2 },
+        .. Screens.Wordiest.Select(screen =>
+            new Shot($"round_panels/{screen.Name}", shoot => Tour(shoot, screen.Language)) { Setup = screen.Setup, Columns = 2 }),
         new("round_panels/winning", Winning) { Columns = 3 },
         new("round_panels/eating", Eating) { Columns = 6 },
         new("round_panels/crashing", Crashing) { Columns = 6 },
         .. new[] { PlatformKind.PS4, PlatformKind.Switch }.Select(platform =>
             new Shot($"round_panels/help_{platform}".ToLowerInvariant(), Help) { Setup = new() { Device = new() { Platform = platform } } }),
     ];
-
-    private static GameSetup Android(Vector2 size, float dpi) => new() { Device = new() { Platform = PlatformKind.Android, ScreenSize = size, Dpi = dpi } };
 
     private static void Tour(Shoot shoot, int language)
     {

@@ -45,9 +45,13 @@ public static class StartScene
             sound_choice2 = stage.Game.Sound(Sounds.Choice2),
             Prefab_Popup = PopupTemplate.Build,
             Prefab_Leaderboard = () => LeaderboardTemplate.Build().Entity,
+            Prefab_Settings = () => SettingsTemplate.Build().Entity,
+            Prefab_Credits = () => CreditsTemplate.Build().Entity,
+            Prefab_Trophies = () => TrophiesTemplate.Build().Entity,
         };
         stage.ComeIn.Event(0.3f, menu.Play_Snake_ss).Event(0.3f, () => snake.Head.Animator.SetTrigger("eat"));
         stage.Scene.Preload(menu.Prefab_Leaderboard());
+        stage.Scene.Preload(menu.Prefab_Settings());
         return stage.RunBy(menu);
     }
 
