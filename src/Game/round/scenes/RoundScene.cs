@@ -14,7 +14,7 @@ public static class RoundScene
         new Art.Forest.ForestArt(),
         new PlainArt(),
         new PlainArt(),
-        new PlainArt(),
+        new Art.Ice.IceArt(),
         new PlainArt(),
     ];
 

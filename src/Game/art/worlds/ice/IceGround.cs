@@ -1,0 +1,105 @@
+using SkiaSharp;
+using SnakeIsle.Game.Round;
+
+namespace SnakeIsle.Game.Art.Ice;
+
+/// <summary>Blue lake ice with paths of trodden snow and patches of violet frost, and the deep snow round it.</summary>
+internal static class IceGround
+{
+    private static readonly Color AuroraGreen = Color.Hex(0x8DF2DC), AuroraViolet = Color.Hex(0xB4A6F5);
+    private static readonly Color Depths = Color.Hex(0x3F86CE), Hollow = Color.Hex(0xA9BCEE);
+
+    public static readonly GroundPainter Painter = new()
+    {
+        Field = (Color.Hex(0x6FB2E4), Color.Hex(0x8FCDF0)),
+        Land = (Color.Hex(0xCFDDF8), Color.Hex(0xECF4FF)),
+        Check = Color.White.WithAlpha(0.065f),
+        Shade = Color.Hex(0x4F6CCB, 0.3f),
+        Path = (Color.Hex(0xC6E0F8), Color.Hex(0xAED2F5)),
+        Bed = (Color.Hex(0x8496E8), Color.Hex(0xB9C4FA)),
+        FieldMotifs = [new(0.05f, Crack), new(0.06f, Bubbles), new(0.05f, Sheen), new(0.5f, Speck)],
+        PathMotifs = [new(1, Ripple), new(2.5f, Speck)],
+        BedMotifs = [new(1.9f, Flake), new(4, Speck)],
+        LandMotifs = [new(0.5f, Ripple), new(0.8f, Speck)],
+        Underlay = PaintAurora,
+        FieldOverlay = PaintDrifts,
+        LandOverlay = PaintLand,
+    };
+
+    /// <summary>The ice mirrors the ribbons of light in the sky.</summary>
+    private static void PaintAurora(GroundCanvas canvas) => canvas.Wash(spot =>
+    {
+        var wave = MathF.Sin(0.42f * spot.Y - 0.2f * spot.X + 1.3f * Noise.At(spot.X / 7, spot.Y / 9, 3));
+        return (wave > 0 ? AuroraGreen : AuroraViolet).WithAlpha(0.24f * wave * wave * Maths.SmoothStep(2, 0, Spots.Beyond(spot)));
+    }, detail: 2);
+
+    /// <summary>Snow has blown in along the wall, and the crystals tint the ice round them.</summary>
+    private static void PaintDrifts(GroundCanvas canvas, RoundLayout layout)
+    {
+        canvas.Wash(spot =>
+        {
+            var reach = Spots.Beyond(spot) + 0.5f * Noise.Fractal(spot.X * 0.45f, spot.Y * 0.45f, seed: 8);
+            return Snow.White.WithAlpha(0.6f * Maths.SmoothStep(-0.75f, 0.1f, reach));
+        });
+        var crystals = layout.Obstacles.Where(piece => piece.Kind.Name == "crystal").SelectMany(piece => piece.Cells);
+        canvas.Fill(Region.Of(crystals).Grown(0.22f), Color.Hex(0xE2A6FF, 0.6f), blur: 0.25f);
+    }
+
+    private static void PaintLand(GroundCanvas canvas)
+    {
+        Camp.Paint(canvas);
+        Bay.Paint(canvas);
+    }
+
+    private static void Crack(SKCanvas canvas, Dice dice)
+    {
+        float Stray() => dice.Range(-0.22f, 0.22f);
+        var (first, second) = (Stray(), Stray());
+        using var crack = Brush.Path(
+            $"M-1.3 {Stray()}L-.8 {Stray()} -.4 {first} .1 {Stray()} .5 {second} 1.2 {Stray()}M-.4 {first}l.2 .4 .4 .2M.5 {second}l.1-.4 .35-.25");
+        canvas.RotateDegrees(dice.Range(0f, 360));
+        canvas.At(0.03f, 0.05f, () => canvas.Stroke(crack, Depths.WithAlpha(0.2f), 0.08f));
+        canvas.Stroke(crack, Color.White.WithAlpha(0.42f), 0.028f);
+    }
+
+    private static void Bubbles(SKCanvas canvas, Dice dice)
+    {
+        for (var i = 1; i <= 4; i++)
+        {
+            using var bubble = Brush.Oval(dice.Range(-0.3f, 0.3f), dice.Range(-0.3f, 0.3f), 0.025f * i, 0.025f * i);
+            canvas.Fill(bubble, Color.White.WithAlpha(0.13f));
+            canvas.Stroke(bubble, Color.White.WithAlpha(0.2f), 0.02f);
+        }
+    }
+
+    private static void Sheen(SKCanvas canvas, Dice dice)
+    {
+        using var streaks = Brush.Path($"M-.7 .7L.3-.6H.62L-.38 .7ZM-.1 .55L.7-.5H.8L0 .55Z");
+        canvas.Scale(dice.Range(0.7f, 1.3f));
+        canvas.Fill(streaks, Color.White.WithAlpha(0), Color.White.WithAlpha(0.22f), Color.White.WithAlpha(0));
+    }
+
+    private static void Speck(SKCanvas canvas, Dice dice)
+    {
+        using var speck = Brush.Path($"M-1 0Q0 0 0-1Q0 0 1 0Q0 0 0 1Q0 0-1 0");
+        canvas.Scale(dice.Range(0.04f, 0.1f));
+        canvas.Fill(speck, Color.White.WithAlpha(0.75f));
+    }
+
+    private static void Ripple(SKCanvas canvas, Dice dice)
+    {
+        using var ripple = Brush.Path($"M-.26 0Q0-.15.26 0Q0-.06-.26 0");
+        canvas.Scale(dice.Range(0.6f, 1.2f));
+        canvas.At(0, 0.04f, () => canvas.Fill(ripple, Hollow.WithAlpha(0.6f)));
+        canvas.Fill(ripple, Color.White.WithAlpha(0.6f));
+    }
+
+    private static void Flake(SKCanvas canvas, Dice dice)
+    {
+        using var arm = Brush.Path($"M0 0V-1M-.28-.82 0-.56 .28-.82");
+        canvas.RotateDegrees(dice.Range(0f, 60));
+        canvas.Scale(dice.Range(0.1f, 0.21f));
+        for (var i = 0; i < 6; i++)
+            canvas.At(0, 0, () => canvas.Stroke(arm, Color.Hex(0xDDE4FF), 0.15f), 60 * i);
+    }
+}

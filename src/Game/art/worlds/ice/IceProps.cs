@@ -1,0 +1,38 @@
+namespace SnakeIsle.Game.Art.Ice;
+
+/// <summary>The frozen lake's obstacles.</summary>
+internal static class IceProps
+{
+    private static readonly int[][] Gems = [Glaze.Amethyst, Glaze.Amethyst, Glaze.Rose];
+    private static readonly int[] Pennants = [0xFFB81F, 0x8A4BE0];
+
+    private static readonly Func<Particles> Powder = Bursts.Debris(Glints.Puff, 0xFFFFFF, 0xE2ECFF);
+    private static readonly Func<Particles> Chips = Bursts.Debris(Glints.Snowflake, 0xFFFFFF, 0xB8F4FF);
+    private static readonly Func<Particles> Sparks = Bursts.Debris(Glints.Sparkle, 0xFFFFFF, 0xF2B8FF);
+
+    public static readonly Dictionary<string, Prop> ByName = new()
+    {
+        ["crystal"] = Prop.Of(Gems.Length, (dice, i) => Glaze.Crystals(Gems[i], dice) + Snow.Heap(0.46f, dice, 8))
+            with
+        { Turn = 30, Wobble = 0.35f, Debris = Sparks },
+        ["ice block"] = Prop.Of(4, IceBlock) with { Turn = 7, Wobble = 0.2f, Debris = Chips },
+        ["snowman"] = Prop.Of(Folk.Outfits, (_, i) => Folk.Snowman(i)) with { Turn = 14, Wobble = 1.2f, Debris = Powder },
+        ["small fir"] = Prop.Of(3, (dice, _) => Snow.Fir(dice, 3, 7).Scale(0.56f)) with { Turn = 12, Wobble = 1, Debris = Powder },
+        ["snow wall"] = Prop.Patch((dice, piece) => Snow.Wall(Region.Of(piece.Cells), dice)) with { Wobble = 0.3f },
+        ["ice hole"] = Prop.Patch((dice, piece) => Glaze.Hole(Region.Of(piece.Cells), dice)),
+        ["big fir"] = Prop.Of(3, (dice, _) => Snow.Fir(dice, 4, 10).Scale(1.08f, 0.95f, 1.08f))
+            with
+        { Turn = 12, Wobble = 0.5f, Debris = Powder },
+        ["igloo"] = Prop.Of(Pennants.Length, (dice, i) => Igloo.Of(dice, Pennants[i])) with
+        {
+            Turn = 0,
+            Size = 1,
+            Debris = Powder,
+            Extras = (igloo, _) => igloo.Add(Ambient.At(Igloo.Doorstep, 0.4f, new Lamp(Igloo.Firelight, 1.4f, 0.5f))),
+        },
+    };
+
+    /// <summary>Every other variant has snow on a corner.</summary>
+    private static Shape IceBlock(Dice dice, int variant) => Glaze.Brick(0.92f, dice.Range(0.8f, 0.92f), 0.92f, dice)
+        + (variant % 2 == 0 ? Shape.Empty : Snow.Heap(0.28f, dice, 8).Move(0.18f * (variant - 2), 0.83f, 0.18f));
+}
