@@ -1,5 +1,5 @@
-using SnakeIsle.Game.Round;
 using SnakeIsle.Game.Menus;
+using SnakeIsle.Game.Round;
 using SnakeIsle.Game.Startup;
 
 namespace SnakeIsle.Game;

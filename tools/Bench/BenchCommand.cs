@@ -11,6 +11,7 @@ public static class BenchCommand
         ("sound", SoundBench.Run),
         ("spline", SplineBench.Run),
         ("round", RoundBench.Run),
+        ("frames", FrameBench.Run),
     ];
 
     public static Command Create()
@@ -23,13 +24,15 @@ public static class BenchCommand
 
     private static int Run(string filter)
     {
-        var missed = 0;
+        List<Measurement> rows = [];
         foreach (var row in Suites.Where(suite => suite.Name.Contains(filter)).SelectMany(suite => suite.Run()))
         {
             Console.WriteLine($"{row.Name,-58}{row.Value,10:0.###} {row.Unit,-6}{row.Budget,-9}{(row.Met ? "" : "MISSED")}");
-            missed += row.Met ? 0 : 1;
+            rows.Add(row);
         }
 
-        return missed == 0 ? 0 : 1;
+        if (rows.Where(row => row.Unit == FrameBench.FramesPerSecond).MinBy(row => row.Value) is { } slowest)
+            Console.WriteLine($"fps {slowest.Value:0}");
+        return rows.TrueForAll(row => row.Met) ? 0 : 1;
     }
 }

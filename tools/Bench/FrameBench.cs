@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using SnakeIsle.Game.Menus;
+using SnakeIsle.Game.Round;
+using SnakeIsle.Game.State;
+using SnakeIsle.Tools.Gallery;
+using SnakeIsle.Tools.Harness;
+using SnakeIsle.Tools.Play;
+
+namespace SnakeIsle.Tools.Bench;
+
+/// <summary>Whole frames in a real window at 1280x720, uncapped: each world's busiest round, and how long it takes to load.</summary>
+public static class FrameBench
+{
+    public const string FramesPerSecond = "fps";
+
+    private const int Segments = 40;
+    private const int WarmUpFrames = 150;
+    private const int Frames = 900;
+
+    public static IEnumerable<Measurement> Run()
+    {
+        using var room = new Darkroom(new(1280, 720));
+        using var game = new ScriptedGame(new() { Renderer = room.Renderer });
+        game.Open(SceneNames.Start);
+        game.RunUntil(() => !game.Find<start>().movingnow);
+        yield return Measurement.AtLeast("start menu", 1000 / Play(game, room).Average(), 60, "/s");
+        game.Click("options");
+        yield return Measurement.AtMost("  longest frame as the settings open", Draw(game, room, 60).Max(), 100, "ms");
+
+        foreach (var world in Enumerable.Range(1, Worlds.Count))
+        {
+            var busiest = Enumerable.Range(1, Worlds.RoundsPerWorld).MaxBy(round => RoundLayout.Load(world, round).Solid.Count);
+            var (newWorld, nextRound) = (Load(game, room, world, 1), Load(game, room, world, busiest));
+            var round = game.Find<pista>();
+            game.RunUntil(() => round.snake_controller.IsMoving);
+            using var autopilot = new Autopilot(game);
+            game.Grow(round, Segments);
+            var times = Play(game, room);
+
+            yield return Measurement.AtLeast($"{Worlds.Name(world)} {busiest} in play", 1000 / times.Average(), 60, FramesPerSecond);
+            yield return Measurement.AtMost("  99th percentile frame over the median", times[Frames * 99 / 100] / times[Frames / 2], 2, "x");
+            yield return Measurement.AtMost("  a new world, to its first frame", newWorld, 1.5, "s");
+            yield return Measurement.AtMost("  the next round, to its first frame", nextRound, 0.5, "s");
+        }
+    }
+
+    private static double Load(ScriptedGame game, Darkroom room, int world, int round)
+    {
+        var watch = Stopwatch.StartNew();
+        game.OpenRound(world, round);
+        Draw(game, room, 1);
+        return watch.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>The milliseconds of each frame once all has settled, shortest first.</summary>
+    private static double[] Play(ScriptedGame game, Darkroom room) => [.. Draw(game, room, WarmUpFrames + Frames).Skip(WarmUpFrames).Order()];
+
+    private static List<double> Draw(ScriptedGame game, Darkroom room, int frames)
+    {
+        List<double> times = [];
+        while (times.Count < frames)
+        {
+            globals.eatables = Math.Max(globals.eatables, 2);
+            game.BeginFrame();
+            var start = Stopwatch.GetTimestamp();
+            Stage.Advance(1.0 / 60);
+            Stage.Draw();
+            room.Window.Swap();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (globals.speed_now == 0 && Stage.Scene.Find<pista>()?.snake_controller.crashed_now == true)
+                throw new InvalidOperationException($"The autopilot crashed in world {globals.world}, so these are no frames of play.");
+        }
+
+        return times;
+    }
+}
