@@ -1,0 +1,34 @@
+namespace SnakeIsle.Game.Art.Swamp;
+
+/// <summary>The swamp's obstacles.</summary>
+internal static class SwampProps
+{
+    private static readonly Func<Particles> Fluff = Bursts.Debris(Glints.Puff, 0xFFF6DC, 0xE8D5A0);
+    private static readonly Func<Particles> Spores = Bursts.Debris(Glints.Sparkle, 0x8CFFF0, 0xFFFFFF);
+    private static readonly Func<Particles> Moss = Bursts.Debris(Glints.Leaf, 0x9CCB94, 0xD2E49A, 0x4FA08C);
+
+    public static readonly Dictionary<string, Prop> ByName = new()
+    {
+        ["reeds"] = Prop.Of(4, (dice, i) => Marsh.Tussock(0.48f, 0.26f) + Marsh.Reeds(dice, 3 + i % 2, blades: 14).Move(0, 0.1f, 0)) with { Turn = 20, Wobble = 1.3f, Debris = Fluff },
+        ["rotten stump"] = Prop.Of(3, Deadwood.Stump) with { Turn = 40, Wobble = 0.4f, Debris = Moss },
+        ["mossy stone"] = Prop.Of(4, (dice, _) => Marsh.MossyStone(dice)) with { Turn = 50, Debris = Moss },
+        ["glowcaps"] = Prop.Of(2, (_, i) => Marsh.Glowcaps(Marsh.Cyan, sides: 12).Scale(1 - 2 * i, 1, 1)) with
+        {
+            Turn = 20,
+            Wobble = 1.2f,
+            Debris = Spores,
+            Extras = (prop, _) => prop.Add(Ambient.At(default, 0.6f, new Lamp(Color.Hex(0x40E0FF), 2, 0.9f))),
+        },
+        ["root"] = Prop.Run(Deadwood.Root) with { Wobble = 0.4f },
+        ["pool"] = Prop.Patch((dice, piece) => Pools.Planted(Region.Of(piece.Cells, 0.48f), dice)),
+        ["dead willow"] = Prop.Of(3, (dice, _) => Marsh.Tussock(0.98f, 0.2f) + Deadwood.Willow(dice)) with { Turn = 14, Wobble = 0.5f, Debris = Moss },
+        ["stilt hut"] = Prop.Of(2, (dice, _) => Carpentry.Hut(dice)) with
+        {
+            Turn = 0,
+            Size = 1,
+            Wobble = 0.15f,
+            Debris = Fluff,
+            Extras = (prop, _) => prop.Add(Carpentry.Light(Carpentry.Porch, range: 2.6f)),
+        },
+    };
+}
