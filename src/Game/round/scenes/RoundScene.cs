@@ -12,7 +12,7 @@ public static class RoundScene
     private static readonly WorldArt[] Looks =
     [
         new Art.Forest.ForestArt(),
-        new PlainArt(),
+        new Art.Swamp.SwampArt(),
         new PlainArt(),
         new Art.Ice.IceArt(),
         new PlainArt(),
