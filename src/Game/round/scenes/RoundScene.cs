@@ -15,7 +15,7 @@ public static class RoundScene
         new Art.Swamp.SwampArt(),
         new PlainArt(),
         new Art.Ice.IceArt(),
-        new PlainArt(),
+        new Art.Lava.LavaArt(),
     ];
 
     public static IEnumerable<KeyValuePair<string, Func<Scene>>> OfEveryWorld =>

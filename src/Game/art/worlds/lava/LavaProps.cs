@@ -1,0 +1,46 @@
+using SnakeIsle.Game.Round;
+
+namespace SnakeIsle.Game.Art.Lava;
+
+/// <summary>The lava world's obstacles.</summary>
+internal static class LavaProps
+{
+    private static readonly Func<Particles> Sparks = Bursts.Debris(Glints.Sparkle, 0xFFD23C, 0xFF7A10);
+    private static readonly Func<Particles> Splinters = Bursts.Debris(Glints.Sparkle, 0xC8A8FF, 0xFF8AA8);
+    private static readonly Func<Particles> Ash = Bursts.Debris(Glints.Puff, 0x9A90A8, 0x6A6078);
+
+    private static readonly Mesh SkullBone = Shape.Model(Bones.Skull);
+
+    public static readonly Dictionary<string, Prop> ByName = new()
+    {
+        ["vent"] = Prop.Of(3, (dice, _) => Basalt.Cone(dice, 0.54f, 0.62f, flows: 0, sides: 9)) with { Wobble = 0.9f, Debris = Ash, Extras = Lit(Magma.Light, 1.6f) },
+        ["obsidian"] = Prop.Of(4, (dice, _) => Crystals.Obsidian(dice)) with { Turn = 25, Debris = Splinters, Extras = Lit(Crystals.Violet, 1.4f) },
+        ["basalt boulder"] = Prop.Of(4, (dice, _) => Boulder(dice)) with { Wobble = 0.3f, Debris = Sparks, Extras = Lit(Magma.Light, 1.1f) },
+        ["fire crystal"] = Prop.Of(3, (dice, _) => Crystals.Fire(dice)) with { Turn = 30, Wobble = 0.6f, Debris = Splinters, Extras = Lit(Crystals.Rose, 1.7f) },
+        ["basalt columns"] = Prop.Patch(Basalt.Columns),
+        ["lava pool"] = Prop.Patch((dice, piece) => Magma.Pool(Region.Of(piece.Cells), dice)) with { Extras = LightShore },
+        ["volcano cone"] = Prop.Of(3, Volcano) with { Turn = 20, Wobble = 0.35f, Debris = Sparks, Extras = Lit(Magma.Light, 2.4f) },
+        ["dragon skull"] = Prop.Of(2, Grave) with { Turn = 0, Wobble = 0.2f, Debris = Ash },
+    };
+
+    private static Action<Entity, ObstaclePiece> Lit(Color color, float range) => (root, _) => root.Attach(new Lamp(color, range, 0.8f));
+
+    private static void LightShore(Entity root, ObstaclePiece piece)
+    {
+        foreach (var cell in piece.Cells.Where(cell => Cell.Steps.Any(step => !piece.Cells.Contains(cell + step))))
+            root.Add(new Entity("glow") { LocalPosition = cell.Center - piece.Center }).Attach(new Lamp(Magma.Light, 2, 0.6f));
+    }
+
+    private static Shape Boulder(Dice dice) => Basalt.Cracked(dice, 13, stone: Color.Hex(0x3A3048)).Scale(0.5f, 0.46f, 0.5f).Move(0, 0.3f, 0).Without(at => at.Y < 0.1f);
+
+    private static Shape Volcano(Dice dice, int variant) => Basalt.Cone(dice, 1.02f, 1.35f, flows: 3 + variant, sides: 14) + Basalt.Rubble(dice, 4, 1.02f, 0.25f);
+
+    /// <summary>A skull that looks to one side, on a bed of stones that fills its square.</summary>
+    private static Shape Grave(Dice dice, int side)
+    {
+        var bed = Region.Of(new Cell(-1, 2).Block(3, 3));
+        var stones = bed.Grown(-0.25f).Edge(0.55f).Select(edge => Basalt.Stone(dice, faces: 10).Scale(dice.Range(0.26f, 0.34f)).Move(edge.At.Upright(0.14f)));
+        return (bed.Solid((0.1f, 0), (0.25f, 0.15f)).Paint(Basalt.Dark) + Shape.Join(stones)).Move(-0.5f, 0, -0.5f)
+            + Shape.From(SkullBone.Data).Turn(0, 36 * side - 18, 0).Move(0, 0.1f, 0);
+    }
+}
