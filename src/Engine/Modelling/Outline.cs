@@ -13,6 +13,10 @@ public static class Outline
             .Select(angle => (radiusAt(angle) * MathF.Cos(angle), radiusAt(angle) * MathF.Sin(angle))),
     ];
 
+    /// <summary>A figure halfway between a circle and a square.</summary>
+    public static (float X, float Y)[] Squircle(float radius, int sides = 16) =>
+        Polar(sides, angle => radius / MathF.Pow(MathF.Pow(MathF.Cos(angle), 4) + MathF.Pow(MathF.Sin(angle), 4), 0.25f));
+
     /// <summary>A star with one tip straight up.</summary>
     public static (float X, float Y)[] Star(float radius, float innerRadius, int tips = 5) =>
         [.. Polar(2 * tips, angle => MathF.Cos(angle * tips) > 0 ? radius : innerRadius).Select(point => (point.Y, point.X))];

@@ -35,6 +35,9 @@ public sealed class GroundPainter
     /// <summary>Paints on field and land alike, under all else: cobbles, cracks, ripples in snow.</summary>
     public Action<GroundCanvas>? Underlay { get; init; }
 
+    /// <summary>Paints all over the field, and shows only on its paths: bricks, planks.</summary>
+    public Action<GroundCanvas>? PathPattern { get; init; }
+
     /// <summary>Paints on the field last: the glow round a pool, leaves under a tree.</summary>
     public Action<GroundCanvas, RoundLayout>? FieldOverlay { get; init; }
 
@@ -110,7 +113,9 @@ public sealed class GroundPainter
     {
         var taken = layout.Paths.Concat(layout.Flowers).ToHashSet();
         canvas.Strew(FieldMotifs, spot => !taken.Contains(Cell.At(spot.AsVector3())));
-        PaintPath(canvas, Region.Of(PathCells(layout)).Smoothed(4));
+        var paths = Region.Of(PathCells(layout)).Smoothed(4);
+        PaintPath(canvas, paths);
+        canvas.Inside(paths, () => PathPattern?.Invoke(canvas));
         PaintBed(canvas, Region.Of(layout.Flowers).Smoothed(1));
 
         using var square = Brush.Rounded(-0.5f, -0.5f, 0.5f, 0.5f, 0.1f);

@@ -13,7 +13,7 @@ public static class RoundScene
     [
         new Art.Forest.ForestArt(),
         new Art.Swamp.SwampArt(),
-        new PlainArt(),
+        new Art.Village.VillageArt(),
         new Art.Ice.IceArt(),
         new Art.Lava.LavaArt(),
     ];

@@ -1,0 +1,62 @@
+using SkiaSharp;
+using SnakeIsle.Game.Round;
+
+namespace SnakeIsle.Game.Art.Village;
+
+/// <summary>The cobbled square with its brick walks and lawns, and the meadows round it.</summary>
+internal static class VillageGround
+{
+    private static readonly int[] Petals = [0xFFF8E8, 0xFFF8E8, 0xFFE58A, 0xC9B4F5];
+
+    public static readonly GroundPainter Painter = new()
+    {
+        Field = (Color.Hex(0xB48E68), Color.Hex(0xD6B684)),
+        Land = (Color.Hex(0x6C9234), Color.Hex(0xA6B442)),
+        Shade = Color.Hex(0x5A3A2C, 0.36f),
+        Check = Color.White.WithAlpha(0.04f),
+        Path = (Color.Hex(0xAC7454), Color.Hex(0x94664A)),
+        Bed = (Color.Hex(0x8CA844), Color.Hex(0x628C38)),
+        Underlay = canvas => Paving.Cobbles(canvas, Spots.FieldMin, Spots.FieldMax),
+        PathPattern = Paving.Bricks,
+        FieldMotifs = [new(0.1f, Straw), new(0.07f, Grass)],
+        BedMotifs = [new(4, Grass), new(2.2f, Daisy)],
+        LandMotifs = [new(1.4f, Grass), new(0.5f, Daisy)],
+        FieldOverlay = PaintLitter,
+        LandOverlay = VillageScenery.Paint,
+    };
+
+    public static void Straw(SKCanvas canvas, Dice dice)
+    {
+        using var stalk = Brush.Path($"M-.16 0Q0-.04.16 0");
+        for (var i = 0; i < 3; i++)
+        {
+            var color = Color.Hex(dice.Chance(0.6f) ? 0xF7D774 : 0xD9A640, 0.85f);
+            canvas.At(dice.Range(-0.15f, 0.15f), dice.Range(-0.15f, 0.15f), () => canvas.Stroke(stalk, color, 0.03f), dice.Range(0f, 180));
+        }
+    }
+
+    /// <summary>Straw lies round the bales, and weeds grow where nobody treads.</summary>
+    private static void PaintLitter(GroundCanvas canvas, RoundLayout layout)
+    {
+        var hay = Region.Of(layout.Obstacles.Where(piece => piece.Kind.Name == "hay bale").SelectMany(piece => piece.Cells));
+        var solid = Region.Of(layout.Solid);
+        canvas.Fill(hay.Grown(0.2f), Color.Hex(0xE0B454, 0.4f), blur: 0.2f);
+        canvas.Strew([new(6, Straw)], spot => hay.Depth(spot) > -0.45f);
+        canvas.Strew([new(3.5f, Grass)], spot => MathF.Max(solid.Depth(spot), Spots.Beyond(spot)) > -0.3f + 0.3f * Noise.At(spot.X / 2, spot.Y / 2));
+    }
+
+    private static void Grass(SKCanvas canvas, Dice dice)
+    {
+        using var blades = Brush.Path($"M-.03 0-.11-.11M0 0-.02-.18M.03 0 .08-.15M.05 0 .15-.07");
+        canvas.Stroke(blades, Color.Hex(dice.Chance(0.6f) ? 0x5E8A30 : 0xB4C450, 0.65f), 0.04f);
+    }
+
+    private static void Daisy(SKCanvas canvas, Dice dice)
+    {
+        using var dot = Brush.Oval(0, 0, 0.036f, 0.036f);
+        var petals = Color.Hex(dice.Pick(Petals));
+        foreach (var (x, y) in Outline.Circle(0.052f, 5))
+            canvas.At(x, y, () => canvas.Fill(dot, petals));
+        canvas.Fill(dot, Color.Hex(0xF0A824));
+    }
+}

@@ -1,0 +1,27 @@
+namespace SnakeIsle.Game.Art.Village;
+
+/// <summary>The village's obstacles.</summary>
+internal static class VillageProps
+{
+    private static readonly (int Boards, int Frame)[] Woods = [(0xB8743A, 0xE8B068), (0xB8743A, 0xE8B068), (0x4A7CB0, 0xE8B068)];
+
+    private static readonly Func<Particles> Splinters = Bursts.Debris(Glints.Leaf, Joinery.Pine, Joinery.Walnut);
+    private static readonly Func<Particles> Straw = Bursts.Debris(VillageLife.Stalk, Joinery.Straw[1..]);
+    private static readonly Func<Particles> Pips = Bursts.Debris(Glints.Leaf, Joinery.Linen, Wares.Orange[2]);
+    private static readonly Func<Particles> Splash = Bursts.Debris(Glints.Disc, 0x8FD8F5, 0xE0F6FF);
+    private static readonly Func<Particles> Spill = Bursts.Debris(Glints.Disc, Joinery.Dyes);
+    private static readonly Func<Particles> Dust = Bursts.Debris(Glints.Puff, 0xF0DEBC, 0xD0C0A8);
+
+    public static readonly Dictionary<string, Prop> ByName = new()
+    {
+        ["barrel"] = Prop.Of(3, (dice, _) => Wares.Barrel(dice)) with { Wobble = 1, Debris = Splash },
+        ["crate"] = Prop.Of(Woods.Length, (dice, i) => Wares.Crate(dice, Woods[i].Boards, Woods[i].Frame)) with { Turn = 9, Wobble = 0.6f, Debris = Splinters },
+        ["hay bale"] = Prop.Of(3, (dice, _) => Wares.Bale(dice)) with { Turn = 8, Wobble = 0.8f, Debris = Straw },
+        ["pumpkin"] = Prop.Of(3, (dice, _) => Wares.Pumpkin(dice)) with { Wobble = 1.2f, Debris = Pips },
+        ["fence"] = Prop.Patch(Enclosures.Fence) with { Wobble = 0.5f },
+        ["stone wall"] = Prop.Patch((dice, piece) => Enclosures.Wall(piece.Cells, dice)),
+        ["well"] = Prop.Of(2, (dice, i) => Market.Well(dice, i == 0 ? Roofs.Clay : Roofs.Plum)) with { Turn = 8, Debris = Splash },
+        ["market stall"] = Prop.Of(Joinery.Dyes.Length, (dice, i) => Market.Stall(dice, Joinery.Dyes[i])) with { Turn = 2, Size = 1, Wobble = 0.5f, Debris = Spill },
+        ["cottage"] = Prop.Of(Cottage.Kinds.Length, (dice, i) => Cottage.Kinds[i].OnPlot(dice)) with { Turn = 0, Size = 1, Debris = Dust },
+    };
+}
