@@ -15,6 +15,7 @@ public static class GameLauncher
         [SceneNames.Start] = StartScene.Build,
         [SceneNames.StoryStart] = StoryScenes.Intro,
         [SceneNames.StoryEnd] = StoryScenes.End,
+        [SceneNames.Map] = MapScene.Build,
     };
 
     /// <summary>Puts the game on the stage with its stored state loaded. The host then loads a scene, as a rule the first.</summary>

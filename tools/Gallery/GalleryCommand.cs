@@ -11,6 +11,7 @@ public static class GalleryCommand
     [
         .. RendererShots.All,
         .. RoundShots.All,
+        .. MapShots.All,
         .. RoundPanelShots.All,
         .. MenuPanelShots.All,
         .. StartupShots.All,

@@ -33,4 +33,9 @@ public static class TextIds
     public const string AdOffer = "204|30";
     public const string NoConnection = "204|29";
     public const string AdOffline = "204|31";
+
+    public const string AdventureBegins = "200|13";
+    public const string AdventureEnds = "200|14";
+
+    public static string WorldName(int world) => $"204|{55 + world}";
 }

@@ -1,0 +1,102 @@
+using SkiaSharp;
+using SnakeIsle.Game.Menus;
+
+namespace SnakeIsle.Game.Art.Map;
+
+/// <summary>The pictures of the map's points. Each is painted round the origin, with a disc of radius 100.</summary>
+internal static class Badges
+{
+    /// <summary>How many times as wide as its disc a badge's picture is.</summary>
+    public const float Spread = 1.5f;
+
+    private const int PixelsAcross = 176, BossPixelsAcross = 256;
+
+    private static readonly Color Stone = Color.Hex(0x7F8494), BossRed = Color.Hex(0xD6293E);
+    private static readonly Dictionary<(int Round, int World), Texture> Numbered = [];
+
+    public static readonly Texture[] Stars = [.. Enumerable.Range(0, PointState.MostStars + 1).Select(earned => new Texture(() => PaintStars(earned)))];
+
+    public static readonly Texture Ring = Painted(256, canvas =>
+    {
+        var ring = Brush.Oval(0, 0, 118, 118);
+        canvas.Soft(ring, Palette.Gold.WithAlpha(0.9f), 13);
+        canvas.Stroke(ring, Palette.Outline, 22);
+        canvas.Fill(ring, Palette.Gold);
+        canvas.Stroke(ring, Color.White, 12);
+    });
+
+    public static readonly Texture Arrow = Painted(192, canvas =>
+    {
+        var arrow = Brush.Path($"M-36,-110h72v100h56L0,110L-92,-10h56z");
+        canvas.Stroke(arrow, Palette.Outline, 44);
+        canvas.Stroke(arrow, Color.White, 20);
+        canvas.Fill(arrow, Palette.Gold, Palette.Orange);
+    });
+
+    private static readonly Texture Intro = Story("map/book"), Ending = Story("icons/trophy");
+
+    public static (Texture Locked, Texture Open) Of(int point) => point switch
+    {
+        MapPoints.Intro => (Intro, Intro),
+        MapPoints.Ending => (Ending, Ending),
+        _ => (Number(MapPoints.Round(point), 0), Number(MapPoints.Round(point), MapPoints.IsBoss(point) ? 1 : MapPoints.World(point))),
+    };
+
+    private static Texture Painted(int pixels, Action<SKCanvas> paint) =>
+        new(() => Pixels.Paint(pixels, pixels, canvas => canvas.At(pixels / 2f, pixels / 2f, () => paint(canvas), scale: pixels / (200 * Spread))));
+
+    private static Texture Story(string icon) => Painted(PixelsAcross, canvas =>
+    {
+        PaintDisc(canvas, Palette.Violet, Palette.Gold);
+        canvas.At(-62, -68, () => Sprite.Svg(icon).Data(canvas, new(124)));
+    });
+
+    /// <summary>A round's badge in the colour of a world; for world 0, the locked one.</summary>
+    private static Texture Number(int round, int world)
+    {
+        if (Numbered.TryGetValue((round, world), out var known))
+            return known;
+
+        var (isBoss, isOpen) = (MapPoints.IsBoss(round), world > 0);
+        return Numbered[(round, world)] = Painted(isBoss ? BossPixelsAcross : PixelsAcross, canvas =>
+        {
+            var face = !isOpen ? Stone : isBoss ? BossRed : Areas.Of(world).Color;
+            var rim = !isOpen ? Stone.Lighter(0.3f) : isBoss ? Palette.Gold : Palette.Cream;
+            if (isBoss)
+                PaintHorns(canvas, isOpen ? Palette.Cream : rim);
+            PaintDisc(canvas, face, rim);
+            var style = Kit.Outlined with { Size = 92, Color = isOpen ? Color.White : Stone.Lighter(0.62f), Outline = face.Darker(isOpen ? 0.62f : 0.4f) };
+            canvas.At(-100, -108, () => new TextLayout($"{round}", style, new(200)).Paint(canvas));
+        });
+    }
+
+    private static void PaintDisc(SKCanvas canvas, Color face, Color rim)
+    {
+        canvas.Soft(Brush.Oval(8, 18, 102, 96), Palette.Shadow, 7);
+        canvas.Fill(Brush.Rounded(-102, -102, 102, 106, 102), face.Darker(0.72f));
+        canvas.Fill(Brush.Rounded(-94, -94, 94, 98, 94), rim.Darker(0.36f));
+        canvas.Fill(Brush.Oval(0, -5, 94, 89), rim.Lighter(0.3f), rim);
+        canvas.Fill(Brush.Oval(0, -6, 80, 75), face.Darker(0.35f));
+        canvas.Fill(Brush.Oval(0, -4, 77, 71), face.Lighter(0.2f), face, face.Darker(0.1f));
+        canvas.Fill(Brush.Oval(0, -38, 54, 32), Color.White.WithAlpha(0.35f), Color.White.WithAlpha(0));
+    }
+
+    private static void PaintHorns(SKCanvas canvas, Color bone)
+    {
+        foreach (var side in (int[])[-1, 1])
+        {
+            var horn = Brush.Path($"M{40 * side},-84Q{84 * side},-92,{88 * side},-138Q{132 * side},-84,{86 * side},-36z");
+            canvas.Stroke(horn, Palette.Outline, 15);
+            canvas.Fill(horn, bone.Lighter(0.5f), bone.Darker(0.15f));
+        }
+    }
+
+    private static Pixels PaintStars(int earned) => Pixels.Paint(200, 100, canvas =>
+    {
+        foreach (var slot in (int[])[0, 2, 1])
+        {
+            var (star, side) = (Sprite.Svg(slot < earned ? "items/star" : "items/star_empty"), slot - 1);
+            canvas.At(100 + 56 * side, 58 - 16 * side * side, () => canvas.At(-38, -38, () => star.Data(canvas, new(76))), degrees: -16 * side);
+        }
+    });
+}

@@ -1,0 +1,30 @@
+using SnakeIsle.Game.Spline;
+
+namespace SnakeIsle.Game.Art.Map;
+
+/// <summary>Flat things that are drawn on the chart and laid over the land. As meshes they stay crisp at any zoom.</summary>
+public static class Decals
+{
+    public static readonly Material Lit = new() { CastsShadow = false };
+    public static readonly Material Unlit = new() { Unlit = true, CastsShadow = false, TwoSided = true };
+
+    /// <summary>The height that keeps one layer above the last.</summary>
+    internal const float Leaf = 0.012f;
+
+    /// <summary>A band along a line of the chart, still in the chart's plane.</summary>
+    internal static Shape Stripe(this Branch line, float width, Func<float, float>? profile = null) => Shape.From(line.Ribbon(width, profile));
+
+    /// <summary>Lays what is drawn in the chart's plane over the land, on one of several layers.</summary>
+    internal static Shape Draped(this Shape flat, int layer) => flat.Laid(spot => Terrain.Over(spot) + layer * Leaf);
+
+    internal static Shape Laid(this Shape flat, Func<Vector2, float> heightAt) => flat.Edit(vertex =>
+        vertex with { Position = vertex.Position.AsVector2().Lift(heightAt(vertex.Position.AsVector2())), Normal = Vector3.UnitY });
+
+    /// <summary>The ring between two contours of equally many points, each with its height and colour.</summary>
+    internal static Shape Band(Contour inner, float innerHeight, Color innerColor, Contour outer, float outerHeight, Color outerColor)
+    {
+        var count = inner.Points.Length;
+        return Shape.Sheet(count, 1, (u, v) => (v == 0 ? inner : outer).Points[(int)MathF.Round(u * count) % count].Lift(v == 0 ? innerHeight : outerHeight))
+            .Edit(vertex => vertex with { Color = vertex.Uv.Y == 0 ? innerColor : outerColor });
+    }
+}

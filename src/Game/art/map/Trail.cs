@@ -1,0 +1,82 @@
+using SnakeIsle.Game.Menus;
+using SnakeIsle.Game.Round;
+using SnakeIsle.Game.Spline;
+
+namespace SnakeIsle.Game.Art.Map;
+
+/// <summary>The way across the island, and where on it the points of the map lie.</summary>
+public static class Trail
+{
+    private const float PointRadius = 0.82f, BossRadius = 1.2f, StoryRadius = 0.95f;
+    private const int Smoothness = 12;
+
+    /// <summary>The further room that a world's first point is given, for a bridge or a stair.</summary>
+    private const float Threshold = 1.3f;
+
+    /// <summary>The bends of each world's stretch. The first starts on the intro, and each ends on its world's last point.</summary>
+    private static readonly Vector2[][] Stretches =
+    [
+        Chart.Spots((-11.5f, -13.6f), (-15.6f, -15.4f), (-20.5f, -14.2f), (-25.5f, -15.6f), (-30.6f, -14.6f), (-33.6f, -11), (-31, -7.8f),
+            (-26, -8.2f), (-21, -8.8f), (-16.4f, -7.4f), (-15.8f, -3.6f), (-19.8f, -1.8f), (-24.6f, -2.2f)),
+        Chart.Spots((-29.5f, 0.2f), (-33.6f, 3.2f), (-33, 7.2f), (-28.4f, 7.6f), (-24, 5), (-19.4f, 5), (-18.6f, 8.8f), (-22.6f, 11.2f),
+            (-25, 14.4f), (-21.6f, 16.8f), (-17.2f, 16), (-13.8f, 13.8f)),
+        Chart.Spots((-9, 11.6f), (-9, 6.8f), (-7.4f, 2.4f), (-2.6f, 0.6f), (2.4f, 1.6f), (4, 5.4f), (0.4f, 8.4f), (-2.4f, 11.8f),
+            (-0.4f, 15.4f), (4.4f, 15.6f), (8, 12.8f)),
+        Chart.Spots((12.8f, 10.6f), (17.2f, 11.6f), (21.8f, 10), (26.4f, 11.2f), (31, 12.2f), (35, 9.8f), (34.2f, 5.8f), (29.6f, 4.4f),
+            (24.6f, 4.8f), (19.8f, 5.4f), (14.8f, 4.6f)),
+        Chart.Spots((14, 0), (12, -4), (11, -8.2f), (12.2f, -12.4f), (15.8f, -15.4f), (20.5f, -16.4f), (25.5f, -15.8f), (30.5f, -15.6f),
+            (34.6f, -13), (36.2f, -8.8f), (35.2f, -4.6f), (31.6f, -2.2f)),
+    ];
+
+    public static readonly Branch Line = Chart.Curve(Stretches.SelectMany(stretch => stretch), Smoothness);
+
+    /// <summary>How far along the line each point lies.</summary>
+    private static readonly float[] Distances = [0, .. Enumerable.Range(1, Worlds.Count).SelectMany(Spread)];
+
+    public static readonly IReadOnlyList<Vector2> Points = [.. Distances.Select(At)];
+
+    public static float Radius(int point) =>
+        point is MapPoints.Intro or MapPoints.Ending ? StoryRadius : MapPoints.IsBoss(point) ? BossRadius : PointRadius;
+
+    /// <summary>The middle of the open stretch between a point and the next, and a spot so far to the left of it.</summary>
+    public static Vector2 After(int point, float left = 0)
+    {
+        var distance = (Distances[point] + Radius(point) + Distances[point + 1] - Radius(point + 1)) / 2;
+        return At(distance) + LeftAt(distance) * left;
+    }
+
+    /// <summary>A spot next to a point and off the trail: above it, or outside a bend.</summary>
+    public static Vector2 Beside(int point)
+    {
+        var left = LeftAt(Distances[point]);
+        var inward = Points[point - 1] + Points[point + 1] - 2 * Points[point];
+        var side = MathF.Abs(left.Y) > 0.5f ? left.Y : -Vector2.Dot(left, inward);
+        return Points[point] + left * MathF.CopySign(Radius(point) + 0.75f, side);
+    }
+
+    private static Vector2 At(float distance) => DistanceDataClass.PositionAt(Line, distance).AsVector2();
+
+    private static Vector2 LeftAt(float distance)
+    {
+        var along = Vector2.Normalize(At(distance + 0.3f) - At(distance - 0.3f));
+        return new(-along.Y, along.X);
+    }
+
+    /// <summary>Spaces a world's points over its stretch so that the gaps between their rims are alike.</summary>
+    private static IEnumerable<float> Spread(int world)
+    {
+        var (from, to) = (world == 1 ? 0 : EndOf(world - 1), EndOf(world));
+        var points = Enumerable.Range(1, MapPoints.Ending).Where(point => MapPoints.World(point) == world).ToArray();
+        float Step(int point) => Radius(point - 1) + Radius(point) + (MapPoints.Round(point) == 1 ? Threshold : 0);
+
+        var gap = (to - from - points.Sum(Step)) / points.Length;
+        foreach (var point in points)
+            yield return from += Step(point) + gap;
+    }
+
+    private static float EndOf(int world)
+    {
+        var end = new Vector3(Stretches[world - 1][^1], 0);
+        return Line.VertexDistance[Line.Vertices.Index().MinBy(sample => Vector3.DistanceSquared(sample.Item, end)).Index];
+    }
+}

@@ -1,0 +1,61 @@
+using SnakeIsle.Game.Art.Forest;
+
+namespace SnakeIsle.Game.Art.Map;
+
+/// <summary>The middle: cottages round a church above the harbour, fields, and the windmill on its hill.</summary>
+internal static class VillageArea
+{
+    public static readonly Vector2 Mill = new(3.2f, 11.6f);
+
+    private static readonly int[] Roofs = [0xD9482E, 0xE8762E, 0xC93A3A, 0x4A7EC8, 0xE2B04A];
+
+    public static Area Build() => new()
+    {
+        Edge = new(Chart.Spots((-14, 0.6f), (-10.6f, -1.6f), (-7.4f, -7), (0, -8.6f), (6, -6), (8.4f, -1.4f), (10.2f, 2), (10.2f, 9), (10.6f, 15), (11, 21), (6, 23.6f),
+            (-5, 23.6f), (-9.6f, 20), (-11.6f, 13), (-12.2f, 6))),
+        Banner = new(1, 22),
+        Color = Palette.Orange,
+        Turf = Color.Hex(0xB4CC52),
+        Patches = [0xE6D060, 0x86B840, 0xD8C070],
+        Speck = Specks.Meadow(0x7A9E34, 0xFFFFFF, 0xF2483A),
+        Rock = [0x946844, 0xE2BC84],
+        Path = [0xB0844E, 0xFBE8BC],
+        Landmarks =
+        [
+            new(Mill.X, Mill.Y, 1.9f, _ => Buildings.MillTower()),
+            new(-4.6f, 5.4f, 1.7f, _ => Buildings.Church()),
+            new(-1, 4.6f, 1.1f, _ => Cottage(0, -20)),
+            new(-5.8f, 9.6f, 1.1f, _ => Cottage(3, 20)),
+            new(-2.8f, 7.9f, 0.9f, _ => Cottage(1, -15).Scale(0.85f)),
+            new(-3.2f, 2.8f, 0.5f, _ => Buildings.Well()),
+            new(1.5f, 4.6f, 0.6f, _ => Haystack()),
+            new(-5.8f, 13.8f, 2.1f, _ => Field(3, 3.2f, 0xC8922E, 0xFFDC5A).Turn(0, 15, 0)),
+            new(7.2f, 8.6f, 2.1f, _ => Field(3.2f, 2.8f, 0x3F8F34, 0x9AD84C).Turn(0, -12, 0) + Scarecrow()),
+            new(1.8f, 17.7f, 1.1f, _ => Cottage(2, 15)),
+            new(7.4f, 16.2f, 1.1f, _ => Cottage(4, -25)),
+        ],
+        Growths =
+        [
+            new(dice => Cottage(dice.Range(0, Roofs.Length), 0), 0.9f, (0.72f, 0.85f)) { Turn = 30, Cover = 0.6f },
+            new(_ => Haystack(), 3.4f, (0.7f, 0.95f)),
+            new(dice => Flora.Tree(dice.Pick([Foliage.Lime, Foliage.Golden, Foliage.Green]), dice), 1.3f, (0.6f, 0.85f)),
+            new(_ => Sheep(), 1.8f, (0.9f, 1.1f)) { Cover = 0.55f, Turn = 80 },
+            new(dice => Flora.Bush(Foliage.Green, dice), 1.7f, (0.6f, 1)),
+        ],
+    };
+
+    private static Shape Cottage(int roof, float turn) => Buildings.House(1.5f, 1.5f, 1, 0xFFF0D0, Roofs[roof]).Turn(0, turn, 0);
+
+    private static Shape Haystack() => Shape.Lathe([(0.48f, 0), (0.5f, 0.35f), (0.3f, 0.75f), (0, 1)], 8, smooth: 1).Gradient(0xC8922E, 0xFFE070);
+
+    private static Shape Sheep() => Shape.Ellipsoid(0.24f, 0.23f, 0.33f, 6).Paint(0xFFFCF2).Move(0, 0.28f, 0)
+        + (Shape.Sphere(0.13f, 5).Move(0, 0.36f, -0.34f) + Shape.Box(0.38f, 0.05f, 0.07f).Move(0, 0.44f, -0.3f)).Paint(0x4A3A3A);
+
+    private static Shape Field(float width, float depth, params int[] crop) => Shape.Box(width + 0.3f, 0.1f, depth + 0.2f).Paint(0x8A5A30)
+        + Shape.Repeat(6, row => Shape.Box(width, 0.34f, depth / 8, 0.12f).Gradient(crop).Move(0, 0.17f, (row - 2.5f) * depth / 6));
+
+    private static Shape Scarecrow() => (Shape.Cylinder(0.05f, 1, sides: 4).Paint(0x6A4428) + Shape.Box(1.3f, 0.18f, 0.16f, 0.05f).Paint(0xD9482E).Move(0, 1.12f, 0)
+        + Shape.Cone(0.32f, 0.65f, 0.18f, sides: 6).Paint(0x3F72C0).Move(0, 0.55f, 0) + Shape.Sphere(0.29f, 8).Paint(0xF8902A).Move(0, 1.45f, 0)
+        + Flora.Eyes(0.07f, 0.22f).Move(0, 1.52f, -0.24f) + Shape.Lathe([(0.42f, 0), (0.2f, 0.06f), (0, 0.45f)], 8, smooth: 1).Paint(0x6A4428).Turn(25, 0, 0).Move(0, 1.66f, 0.1f))
+        .Turn(15, 0, 0).Scale(1.35f);
+}

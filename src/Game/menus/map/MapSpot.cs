@@ -1,0 +1,26 @@
+namespace SnakeIsle.Game.Menus;
+
+/// <summary>One point of the map. It looks locked until it is told otherwise.</summary>
+public sealed class MapSpot : Component
+{
+    /// <summary>The scale that it has when it is not popping.</summary>
+    public const float RestScale = 0.8f;
+
+    public required int Number;
+    public required MeshView Badge, Stars;
+    public required Collider Collider;
+    public required Texture OpenBadge;
+
+    /// <summary>The three star slots, by how many of them are earned.</summary>
+    public required IReadOnlyList<Texture> StarSlots;
+
+    public void Show(int state)
+    {
+        if (state == PointState.Open || PointState.IsWon(state))
+            Badge.Materials[0].Texture = OpenBadge;
+        Stars.Enabled = PointState.IsWon(state);
+        Stars.Materials[0].Texture = StarSlots[PointState.Stars(state)];
+    }
+
+    protected override IEnumerable<Asset> Assets => [OpenBadge, .. StarSlots];
+}

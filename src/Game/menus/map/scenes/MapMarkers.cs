@@ -1,0 +1,78 @@
+using SnakeIsle.Game.Art.Map;
+
+namespace SnakeIsle.Game.Menus;
+
+/// <summary>What lies flat on the chart, in front of the whole island so that nothing hides it.</summary>
+internal sealed class MapMarkers
+{
+    /// <summary>Dims a story point that cannot be chosen yet, and is the light that is added to a hovered area.</summary>
+    public static readonly Color Veil = Color.Hex(0x8E8A96);
+
+    // The layers, from the back to the front.
+    private const float AreaDepth = -40, SnakeDepth = -50, PointDepth = -60;
+    private const float RingOffset = 5, StarsOffset = -3, ArrowOffset = -8;
+
+    private readonly Scene scene;
+    private readonly Entity points;
+
+    public MapMarkers(Scene scene)
+    {
+        this.scene = scene;
+        points = scene.Add(new Entity("points") { LocalPosition = new(0, 0, PointDepth) });
+        Spots = [.. Enumerable.Range(0, MapPoints.Count).Select(Spot)];
+
+        var halo = Picture(Ring, new SpriteView(Badges.Ring), new(0, 0, RingOffset), new(5.2f)).Entity;
+        var beat = new Clip(1.1f) { Loop = true }.Grow(halo, (0, 1), (0.55f, 1.08f), (1.1f, 1));
+        points.Add(Ring).Attach(Animator.Playing(beat));
+
+        ArrowSprite = Picture(Arrow, new SpriteView(Badges.Arrow), new(0, 3.6f, ArrowOffset), new(4));
+        var hop = new Clip(0.8f) { Loop = true }.Move(ArrowSprite.Entity, (0, default), (0.4f, new(0, 0.9f, 0)), (0.8f, default));
+        points.Add(Arrow).Attach(Animator.Playing(hop));
+    }
+
+    public IReadOnlyList<MapSpot> Spots { get; }
+
+    public Entity Ring { get; } = new("point_highlight") { Active = false };
+
+    public Entity Arrow { get; } = new("arrow_map");
+
+    public MeshView ArrowSprite { get; }
+
+    public MapArea Area(int world)
+    {
+        var area = Areas.Of(world);
+        var highlight = scene.Add(new Entity($"highlight{world}") { LocalPosition = new(0, 0, AreaDepth), Active = false });
+        highlight.Attach(new MeshView(area.Sheet, area.Glow) { Tint = Veil });
+        highlight.Add(new Entity("border") { LocalPosition = -Vector3.UnitZ }).Attach(new MeshView(area.Border, Decals.Unlit));
+
+        var hover = scene.Add(new Entity($"mouse_highlight{world}") { LocalPosition = new(0, 0, AreaDepth) });
+        return new(
+            highlight,
+            hover.Attach(new MeshView(area.Sheet, area.Glow) { Tint = Veil, Enabled = false }),
+            hover.Attach(new MeshCollider(area.Sheet) { Layer = map.PointerLayer }));
+    }
+
+    /// <summary>Seats the little snake beside a point.</summary>
+    public void AddSnake(int point) =>
+        scene.Add(MapSnake.Build(MapPoints.World(point))).LocalPosition = new(Trail.Beside(point), SnakeDepth);
+
+    private static SpriteView Picture(Entity parent, SpriteView view, Vector3 offset, Vector2 size) =>
+        parent.Add(new Entity("picture") { LocalPosition = offset, LocalScale = new(size, 1) }).Attach(view);
+
+    private MapSpot Spot(int point)
+    {
+        var (locked, open) = Badges.Of(point);
+        var width = 2 * Trail.Radius(point) / MapSpot.RestScale;
+        var marker = points.Add(new Entity(MapPoints.Name(point)) { LocalPosition = new(Trail.Points[point], 0), LocalScale = new(MapSpot.RestScale) });
+        var stars = new SpriteView(Badges.Stars[0]) { Layer = DrawLayer.Still, Enabled = false };
+        return marker.Attach(new MapSpot
+        {
+            Number = point,
+            Badge = Picture(marker, new(locked) { Layer = DrawLayer.Still }, default, new(width * Badges.Spread)),
+            Stars = Picture(marker, stars, new(0, -0.44f * width, StarsOffset), new(2.2f, 1.1f)),
+            Collider = marker.Attach(new BoxCollider(new(width, width, 1)) { Layer = map.PointerLayer, Enabled = false }),
+            OpenBadge = open,
+            StarSlots = Badges.Stars,
+        });
+    }
+}
