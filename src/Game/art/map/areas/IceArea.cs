@@ -58,7 +58,7 @@ internal static class IceArea
     {
         var (hide, muzzle) = (Color.Hex(0xA86E52), Color.Hex(0xEBC8A0));
         var body = new Blob(0.18f).Limb(new(0, 0.6f, 0), 0.72f, new(1.1f, 0.2f, 0.6f), 0.26f, hide).Ball(new(0, 1.3f, -0.15f), 0.5f, hide)
-            .Egg(new(0.7f, 0.14f, -0.4f), new(0.42f, 0.14f, 0.24f), hide).Mirrored().Ball(new(0.2f, 1.25f, -0.6f), 0.24f, muzzle).Blended(0.04f).Mirrored().ToShape(0.15f);
+            .Egg(new(0.7f, 0.14f, -0.4f), new(0.42f, 0.14f, 0.24f), hide).Mirrored().Ball(new(0.2f, 1.25f, -0.6f), 0.24f, muzzle).Blended(0.04f).Mirrored().ToShape(16);
         return (body + Shape.Cone(0.09f, 0.7f, sides: 5).Paint(0xFFFFF0).Turn(-160, 0, 0).Move(0.22f, 1.15f, -0.7f).Mirrored()
             + Flora.Eyes(0.1f, 0.44f).Move(0, 1.58f, -0.46f) + Shape.Sphere(0.1f, 5).Paint(0x3A2420).Move(0, 1.45f, -0.7f)).Turn(10, 0, 0);
     }

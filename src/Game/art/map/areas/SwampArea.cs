@@ -57,7 +57,7 @@ internal static class SwampArea
         var (green, belly) = (Color.Hex(0x74B82E), Color.Hex(0xF4EAA0));
         var frog = new Blob(0.15f).Egg(new(0, 0.6f, 0.1f), new(0.85f, 0.65f, 0.8f), green).Egg(new(0, 0.45f, -0.3f), new(0.62f, 0.42f, 0.5f), belly)
             .Egg(new(0, 1.05f, -0.2f), new(0.75f, 0.3f, 0.6f), green).Egg(new(0.85f, 0.3f, 0.15f), new(0.32f, 0.36f, 0.5f), green).Mirrored()
-            .Limb(new(0.55f, 0.5f, -0.4f), 0.16f, new(0.68f, 0.1f, -0.75f), 0.16f, green).Mirrored().ToShape(0.16f);
+            .Limb(new(0.55f, 0.5f, -0.4f), 0.16f, new(0.68f, 0.1f, -0.75f), 0.16f, green).Mirrored().ToShape(16);
         var mouth = Shape.Sweep([(-0.62f, 1.02f, -0.56f, 0.035f), (0, 0.93f, -0.83f, 0.045f), (0.62f, 1.02f, -0.56f, 0.035f)], 4).Paint(0x2A4A1C);
         return LilyPad(1.45f).Tint(Color.Hex(0xA8C8C0)) + (frog.Gloss(0.4f) + mouth + Flora.Eyes(0.27f, 0.84f, 0xFFE66A).Move(0, 1.42f, -0.28f)).Turn(12, 0, 0).Move(0, 0.1f, 0);
     }
