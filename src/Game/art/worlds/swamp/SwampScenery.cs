@@ -45,7 +45,7 @@ internal static class SwampScenery
         {
             var way = Posts[(i + 1) % Posts.Length] - from;
             var isNearest = from.Y < Spots.FieldMin.Y;
-            return Deadwood.Tangle(way.Length() + 0.3f, dice).Turn(0, way.X == 0 ? 90 : 0, 0).Move((from + way / 2).Upright())
+            return Deadwood.Tangle(way.Length() + 0.3f, dice).Turn(0, MathF.Abs(way.X) < 1 ? 90 : 0, 0).Move((from + way / 2).Upright())
                 + Carpentry.LanternPost(isNearest ? 0.45f : 0.7f).Scale(1.2f).Move(from.Upright());
         }));
     }
