@@ -18,11 +18,11 @@ internal static class Badges
 
     public static readonly Texture Ring = Painted(256, canvas =>
     {
-        var ring = Brush.Oval(0, 0, 118, 118);
-        canvas.Soft(ring, Palette.Gold.WithAlpha(0.9f), 13);
-        canvas.Stroke(ring, Palette.Outline, 22);
-        canvas.Fill(ring, Palette.Gold);
-        canvas.Stroke(ring, Color.White, 12);
+        var ring = Brush.Oval(0, 0, 112, 112);
+        canvas.Stroke(ring, Palette.Gold, 30, blur: 8);
+        canvas.Stroke(ring, Palette.Outline, 26);
+        canvas.Stroke(ring, Palette.Gold, 18);
+        canvas.Stroke(ring, Color.White, 7);
     });
 
     public static readonly Texture Arrow = Painted(192, canvas =>
