@@ -63,6 +63,14 @@ public static class Brush
         paint();
     }
 
+    /// <summary>Leaves out the middle of the rectangle from (0, 0) to a size, to save painting what will be covered.</summary>
+    public static void AlongEdge(this SKCanvas canvas, Vector2 size, float width, Action paint)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(new(width, width, size.X - width, size.Y - width), SKClipOperation.Difference);
+        paint();
+    }
+
     /// <summary>Paints with the origin moved, turned by degrees and scaled.</summary>
     public static void At(this SKCanvas canvas, float x, float y, Action paint, float degrees = 0, float scale = 1)
     {
@@ -79,7 +87,12 @@ public static class Brush
         {
             using var filter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
             (paint.IsAntialias, paint.Color, paint.MaskFilter) = (true, color.ToSkia(), filter);
-            canvas.DrawPath(shape, paint);
+
+            // Drawn as what it is, a round rectangle has only its corners blurred, however large it is.
+            if (blur > 0 && shape.GetRoundRect() is { } rounded)
+                canvas.DrawRoundRect(rounded, paint);
+            else
+                canvas.DrawPath(shape, paint);
         }
     }
 }

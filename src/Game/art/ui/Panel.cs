@@ -53,14 +53,16 @@ public sealed class Panel : Image
 
     private static void Paint(SKCanvas canvas, Vector2 size)
     {
-        canvas.At(0, 10, () => canvas.Soft(Brush.Rounded(size, 0, Corner), Palette.Shadow, 9));
-        PaintWood(canvas, size, Corner);
-
         var paper = Brush.Rounded(size, Frame, Corner - Frame + 4);
-        canvas.At(0, 2, () => canvas.Stroke(paper, Color.Hex(0xFFD596, 0.5f), 7));
-        canvas.Stroke(paper, Palette.Outline, 6);
-        canvas.Fill(paper, Palette.Cream, Palette.Cream, Color.Lerp(Palette.Cream, Palette.Sand, 0.6f));
-        canvas.Inside(paper, () => canvas.At(0, 4, () => canvas.Stroke(paper, Palette.Wood.WithAlpha(0.4f), 10, blur: 6)));
+        canvas.AlongEdge(size, Corner, () =>
+        {
+            canvas.At(0, 10, () => canvas.Soft(Brush.Rounded(size, 0, Corner), Palette.Shadow, 9));
+            PaintWood(canvas, size, Corner);
+            canvas.At(0, 2, () => canvas.Stroke(paper, Color.Hex(0xFFD596, 0.5f), 7));
+            canvas.Stroke(paper, Palette.Outline, 6);
+            canvas.Fill(paper, Color.Lerp(Palette.Sand, Palette.Wood, 0.2f));
+        });
+        canvas.Soft(Brush.Rounded(Frame + 7, Frame + 10, size.X - Frame - 7, size.Y - Frame - 6, Corner - Frame), Palette.Cream, 4);
 
         canvas.At(16, 22, () => PaintSprig(canvas));
         canvas.At(size.X - 16, size.Y - 22, () => PaintSprig(canvas), degrees: 180);
