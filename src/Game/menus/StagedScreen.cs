@@ -13,15 +13,7 @@ public abstract class StagedScreen : Screen
 
     private static readonly float[] FieldOfViewByBand = [50.5f, 53, 60, 58.3f, 60, 60, 60];
 
-    public required Camera Ccamera;
-    public required VirtualCursor mouse1;
-    public required Widget mouse_out_spot;
-    public required Animator animator_canvas;
-    public required transitions Ctransitions;
-    public required AudioSource music, sound_select, sound_choice2;
-
-    /// <summary>The buttons in the order of their numbers, from 1, each with the spot that the cursor points at.</summary>
-    public required IReadOnlyList<(IButton Button, Widget Spot)> buttons;
+    public required StageFittings Fittings;
 
     protected override bool OwnsInput => globals.dialogue_open == Modal.None;
 
@@ -32,40 +24,40 @@ public abstract class StagedScreen : Screen
     public void SetCursorPosition(Vector3 theposition)
     {
         if (InPadMode)
-            mouse1.cursor_position = theposition.AsVector2();
+            Fittings.mouse1.cursor_position = theposition.AsVector2();
     }
 
-    public void MousePositionOut() => SetCursorPosition(mouse_out_spot.Position);
+    public void MousePositionOut() => SetCursorPosition(Fittings.mouse_out_spot.Position);
 
     /// <summary>Readies the cursor at its rest spot, for a panel that goes over to pad mode.</summary>
     public void ActivateJoystick()
     {
-        mouse1.cursor_position = mouse_out_spot.ScreenCenter;
-        mouse1.Entity.Active = true;
+        Fittings.mouse1.cursor_position = Fittings.mouse_out_spot.ScreenCenter;
+        Fittings.mouse1.Entity.Active = true;
     }
 
-    public void Event_LoseJoystickTrails() => mouse1.Show(globals.GL_INPUT == InputMode.Mouse);
+    public void Event_LoseJoystickTrails() => Fittings.mouse1.Show(globals.GL_INPUT == InputMode.Mouse);
 
-    public void Event_ShowJoystickTrails() => mouse1.Show(true);
+    public void Event_ShowJoystickTrails() => Fittings.mouse1.Show(true);
 
     /// <summary>Lays the scene out for one of the <see cref="AspectBands"/>.</summary>
     protected abstract void Fit(int band);
 
     protected override void OnCreate()
     {
-        music.PlayMusic();
+        Fittings.music.PlayMusic();
         globals.dialogue_open = Modal.None;
         movingnow = true;
-        Ctransitions.StartTransitionIn();
+        Fittings.Ctransitions.StartTransitionIn();
         FitToWindow();
-        foreach (var (button, _) in buttons)
+        foreach (var (button, _) in Fittings.Buttons)
             button.Widget.Scale = globals.ByGuiSize(0.6f, 0.8f, 1);
     }
 
     protected override void OnStart()
     {
-        mouse1.JumpTo(mouse_out_spot.ScreenCenter);
-        mouse1.Show(globals.GL_INPUT != InputMode.Touch);
+        Fittings.mouse1.JumpTo(Fittings.mouse_out_spot.ScreenCenter);
+        Fittings.mouse1.Show(globals.GL_INPUT != InputMode.Touch);
         Run(ComeIn());
     }
 
@@ -73,13 +65,13 @@ public abstract class StagedScreen : Screen
 
     protected override void SetButton(int which)
     {
-        var (focused, spot) = buttons.ElementAtOrDefault(which - FirstButton);
-        buttons.Select(each => each.Button).Highlight(focused);
+        var (focused, spot) = Fittings.Buttons.ElementAtOrDefault(which - FirstButton);
+        Fittings.Buttons.Select(each => each.Button).Highlight(focused);
         globals.joystickno = which;
         if (focused is null)
             return;
 
-        sound_select.PlayEffect();
+        Fittings.sound_select.PlayEffect();
         SetCursorPosition(spot.Position);
     }
 
@@ -91,27 +83,27 @@ public abstract class StagedScreen : Screen
         movingnow = false;
     }
 
-    protected void Press(int which, DelayedMethod act) => Press(buttons[which - FirstButton].Button, sound_choice2, act);
+    protected void Press(int which, DelayedMethod act) => Press(Fittings.Buttons[which - FirstButton].Button, Fittings.sound_choice2, act);
 
     protected void LeaveFor(string scene)
     {
         MousePositionOut();
-        animator_canvas.SetTrigger(LeaveTrigger);
+        Fittings.animator_canvas.SetTrigger(LeaveTrigger);
         globals.joystickno = 0;
-        Ctransitions.GotoPistaTransitionOut(scene);
+        Fittings.Ctransitions.GotoPistaTransitionOut(scene);
     }
 
     private IEnumerable<Wait> ComeIn()
     {
         yield return Wait.Seconds(WipeSeconds);
-        animator_canvas.SetTrigger(ComeInTrigger);
+        Fittings.animator_canvas.SetTrigger(ComeInTrigger);
         yield return Wait.Seconds(ComeInSeconds);
         TakeInput(FirstButton);
     }
 
     private void FitToWindow()
     {
-        Ccamera.FieldOfView = FieldOfViewByBand[AspectBands.Current];
+        Fittings.Ccamera.FieldOfView = FieldOfViewByBand[AspectBands.Current];
         Fit(AspectBands.Current);
     }
 }

@@ -11,10 +11,14 @@ public abstract class StoryScreen : StagedScreen
     protected override void OnCreate()
     {
         base.OnCreate();
-        buttons[0].Button.BindPointer(sound_click, () => PointerClick(FirstButton, click_exit));
+        Fittings.Buttons[0].Button.BindPointer(sound_click, () => PointerClick(FirstButton, click_exit));
     }
 
-    protected override void Fit(int band) => Ccamera.Entity.LocalPosition = Ccamera.Entity.LocalPosition with { X = CameraXByBand[band] };
+    protected override void Fit(int band)
+    {
+        var camera = Fittings.Ccamera.Entity;
+        camera.LocalPosition = camera.LocalPosition with { X = CameraXByBand[band] };
+    }
 
     protected override void myTouchJoystick(Direction direction)
     {

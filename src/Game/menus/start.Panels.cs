@@ -10,13 +10,13 @@ public sealed partial class start
     public required Template<popup> Prefab_Popup;
     public required Template<Entity> Prefab_Leaderboard, Prefab_Settings, Prefab_Trophies, Prefab_Credits;
 
-    public void SetMusicQuiet() => music.Volume = QuietVolume;
+    public void SetMusicQuiet() => Fittings.music.Volume = QuietVolume;
 
-    public void SetMusicNormal() => music.Volume = Music.Volume;
+    public void SetMusicNormal() => Fittings.music.Volume = Music.Volume;
 
-    public void SetMusicStop() => music.Stop();
+    public void SetMusicStop() => Fittings.music.Stop();
 
-    public void SetMusicPlay() => music.Play();
+    public void SetMusicPlay() => Fittings.music.Play();
 
     public void ShowCreditsNow() => Open(Prefab_Credits);
 
@@ -36,7 +36,7 @@ public sealed partial class start
 
     private void PressEscapeKey()
     {
-        sound_choice2.PlayEffect();
+        Fittings.sound_choice2.PlayEffect();
         movingnow = true;
         SetMusicQuiet();
         Prefab_Popup.Copy().Ask(Canvas, QuitQuestion, "escape_key", PressEscapeKeyGo, PressEscapeKeyCancel);

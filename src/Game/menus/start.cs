@@ -33,15 +33,15 @@ public sealed partial class start : StagedScreen
     {
         base.Event_LoseJoystick();
         if (globals.GL_INPUT == InputMode.Mouse)
-            mouse1.Show(true);
+            Fittings.mouse1.Show(true);
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        buttons[Trophy - FirstButton].Button.Widget.Active = globals.GL_HAVE_TROPHIES;
+        Fittings.Buttons[Trophy - FirstButton].Button.Widget.Active = globals.GL_HAVE_TROPHIES;
         foreach (var which in (int[])[Play, Options, Scores, Trophy])
-            Bind(buttons[which - FirstButton].Button, which, () => Click(which));
+            Bind(Fittings.Buttons[which - FirstButton].Button, which, () => Click(which));
         SetVolcanoSmoke();
     }
 

@@ -24,7 +24,7 @@ internal static class Diorama
     public static Entity Build(Daylight light)
     {
         var water = Shape.Model(() => Seaside.Sky(light) + Seaside.Sea(Island.Coast, light) + Seaside.Surf(Island.Coast, -0.2f, 1));
-        return new("background") { Children = [Still(water, Wash), Island.Build(), Swell(), Glitter()] };
+        return new("background") { Children = [Still(water, Wash), Island.Build(), Swell(), Glitter(), Gulls.Build()] };
     }
 
     /// <summary>A ring of clouds round the viewer, to be turned slowly.</summary>

@@ -11,9 +11,9 @@ internal static class Island
     private const float SailSeconds = 9;
 
     private static readonly Vector2 Radii = new(36, 18);
-    private static readonly Ground Forest = new(new(-12, 2.6f, -6), new(14, 7.5f), 1), Village = new(new(12, 3.2f, -5), new(11, 7), 2),
+    private static readonly Ground Forest = new(new(-13.5f, 2.6f, -6), new(13, 7.5f), 1), Village = new(new(12, 3.2f, -5), new(11, 7), 2),
         Swamp = new(new(26, 1.6f, -3), new(7.5f, 7), 3), Upland = new(new(0, 5.6f, 5), new(27, 8), 8),
-        Ice = new(new(13, 8, 7), new(12, 6), 5), Lava = new(new(-10, 7.2f, 8), new(13, 9), 6);
+        Ice = new(new(14, 7.4f, 7), new(12, 6), 5), Lava = new(new(-10, 7.2f, 8), new(13, 9), 6);
 
     private static readonly Vector3 MillSpot = Village.At(0.5f, 0.25f);
 
@@ -84,17 +84,17 @@ internal static class Island
     {
         var fall = Shape.Sweep(
             [(1, 5.6f, 2, 0.8f), (0.4f, 5.6f, -2.6f, 1), (0.4f, 4.6f, -4.2f, 1), (0.4f, 1, -4.8f, 1.1f), (0.6f, 0.45f, -6.5f, 1.3f),
-                (1.6f, 0.45f, -11, 1.2f), (0, 0.42f, -15, 1.5f), (0.6f, 0, -19, 2.2f)], sides: 8, flatten: 0.1f, flatAxis: Vector3.UnitY);
+                (0.6f, 0.45f, -11, 1.1f), (-0.8f, 0.45f, -14.5f, 1), (0, 0.25f, -17, 1.1f), (0.2f, -0.25f, -18.5f, 1.4f)], sides: 8, flatten: 0.1f, flatAxis: Vector3.UnitY);
         return Upland.Terrace(Landforms.Earth, 0x4FAE3C, 0x7FCB42)
-            + fall.Paint(0x4FD2E8).Coat(Color.White, (_, normal) => 0.6f * Maths.SmoothStep(0.9f, 0.2f, normal.Y)).Glow(0.5f)
+            + fall.Paint(0x4FD8E4).Coat(Color.White, (_, normal) => 0.6f * Maths.SmoothStep(0.9f, 0.2f, normal.Y)).Glow(0.5f)
             + Shape.Scatter(6, 1.2f, 2, puff => Shape.Sphere(puff.Range(0.45f, 0.75f), 7)).Glow(0.4f).Move(0.5f, 0.8f, -5.8f)
             + Shape.Join(new[] { -0.93f, -0.84f, -0.12f, 0.16f, 0.26f, 0.8f, 0.9f }.Select(x =>
                 Foliage.Fir(dice).Scale(dice.Range(1.1f, 1.5f)).Move(Upland.At(x, -0.8f * MathF.Sqrt(1 - x * x)))));
     }
 
     private static Shape Glacier(Dice dice) => Ice.Terrace(Landforms.Glacier, 0xF4FAFF, 0xD6E8FF)
-        + Landforms.Peak(1.7f, 1).Scale(5).Move(Ice.At(-0.3f, 0.3f)) + Landforms.Peak(1.5f, 2).Scale(4.2f).Move(Ice.At(0.18f, 0.2f))
-        + Landforms.Peak(1.4f, 3).Scale(3).Move(Ice.At(0.6f, 0.1f))
+        + Landforms.Peak(1.5f, 1).Scale(4.6f).Move(Ice.At(-0.3f, 0.3f)) + Landforms.Peak(1.4f, 2).Scale(4).Move(Ice.At(0.15f, 0.2f))
+        + Landforms.Peak(1.7f, 3).Scale(4.2f).Move(Ice.At(0.66f, 0.1f))
         + Shape.Repeat(7, i => Landmarks.SnowyFir(dice).Scale(dice.Range(0.8f, 1.15f)).Move(Ice.At(i * 0.22f - 0.66f, dice.Range(-0.72f, -0.5f))));
 
     private static Shape Crater(Dice dice) =>

@@ -3,22 +3,35 @@ using SnakeIsle.Game.Spline;
 
 namespace SnakeIsle.Game.Art.Menu;
 
-/// <summary>The snake close up, facing -z. Its body lies still, and its neck rises from the origin and sways.</summary>
+/// <summary>The snake close up, with its neck rising from the origin. What lies on the ground is scenery, and costs nothing.</summary>
 internal sealed class StagedSnake
 {
+    private const float Size = 2.4f, HeadSize = 1.15f;
     private const float SwaySeconds = 4;
-    private const float HeadSize = 1.2f;
 
-    /// <summary>The neck shows its patterned side, and the head turns back to the viewer.</summary>
-    private const float NeckTurn = -52, HeadTurn = 36;
+    /// <summary>How much the neck thickens to meet the head.</summary>
+    private const float ThroatSwell = 0.075f;
 
-    private static readonly SnakeSkin Skin = SnakeSkin.Of(1);
+    /// <summary>From the end of the belly's line to the head's origin, so that the throat runs into the neck.</summary>
+    private static readonly Vector3 HeadOffset = new(0, -0.16f, 0.2f);
 
-    /// <summary>The line of the throat. It starts underground, so that the part which tapers to a tail never shows.</summary>
-    private static readonly Vector3[] Throat =
-        [new(0, -2, 0), new(0, -0.4f, -0.1f), new(0, 0.6f, -0.34f), new(0, 1.15f, -0.3f), new(0, 1.65f, 0), new(0, 2.02f, -0.02f), new(0, 2.16f, -0.34f)];
+    private static readonly Material Scales = new() { Texture = SnakeSkin.Of(1).Body }, Face = new() { Texture = SnakeSkin.Of(1).Head };
 
-    private static readonly Mesh Neck = Shape.Model(() => Along(Throat, back: new(0, 0.7f, 1)).Without(at => at.Y < 0));
+    /// <summary>It starts underground, so that the part which tapers to a tail never shows.</summary>
+    private static readonly Vector3[] Rearing =
+    [
+        new(0, -2, 0), new(0, -0.4f, -0.1f), new(0, 0.6f, -0.36f), new(0, 1.1f, -0.4f),
+        new(0, 1.6f, 0), new(0, 2, 0.04f), new(0, 2.34f, -0.14f),
+    ];
+
+    private static readonly Vector3[] Winding =
+    [
+        new(0.5f, 0.55f, 5.1f), new(0.1f, 0.05f, 4.7f), new(-0.55f, 0, 3.9f), new(0.5f, 0, 2.7f), new(-0.45f, 0, 1.6f), new(0, 0, 0.55f),
+        new(0, 0.2f, -0.1f), new(0, 0.8f, -0.42f), new(0, 1.4f, -0.42f), new(0, 1.85f, -0.5f),
+    ];
+
+    private static readonly Mesh Neck = Shape.Model(() => UpToTheHead(Rearing, back: new(0, 0.7f, 1)).Without(at => at.Y < 0));
+    private static readonly Mesh Wave = Shape.Model(() => UpToTheHead(Winding, back: new(0, 1, 0.25f)));
 
     private static readonly Mesh Coil = Shape.Model(() => Along(
     [
@@ -32,24 +45,38 @@ internal sealed class StagedSnake
         new(0.45f, 0.35f, 0.3f), new(0.5f, 0, -0.1f),
     ], back: Vector3.UnitY));
 
-    public StagedSnake()
+    private StagedSnake(Mesh body, float bodyTurn, Vector3 neckEnd, float headTurn)
     {
-        var body = new Material { Texture = Skin.Body };
-        Head = SnakeHeadRig.Build(new() { Texture = Skin.Head }, closeUp: true);
-        (Head.Upright.LocalRotation, Head.Entity.LocalPosition, Head.Animator.Speed) = (Quaternion.Identity, Throat[^1], 1.6f);
-        (Head.Entity.LocalRotation, Head.Entity.LocalScale) = (Maths.Euler(-12, HeadTurn, 0), new(HeadSize));
-        var neck = new Entity("neck") { Children = [Head.Entity] }.With(new MeshView(Neck, body));
-        Entity = new Entity("snake") { Children = [Diorama.Still(Coil, body), neck] };
-        Entity.Attach(Animator.Playing(new Clip(SwaySeconds) { Loop = true }.Pose(time =>
-        {
-            var (sin, cos) = float.SinCosPi(2 * time / SwaySeconds);
-            neck.LocalRotation = Maths.Euler(3 * sin, NeckTurn - 6 * cos, 3 * sin);
-        })));
+        Entity = new("snake") { LocalScale = new(Size), LocalRotation = Maths.Euler(0, bodyTurn, 0), Children = [Diorama.Still(body, Scales)] };
+        (Head.Upright.LocalRotation, Head.Animator.Speed) = (Quaternion.Identity, 1.6f);
+        Head.Entity.LocalPosition = neckEnd + HeadOffset;
+        (Head.Entity.LocalRotation, Head.Entity.LocalScale) = (Maths.Euler(-12, headTurn, 0), new(HeadSize));
     }
 
     public Entity Entity { get; }
 
-    public SnakeHeadRig Head { get; }
+    public SnakeHeadRig Head { get; } = SnakeHeadRig.Build(Face, closeUp: true);
+
+    /// <summary>Coiled up and swaying. The neck shows its patterned side, and the head turns back to the viewer.</summary>
+    public static StagedSnake Coiled()
+    {
+        var snake = new StagedSnake(Coil, bodyTurn: -30, Rearing[^1], headTurn: 48);
+        var neck = snake.Entity.Add(new Entity("neck") { Children = [snake.Head.Entity] });
+        neck.With(new MeshView(Neck, Scales), Animator.Playing(new Clip(SwaySeconds) { Loop = true }.Pose(time =>
+        {
+            var (sin, cos) = float.SinCosPi(2 * time / SwaySeconds);
+            neck.LocalRotation = Maths.Euler(3 * sin, -58 + 6 * cos, 3 * sin);
+        })));
+        return snake;
+    }
+
+    /// <summary>On its way to the right, with its head held high.</summary>
+    public static StagedSnake Travelling()
+    {
+        var snake = new StagedSnake(Wave, bodyTurn: -88, Winding[^1], headTurn: 42);
+        snake.Entity.Add(snake.Head.Entity);
+        return snake;
+    }
 
     private static Shape Along(Vector3[] belly, Vector3 back)
     {
@@ -57,4 +84,9 @@ internal sealed class StagedSnake
         var segments = (int)(path.BranchDistance / SnakeDimensions.SegmentLength) - 2;
         return SnakeModel.Posed(share => DistanceDataClass.PositionAt(path, share * path.BranchDistance), segments, back);
     }
+
+    private static Shape UpToTheHead(Vector3[] belly, Vector3 back) => Along(belly, back).Edit(at => at with
+    {
+        Position = at.Position + at.Normal * ThroatSwell * Maths.SmoothStep(-0.9f, -0.15f, at.Position.Y - belly[^1].Y),
+    });
 }

@@ -23,8 +23,8 @@ internal static class StoryProps
         var bundle = (Shape.Ellipsoid(cloth.X, cloth.Y, cloth.Z, sides: 18) + Shape.Cone(0.22f, 0.26f, top: 0.06f).Move(0, 0.26f, 0)
                 + Shape.Leaf(0.3f, 0.2f).Turn(0, 0, 50).Move(0, 0.48f, 0).Mirrored()).Gradient(0x1F5FC0, 0x3F9CF0)
             + Shape.Repeat(22, i => Forest.Foliage.OnDome(i + 2, 24, lowest: -0.9f) is var way ? spot.Aim(way).Move(way * cloth) : spot);
-        return Shape.Sweep([(0, 0, 0, 0.05f), (-0.5f, 0.9f, 0, 0.045f), (-1.3f, 1.85f, 0, 0.04f)], sides: 8).Paint(DarkWood)
-            + bundle.Move(-1.14f, 1.2f, 0);
+        return Shape.Sweep([(0, 0, 0, 0.05f), (-0.85f, 0.7f, 0, 0.045f), (-1.9f, 1.45f, 0, 0.04f)], sides: 8).Paint(DarkWood)
+            + bundle.Move(-1.66f, 0.8f, 0);
     }
 
     /// <summary>A post whose board points along +x, with an apple's shape on it.</summary>
@@ -72,10 +72,10 @@ internal static class StoryProps
     /// <summary>A heap of coins and gems about a unit across.</summary>
     public static Shape Hoard()
     {
-        var coin = Shape.Cylinder(0.11f, 0.035f, 0.012f, sides: 9);
+        var coin = Shape.Cylinder(0.1f, 0.04f, sides: 12);
         Vector3 OnHeap(int i, int count) => Forest.Foliage.OnDome(i, count, lowest: 0) * new Vector3(0.55f, 0.36f, 0.55f);
-        var coins = Shape.Repeat(60, i => coin.Paint(Gold[1 + i % 2]).Aim(OnHeap(i, 60) + Noise.Vector(new(i * 1.3f)) * 0.3f + Vector3.UnitY * 0.3f).Move(OnHeap(i, 60)));
+        var coins = Shape.Repeat(60, i => coin.Paint((_, normal) => Color.Hex(normal.Y > 0.9f ? Gold[1] : 0xB8640E).Darker(0.2f * Noise.Cell(i, 2))).Aim(OnHeap(i, 60) + Noise.Vector(new(i * 1.3f)) * 0.6f + Vector3.UnitY * 0.4f).Move(OnHeap(i, 60)));
         var gems = Shape.Repeat(6, i => Shape.Sphere(0.085f, 4).Faceted().Paint(Gems[i % Gems.Length]).Move(OnHeap(i, 6) * 1.12f));
-        return (Shape.Ellipsoid(0.52f, 0.34f, 0.52f).Without(at => at.Y < 0).Paint(Gold[0]) + coins + gems).Gloss(0.7f);
+        return (Shape.Ellipsoid(0.52f, 0.34f, 0.52f).Without(at => at.Y < 0).Paint(0x9A540E) + coins + gems).Gloss(0.4f);
     }
 }

@@ -16,9 +16,9 @@ internal sealed class Staging
 
     private const float CraneHeight = 16;
     private const float CameraTilt = 8;
-    private const float SnakeSize = 2.4f, SnakeTurn = -30;
 
     private static readonly Vector3 CameraPlace = new(0, -0.5f, -18.6f);
+    private static readonly Vector2 BelowTheScreen = new(0.7f, -0.25f);
 
     private readonly Widget touchArea = new("touch_area") { Stretch = Vector2.One };
     private readonly Clip waiting = new(0);
@@ -27,15 +27,22 @@ internal sealed class Staging
     {
         (Scene.Lighting, Backdrop) = (light.Lighting, Scene.Add(Diorama.Build(light)));
         Scene.Add(Diorama.Clouds(light)).Attach(new RotateY());
-        Camera = Scene.Add(new Entity("crane") { LocalPosition = new(0, CraneHeight, 0) })
+        var camera = Scene.Add(new Entity("crane") { LocalPosition = new(0, CraneHeight, 0) })
             .Add(new Entity("Camera") { LocalPosition = CameraPlace, LocalRotation = Maths.Euler(CameraTilt, 0, 0) })
             .Attach(new Camera { Far = 1500 });
-        Cursor = CursorTemplate.AddTo(Camera);
-        Canvas = Scene.Add(new Canvas("Canvas_UI") { Children = [touchArea, RestSpot] });
-        Wipe = WipeTemplate.AddTo(Scene);
+        Canvas = Scene.Add(new Canvas("Canvas_UI") { Children = [touchArea] });
         Game = Scene.Add(new Entity("Game"));
-        Tune = Game.Attach(new AudioSource(tune) { Loop = true, Volume = Music.Volume });
-        Animator = Canvas.Attach(new Animator());
+        Fittings = new()
+        {
+            Ccamera = camera,
+            mouse1 = CursorTemplate.AddTo(camera),
+            mouse_out_spot = Canvas.Add(new Widget("mouse_out_spot") { Anchor = BelowTheScreen }),
+            animator_canvas = Canvas.Attach(new Animator()),
+            Ctransitions = WipeTemplate.AddTo(Scene),
+            music = Game.Attach(new AudioSource(tune) { Loop = true, Volume = Music.Volume }),
+            sound_select = Game.Sound(Sounds.Select),
+            sound_choice2 = Game.Sound(Sounds.Choice2),
+        };
     }
 
     public Scene Scene { get; } = new();
@@ -43,38 +50,23 @@ internal sealed class Staging
     /// <summary>The island in its sea.</summary>
     public Entity Backdrop { get; }
 
-    public Camera Camera { get; }
-
-    public VirtualCursor Cursor { get; }
-
-    /// <summary>Below the screen, so that a cursor with nothing to point at is out of sight.</summary>
-    public Widget RestSpot { get; } = new("mouse_out_spot") { Anchor = new(0.7f, -0.25f) };
-
     public Canvas Canvas { get; }
-
-    public transitions Wipe { get; }
 
     public Entity Game { get; }
 
-    public AudioSource Tune { get; }
-
-    public Animator Animator { get; }
-
-    /// <summary>The buttons in the order in which they were placed, with their spots.</summary>
-    public List<(IButton Button, Widget Spot)> Buttons { get; } = [];
+    public StageFittings Fittings { get; }
 
     public Clip ComeIn { get; } = new(ComeInSeconds);
 
     public Clip Leave { get; } = new(LeaveSeconds);
 
-    /// <summary>Sets the island and the lookout at their places across the view, and the snake on the lookout.</summary>
-    public (Entity Lookout, StagedSnake Snake) Set(float islandX, float lookoutX)
+    /// <summary>Sets the island and the lookout at their places across the view, and returns the lookout with the snake on it.</summary>
+    public Entity Set(float islandX, float lookoutX, StagedSnake snake)
     {
-        var (lookout, snake) = (Scene.Add(Lookout.Build()), new StagedSnake());
+        var lookout = Scene.Add(Lookout.Build());
         (Backdrop.LocalPosition, lookout.LocalPosition) = (new(islandX, 0, 32), new(lookoutX, Lookout.Height, -4.6f));
-        (snake.Entity.LocalScale, snake.Entity.LocalRotation) = (new(SnakeSize), Maths.Euler(0, SnakeTurn, 0));
         lookout.Add(snake.Entity);
-        return (lookout, snake);
+        return lookout;
     }
 
     /// <summary>Puts a button on the canvas. It slides in from an offset, and its spot lies low on its right.</summary>
@@ -83,7 +75,7 @@ internal sealed class Staging
         button.Anchor = anchor;
         var spot = new Widget("spot") { Anchor = Anchors.BottomRight, AnchoredPosition = new Vector2(-0.24f, 0.3f) * button.Size.Y };
         Slide(Canvas.Add(button), from, delay);
-        Buttons.Add((button, button.Add(spot)));
+        Fittings.Buttons.Add((button, button.Add(spot)));
     }
 
     /// <summary>Keeps a widget at an offset until it comes in, and sends it back there on leaving.</summary>
@@ -104,7 +96,8 @@ internal sealed class Staging
         touchArea.OnPress = screen.Event_LoseJoystick;
         ComeIn.Next = new Clip(CursorCheckSeconds) { Loop = true }.Event(0, screen.Event_ShowJoystickTrails);
         Leave.Event(LeaveSeconds, screen.Event_LoseJoystickTrails);
-        Animator.Base.StartWith(waiting).On(StagedScreen.ComeInTrigger, ComeIn).On(StagedScreen.LeaveTrigger, Leave);
+        Fittings.animator_canvas.Base.StartWith(waiting)
+            .On(StagedScreen.ComeInTrigger, ComeIn).On(StagedScreen.LeaveTrigger, Leave);
         return Scene;
     }
 }
