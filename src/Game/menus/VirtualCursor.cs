@@ -33,7 +33,7 @@ public sealed class VirtualCursor : Component
     protected override void OnLateStep()
     {
         // The system's arrow gives way only while ours really marks the mouse's place.
-        ShowSystemPointer(!mousefollow1.Enabled);
+        ShowSystemPointer(!mousefollow1.Enabled || Input.MousePosition.X < 0);
         if (globals.GL_INPUT == InputMode.Pad)
             Entity.Position = Vector3.Lerp(Entity.Position, Target, Maths.Approach(GlideRate, Time.Delta));
     }

@@ -1,4 +1,3 @@
-using SnakeIsle.Game.Menus;
 using SnakeIsle.Game.State;
 using SnakeIsle.Tools.Harness;
 
@@ -29,8 +28,7 @@ public static class MenuShots
 
     private static void Visit(ScriptedGame game, string scene)
     {
-        game.Open(scene);
-        game.RunUntil(() => !game.Find<StagedScreen>().movingnow);
+        game.EnterStage(scene);
         game.Run(1);
     }
 

@@ -11,8 +11,6 @@ internal static class Diorama
     /// <summary>Blended although nothing shows through: so the far water and sky stay out of the shadow maps, which stay sharp.</summary>
     private static readonly Material Wash = new() { Unlit = true, Blend = Blend.Alpha, TwoSided = true };
 
-    private static readonly Material Vapour = new() { Unlit = true, CastsShadow = false };
-
     private static readonly Mesh Surf = Shape.Model(() => Seaside.Surf(Island.Coast, 1, 0.7f).Move(0, 0.05f, 0));
     private static readonly Mesh Wavelets = Shape.Model(() => Seaside.Wavelets(150, at => new Vector2(at.X / 42, at.Z / 23).Length() > 1));
 
@@ -31,17 +29,16 @@ internal static class Diorama
     public static Entity Clouds(Daylight light)
     {
         var (ring, dice) = (new Entity("clouds"), new Dice(11));
-        Mesh[] kinds = [.. Enumerable.Range(1, 4).Select(seed => Shape.Model(() => Seaside.Cloud(light, new(seed))))];
+        Texture[] kinds = [.. Enumerable.Range(1, 4).Select(seed => Seaside.Cloud(light, seed))];
         for (var i = 0; i < CloudCount; i++)
         {
             var turn = Maths.Euler(0, 360f * i / CloudCount + dice.Range(-3f, 3), 0);
-            var (height, size) = (i % 3) switch { 0 => (20, 24), 1 => (98, 30), _ => (56, 18) };
+            var (height, size) = (i % 3) switch { 0 => (26, 30), 1 => (100, 34), _ => (60, 24) };
             ring.Add(new Entity("cloud")
             {
                 LocalPosition = Vector3.Transform(new(0, height + dice.Range(-6f, 10), 260 - height / 2), turn),
-                LocalRotation = turn,
-                LocalScale = new Vector3(1.15f, 1, 0.5f) * size * dice.Range(0.85f, 1.2f),
-            }).Attach(new MeshView(kinds[i % kinds.Length], Vapour));
+                LocalScale = new Vector3(i % 2 == 0 ? 2.3f : -2.3f, 1, 1) * size * dice.Range(0.85f, 1.2f),
+            }).Attach(new SpriteView(kinds[i % kinds.Length]) { FacesCamera = true });
         }
 
         return ring;

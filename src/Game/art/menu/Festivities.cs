@@ -5,7 +5,7 @@ internal static class Festivities
 {
     /// <summary>Each rocket's place in the sky, its colour, and the seconds between its bursts.</summary>
     private static readonly (float X, float Y, int Color, float Seconds)[] Rockets =
-        [(-42, 33, 0xFFD23C, 1.7f), (-22, 42, 0x6FE8FF, 2.3f), (3, 33, 0x9CFF6A, 1.9f), (-56, 38, 0xFFFFFF, 2.1f), (58, 36, 0xFFD23C, 2.6f)];
+        [(-38, 38, 0xFFD23C, 1.7f), (-22, 42, 0x6FE8FF, 2.3f), (3, 33, 0x9CFF6A, 1.9f), (-52, 35, 0xFFFFFF, 2.1f), (58, 36, 0xFFD23C, 2.6f)];
 
     public static Entity Fireworks() => new("fireworks")
     {
@@ -40,7 +40,7 @@ internal static class Festivities
         Drag = 2.6f,
         Gravity = new(0, -3, 0),
         Spin = (-200, 200),
-        Size = (1.1f, 1.7f),
+        Size = (0.7f, 1.3f),
         SizeOverLife = [1, 1, 0.8f, 0],
         Colors = [Color.Hex(rgb), Color.Hex(rgb).Lighter(0.5f)],
     };

@@ -10,6 +10,10 @@ internal static class Seaside
     /// <summary>The distances from the coast at which the water's colour is set.</summary>
     private static readonly float[] Offings = [-1, 0, 1, 2.4f, 2.7f, 5, 5.4f, 8, 12, 18, 30, 50, 80, 140, 300, Horizon];
 
+    /// <summary>The middle and radius of each puff of a cloud, from the back to the front.</summary>
+    private static readonly (float X, float Y, float Radius)[] Puffs =
+        [(185, 96, 68), (262, 118, 50), (116, 130, 46), (324, 152, 32), (62, 160, 30), (228, 158, 42), (156, 164, 36), (284, 170, 26), (104, 174, 22)];
+
     public static Shape Sky(Daylight light) =>
         Shape.Sheet(1, 32, (u, v) => new((u - 0.5f) * 8 * Horizon, SkyHeight * (1 - v) - 20, Horizon)).Gradient(light.Sky);
 
@@ -45,19 +49,18 @@ internal static class Seaside
         });
     }
 
-    /// <summary>A flat-bottomed heap of puffs about two units wide.</summary>
-    public static Shape Cloud(Daylight light, Dice dice)
+    /// <summary>A flat-bottomed heap of puffs, twice as wide as high. As a picture it costs a fraction of what a model would.</summary>
+    public static Texture Cloud(Daylight light, int seed) => new(() => Pixels.Paint(400, 200, canvas =>
     {
-        var heap = Shape.Repeat(7, i =>
+        var (dice, shade, lit) = (new Dice(seed), Color.Hex(light.Cloud[0]), Color.Hex(light.Cloud[1]));
+        Color ShadeAt(float y, float more) => Color.Lerp(lit, shade, 0.8f * Maths.SmoothStep(110, 200, y) + more);
+        canvas.ClipPath(Brush.Rounded(4, 0, 396, 180, 22), antialias: true);
+        foreach (var (x, y, size) in Puffs)
         {
-            var x = (i - 3) / 3.6f;
-            var radius = (0.44f - 0.3f * MathF.Abs(x)) * dice.Range(0.8f, 1.2f);
-            return Shape.Sphere(radius, i is > 1 and < 5 ? 16 : 12).Move(x, radius * dice.Range(0.25f, 0.7f), i % 2 * -0.16f);
-        }).Without(at => at.Z > 0.12f);
-        return heap.Paint((at, normal) =>
-                Color.Lerp(Color.Hex(light.Cloud[0]), Color.Hex(light.Cloud[1]), 0.3f + 0.4f * normal.Y + 0.2f * normal.X + 1.2f * at.Y))
-            .Deform(at => at with { Y = at.Y < 0 ? at.Y * 0.25f : at.Y });
-    }
+            var radius = size * dice.Range(0.85f, 1.15f);
+            canvas.Fill(Brush.Oval(x + dice.Range(-9f, 9), y, radius * 1.12f, radius), ShadeAt(y - radius, 0), ShadeAt(y, 0.04f), ShadeAt(y + radius, 0.3f));
+        }
+    }));
 
     private static Vector3 Offshore(Func<float, Vector3> coast, float share, float offing)
     {

@@ -13,9 +13,13 @@ internal sealed class StagedSnake
     private const float ThroatSwell = 0.075f;
 
     /// <summary>From the end of the belly's line to the head's origin, so that the throat runs into the neck.</summary>
-    private static readonly Vector3 HeadOffset = new(0, -0.16f, 0.2f);
+    private static readonly Vector3 HeadOffset = new(0, -0.22f, 0.2f);
 
-    private static readonly Material Scales = new() { Texture = SnakeSkin.Of(1).Body }, Face = new() { Texture = SnakeSkin.Of(1).Head };
+    private static readonly Material Scales = new() { Texture = SnakeSkin.Of(1).Body };
+
+    /// <summary>What moves casts no shadow, which would mean drawing it twice in every frame.</summary>
+    private static readonly Material NeckScales = new() { Texture = Scales.Texture, CastsShadow = false },
+        Face = new() { Texture = SnakeSkin.Of(1).Head, CastsShadow = false };
 
     /// <summary>It starts underground, so that the part which tapers to a tail never shows.</summary>
     private static readonly Vector3[] Rearing =
@@ -26,7 +30,8 @@ internal sealed class StagedSnake
 
     private static readonly Vector3[] Winding =
     [
-        new(0.5f, 0.55f, 5.1f), new(0.1f, 0.05f, 4.7f), new(-0.55f, 0, 3.9f), new(0.5f, 0, 2.7f), new(-0.45f, 0, 1.6f), new(0, 0, 0.55f),
+        new(0.3f, 0.95f, 3.75f), new(0.1f, 0.35f, 3.7f), new(-0.1f, 0, 3.15f), new(0.15f, 0.3f, 2.4f), new(0.15f, 0.5f, 1.95f),
+        new(0, 0.25f, 1.45f), new(-0.1f, 0, 0.65f),
         new(0, 0.2f, -0.1f), new(0, 0.8f, -0.42f), new(0, 1.4f, -0.42f), new(0, 1.85f, -0.5f),
     ];
 
@@ -49,7 +54,7 @@ internal sealed class StagedSnake
     {
         Entity = new("snake") { LocalScale = new(Size), LocalRotation = Maths.Euler(0, bodyTurn, 0), Children = [Diorama.Still(body, Scales)] };
         (Head.Upright.LocalRotation, Head.Animator.Speed) = (Quaternion.Identity, 1.6f);
-        Head.Entity.LocalPosition = neckEnd + HeadOffset;
+        (Head.Entity.LocalPosition, Head.Collar.Active) = (neckEnd + HeadOffset, false);
         (Head.Entity.LocalRotation, Head.Entity.LocalScale) = (Maths.Euler(-12, headTurn, 0), new(HeadSize));
     }
 
@@ -62,7 +67,7 @@ internal sealed class StagedSnake
     {
         var snake = new StagedSnake(Coil, bodyTurn: -30, Rearing[^1], headTurn: 48);
         var neck = snake.Entity.Add(new Entity("neck") { Children = [snake.Head.Entity] });
-        neck.With(new MeshView(Neck, Scales), Animator.Playing(new Clip(SwaySeconds) { Loop = true }.Pose(time =>
+        neck.With(new MeshView(Neck, NeckScales), Animator.Playing(new Clip(SwaySeconds) { Loop = true }.Pose(time =>
         {
             var (sin, cos) = float.SinCosPi(2 * time / SwaySeconds);
             neck.LocalRotation = Maths.Euler(3 * sin, -58 + 6 * cos, 3 * sin);
@@ -73,7 +78,7 @@ internal sealed class StagedSnake
     /// <summary>On its way to the right, with its head held high.</summary>
     public static StagedSnake Travelling()
     {
-        var snake = new StagedSnake(Wave, bodyTurn: -88, Winding[^1], headTurn: 42);
+        var snake = new StagedSnake(Wave, bodyTurn: -76, Winding[^1], headTurn: 30);
         snake.Entity.Add(snake.Head.Entity);
         return snake;
     }

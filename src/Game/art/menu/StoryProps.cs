@@ -11,8 +11,8 @@ internal static class StoryProps
     /// <summary>An explorer's hat with a feather in its band.</summary>
     public static Shape Hat() =>
         Shape.Lathe([(0, 0), (0.5f, -0.03f), (0.57f, 0.01f), (0.5f, 0.03f), (0.32f, 0.06f), (0.29f, 0.24f), (0.18f, 0.36f), (0, 0.38f)], sides: 22)
-            .Gradient(0xC9A060, 0xF5DFA8)
-        + Shape.Cylinder(0.335f, 0.1f, 0.02f, sides: 22).Paint(0x2F8C4C).Move(0, 0.05f, 0)
+            .Gradient(0x1F7A48, 0x4CB456)
+        + Shape.Cylinder(0.335f, 0.1f, 0.02f, sides: 22).Paint(0xFFD23C).Move(0, 0.05f, 0)
         + Shape.Leaf(0.6f, 0.2f, curl: 30).Gradient(0xD92F2A, 0xFF7A4A).Turn(0, 0, 22).Move(-0.24f, 0.1f, -0.22f);
 
     /// <summary>A stick that stands on the origin, with a spotted bundle hanging from its end.</summary>

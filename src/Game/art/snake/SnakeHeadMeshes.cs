@@ -7,7 +7,7 @@ namespace SnakeIsle.Game.Art;
 internal sealed class SnakeHeadMeshes(int sides)
 {
     public static readonly SnakeHeadMeshes Coarse = new(sides: 14);
-    public static readonly SnakeHeadMeshes Fine = new(sides: 30);
+    public static readonly SnakeHeadMeshes Fine = new(sides: 22);
 
     public static readonly Vector3 Hinge = new(0, LipHeight, 0.2f);
     public static readonly Vector3 RightEye = new(0.245f, 0.69f, -0.02f);

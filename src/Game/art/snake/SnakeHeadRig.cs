@@ -21,7 +21,7 @@ public sealed partial class SnakeHeadRig
         this.material = material;
         var meshes = closeUp ? SnakeHeadMeshes.Fine : SnakeHeadMeshes.Coarse;
         Upright = Entity.Add(new Entity("upright") { LocalRotation = SnakeModel.PathRotation });
-        Part(Upright, "collar", meshes.Collar, default);
+        Collar = Part(Upright, "collar", meshes.Collar, default);
 
         var spine = Vector3.UnitY * SnakeModel.SpineHeight;
         squash = Upright.Add(new Entity("squash") { LocalPosition = spine, LocalScale = new(Size) });
@@ -53,6 +53,9 @@ public sealed partial class SnakeHeadRig
 
     /// <summary>Takes the triggers "go", "eat", "crash" and "won". Its speed is the snake's.</summary>
     public Animator Animator { get; }
+
+    /// <summary>What closes the end of a body that lies on the ground.</summary>
+    public Entity Collar { get; }
 
     /// <summary>The upper part of the head, where a hat sits.</summary>
     public Entity Skull => skull;

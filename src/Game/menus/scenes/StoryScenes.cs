@@ -22,7 +22,7 @@ public static class StoryScenes
         var snake = StagedSnake.Travelling();
         var lookout = stage.Set(islandX: 1, lookoutX: -7.6f, snake);
         snake.Entity.LocalPosition = new(2, 0, -1);
-        snake.Head.Skull.Add(new Entity("hat")).Attach(new MeshView(Hat));
+        snake.Head.Skull.Add(new Entity("hat")).Attach(new MeshView(Hat, Diorama.Shadowless));
         snake.Entity.Add(Diorama.Still(Bindle));
         lookout.Add(Diorama.Still(Bridge));
         lookout.Add(Lookout.Spread((StoryProps.Signpost, 5.3f, -3.2f, 1.8f, -15)));
@@ -35,7 +35,7 @@ public static class StoryScenes
         var stage = new Staging(Music.Story, Daylight.Sunset);
         var snake = StagedSnake.Coiled();
         var lookout = stage.Set(islandX: 1, lookoutX: -7.6f, snake);
-        snake.Head.Skull.Add(new Entity("crown")).Attach(new MeshView(Crown));
+        snake.Head.Skull.Add(new Entity("crown")).Attach(new MeshView(Crown, Diorama.Shadowless));
         snake.Entity.Add(Diorama.Still(Cushion));
         snake.Entity.LocalPosition = new(0, CushionHeight, 0.6f);
         stage.Scene.Add(Festivities.Fireworks());
