@@ -80,7 +80,7 @@ public sealed class PanelTests
     {
         using var game = new ScriptedGame(new() { Edition = new() { Channel = "steam" } });
         globals.SV_ACHIEVEMENTS = stored;
-        OpenMenu(game);
+        game.EnterStage(SceneNames.Start);
         Press(game, "trophy");
         var icons = Stage.Scene.Root.Tree().OfType<Image>().Where(image => image.Name.StartsWith("trophies/", StringComparison.Ordinal));
         Assert.Equal($"ACHIEVEMENTS UNLOCKED ({percent}%)", game.Find<trophies>().title.finalstring);
@@ -90,17 +90,11 @@ public sealed class PanelTests
     private static ScriptedGame Open(GameSetup setup, string button, InputMode? mode = null)
     {
         var game = new ScriptedGame(setup);
-        OpenMenu(game);
+        game.EnterStage(SceneNames.Start);
         game.Tap(button);
         globals.GL_INPUT = mode ?? globals.GL_INPUT;
         game.Run(1);
         return game;
-    }
-
-    private static void OpenMenu(ScriptedGame game)
-    {
-        game.Open(SceneNames.Start);
-        game.RunUntil(() => !game.Find<start>().movingnow);
     }
 
     private static void Press(ScriptedGame game, string button)
