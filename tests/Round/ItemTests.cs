@@ -96,7 +96,8 @@ public sealed class ItemTests
     public void A_boss_throws_at_its_own_pace(int world, int round, int secondsApart)
     {
         using var story = new RoundStory(world, round);
-        using var autopilot = new Autopilot(story.Game);
+        using var autopilot = new Autopilot(story.Game) { Wants = _ => false };
+        globals.time = 99;
         var throws = new List<double>();
         for (var blocks = 1; blocks <= 3; blocks++)
         {
