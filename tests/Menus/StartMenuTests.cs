@@ -122,7 +122,8 @@ public sealed class StartMenuTests
         var menu = (start)game.EnterStage(SceneNames.Start);
         game.Setup.Device.ScreenSize = new(width, 1000);
         game.Frame();
-        Assert.Equal((fieldOfView, scale, y), (Stage.Scene.Camera.FieldOfView, menu.the_logo.LocalScale.X, menu.the_logo.LocalPosition.Y));
+        Assert.Equal((fieldOfView, scale, y),
+            (Stage.Scene.Camera.FieldOfView, menu.the_logo.LocalScale.X, menu.the_logo.LocalPosition.Y));
     }
 
     private static Vector2 ArrowTip(StagedScreen screen) =>

@@ -34,7 +34,8 @@ public sealed class StoryTests
 
         game.Click("exit");
         game.Click("exit");
-        Assert.Equal((SceneNames.Map, InputMode.Mouse, 1), (game.Destination(), globals.GL_INPUT, game.Audio.Played[Sounds.Choice2]));
+        Assert.Equal((SceneNames.Map, InputMode.Mouse, 1),
+            (game.Destination(), globals.GL_INPUT, game.Audio.Played[Sounds.Choice2]));
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 namespace SnakeIsle.Game.Menus;
 
-/// <summary>What the start menu and the stories share: a staged scene that comes in and leaves, its music, and the cursor.</summary>
+/// <summary>What the start menu and the stories share: a scene that comes in and leaves, its music, and the cursor.</summary>
 public abstract class StagedScreen : Screen
 {
     public const string ComeInTrigger = "comein";
@@ -83,7 +83,8 @@ public abstract class StagedScreen : Screen
         movingnow = false;
     }
 
-    protected void Press(int which, DelayedMethod act) => Press(Fittings.Buttons[which - FirstButton].Button, Fittings.sound_choice2, act);
+    protected void Press(int which, DelayedMethod act) =>
+        Press(Fittings.Buttons[which - FirstButton].Button, Fittings.sound_choice2, act);
 
     protected void LeaveFor(string scene)
     {

@@ -18,10 +18,13 @@ public static class MenuShots
     public static IEnumerable<Shot> All =>
     [
         .. Screens.SelectMany(screen => new[] { SceneNames.Start, SceneNames.StoryStart, SceneNames.StoryEnd }
-            .Select(scene => new Shot($"menu/{scene}-{screen.Name}", shoot => Visit(shoot.Game, scene)) { Setup = screen.Setup })),
+            .Select(scene => SceneOn(scene, screen.Name, screen.Setup))),
         new("menu/quit", Quit),
         new("menu/motion", Motion) { Columns = 4 },
     ];
+
+    private static Shot SceneOn(string scene, string screen, GameSetup setup) =>
+        new($"menu/{scene}-{screen}", shoot => Visit(shoot.Game, scene)) { Setup = setup };
 
     private static GameSetup Android(Vector2 size, float dpi, string language) =>
         new() { Device = new() { Platform = PlatformKind.Android, ScreenSize = size, Dpi = dpi, SystemLanguage = language } };

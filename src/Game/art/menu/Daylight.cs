@@ -26,5 +26,11 @@ internal sealed record Daylight(int[] Sky, int[] Sea, int[] Cloud, Lighting Ligh
 
     public static readonly Daylight Sunset = new(
         [0xFFD874, 0xFF9468, 0xC0549A, 0x5A3A9E, 0x2A2470], [0x62C4D0, 0x3454B0, 0xF09A8C], [0x9A4E9E, 0xFFC49A],
-        Bright with { Sun = Color.Hex(0xFFDDB4), Sky = Color.Hex(0xA08CC8), Rim = Color.Hex(0xD89468), Haze = Color.Hex(0xA8508A, 0.35f) });
+        Bright with
+        {
+            Sun = Color.Hex(0xFFDDB4),
+            Sky = Color.Hex(0xA08CC8),
+            Rim = Color.Hex(0xD89468),
+            Haze = Color.Hex(0xA8508A, 0.35f),
+        });
 }

@@ -8,11 +8,12 @@ internal static class Diorama
     private const float SwellSeconds = 5;
     private const int CloudCount = 22;
 
-    /// <summary>Blended although nothing shows through: so the far water and sky stay out of the shadow maps, which stay sharp.</summary>
+    /// <summary>Blended even where nothing shows through, so that the shadow maps need not reach the horizon.</summary>
     private static readonly Material Wash = new() { Unlit = true, Blend = Blend.Alpha, TwoSided = true };
 
     private static readonly Mesh Surf = Shape.Model(() => Seaside.Surf(Island.Coast, 1, 0.7f).Move(0, 0.05f, 0));
-    private static readonly Mesh Wavelets = Shape.Model(() => Seaside.Wavelets(150, at => new Vector2(at.X / 42, at.Z / 23).Length() > 1));
+    private static readonly Mesh Wavelets = Shape.Model(() =>
+        Seaside.Wavelets(150, at => new Vector2(at.X / 42, at.Z / 23).Length() > 1));
 
     /// <summary>Scenery that never moves.</summary>
     public static Entity Still(Mesh mesh, Material? material = null) =>
@@ -21,7 +22,8 @@ internal static class Diorama
     /// <summary>The island with its middle at the origin, and sea and sky to the horizon.</summary>
     public static Entity Build(Daylight light)
     {
-        var water = Shape.Model(() => Seaside.Sky(light) + Seaside.Sea(Island.Coast, light) + Seaside.Surf(Island.Coast, -0.2f, 1));
+        var water = Shape.Model(() =>
+            Seaside.Sky(light) + Seaside.Sea(Island.Coast, light) + Seaside.Surf(Island.Coast, -0.2f, 1));
         return new("background") { Children = [Still(water, Wash), Island.Build(), Swell(), Glitter(), Gulls.Build()] };
     }
 
@@ -33,7 +35,7 @@ internal static class Diorama
         for (var i = 0; i < CloudCount; i++)
         {
             var turn = Maths.Euler(0, 360f * i / CloudCount + dice.Range(-3f, 3), 0);
-            var (height, size) = (i % 3) switch { 0 => (26, 30), 1 => (100, 34), _ => (60, 24) };
+            var (height, size) = (i % 3) switch { 0 => (36, 28), 1 => (86, 30), _ => (60, 22) };
             ring.Add(new Entity("cloud")
             {
                 LocalPosition = Vector3.Transform(new(0, height + dice.Range(-6f, 10), 260 - height / 2), turn),
@@ -67,10 +69,11 @@ internal static class Diorama
     private static Entity Swell()
     {
         var (swell, clip) = (new Entity("swell"), new Clip(SwellSeconds) { Loop = true });
-        foreach (var phase in (float[])[0, 0.5f])
+        foreach (var (phase, mirror) in new[] { (0, 1), (0.5f, -1) })
         {
             var surf = swell.Add(new Entity("surf")).Attach(new MeshView(Surf, Wash));
-            var crests = swell.Add(new Entity("wavelets") { LocalScale = new(1 - 4 * phase, 1, 1) }).Attach(new MeshView(Wavelets, Wash));
+            var crests = swell.Add(new Entity("wavelets") { LocalScale = new(mirror, 1, 1) })
+                .Attach(new MeshView(Wavelets, Wash));
             clip.Pose(time =>
             {
                 var share = (time / SwellSeconds + phase) % 1;
@@ -83,7 +86,9 @@ internal static class Diorama
         return swell.With(Animator.Playing(clip));
     }
 
-    private static Entity Glitter() => new Entity("glitter") { LocalPosition = new(0, 0.3f, 5) }.With(new Particles(Glints.Sparkle, Blend.Additive)
+    private static Entity Glitter() => new Entity("glitter") { LocalPosition = new(0, 0.3f, 5) }.With(Sparkles());
+
+    private static Particles Sparkles() => new(Glints.Sparkle, Blend.Additive)
     {
         Loop = true,
         Prewarm = true,
@@ -93,5 +98,5 @@ internal static class Diorama
         Angle = 0,
         Size = (0.9f, 1.9f),
         SizeOverLife = [0, 1, 0],
-    });
+    };
 }

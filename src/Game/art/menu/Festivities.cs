@@ -5,11 +5,15 @@ internal static class Festivities
 {
     /// <summary>Each rocket's place in the sky, its colour, and the seconds between its bursts.</summary>
     private static readonly (float X, float Y, int Color, float Seconds)[] Rockets =
-        [(-38, 38, 0xFFD23C, 1.7f), (-22, 42, 0x6FE8FF, 2.3f), (3, 33, 0x9CFF6A, 1.9f), (-52, 35, 0xFFFFFF, 2.1f), (58, 36, 0xFFD23C, 2.6f)];
+    [
+        (-38, 38, 0xFFD23C, 1.7f), (-22, 42, 0x6FE8FF, 2.3f), (3, 33, 0x9CFF6A, 1.9f),
+        (-52, 35, 0xFFFFFF, 2.1f), (58, 36, 0xFFD23C, 2.6f),
+    ];
 
     public static Entity Fireworks() => new("fireworks")
     {
-        Children = [.. Rockets.Select(rocket => new Entity("rocket") { LocalPosition = new(rocket.X, rocket.Y, 46) }.With(Burst(rocket.Color, rocket.Seconds)))],
+        Children = [.. Rockets.Select(rocket =>
+            new Entity("rocket") { LocalPosition = new(rocket.X, rocket.Y, 46) }.With(Burst(rocket.Color, rocket.Seconds)))],
     };
 
     public static Entity Confetti() => new Entity("confetti") { LocalPosition = new(1, 15, 0) }.With(new Particles

@@ -43,7 +43,10 @@ internal sealed class GameLogo : Widget
 
     private static void PaintLeaves(SKCanvas canvas)
     {
-        var leaf = Brush.Path($"M0 0C20-44 60-56 92-50L88-30L108-48Q134-42 152-30L142-16L164-22Q186-8 200 10Q170 34 138 42L128 24L120 45Q96 50 74 46L70 26L56 42Q20 32 0 0Z");
+        var leaf = Brush.Path($"""
+            M0 0C20-44 60-56 92-50L88-30L108-48Q134-42 152-30L142-16L164-22Q186-8 200 10
+            Q170 34 138 42L128 24L120 45Q96 50 74 46L70 26L56 42Q20 32 0 0Z
+            """);
         foreach (var (i, (x, y, degrees, size)) in Leaves.Index())
         {
             canvas.At(x, y, degrees: degrees, scale: size, paint: () =>
@@ -72,7 +75,8 @@ internal sealed class GameLogo : Widget
     private void Word(int[] colors, float scale, params (char Letter, float X, float Y, float Degrees)[] letters)
     {
         foreach (var (letter, x, y, degrees) in letters)
-            Piece(x, y, new(-50, -200, 140, 60), canvas => canvas.At(0, 0, () => Lettering.Paint(canvas, letter, colors), degrees, scale));
+            Piece(x, y, new(-50, -200, 140, 60), canvas =>
+                canvas.At(0, 0, () => Lettering.Paint(canvas, letter, colors), degrees, scale));
     }
 
     /// <summary>Adds a picture that is painted round an origin, within a box round that. As in painting, y runs down.</summary>

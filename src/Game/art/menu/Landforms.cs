@@ -35,12 +35,14 @@ internal static class Landforms
         ];
 
         Vector3 Drip(int i) => new(0, -lip * 0.6f * MathF.Abs(float.SinPi(i / 4f)) * (0.4f + Noise.Cell(i / 4, seed)), 0);
-        var wall = Shape.Loft([.. Enumerable.Range(0, 6).Select(i => Ring(1, lip * (0.5f - 0.2f * i), (height - lip / 2) * i / 5))])
+        var wall = Shape.Loft([.. Enumerable.Range(0, 6).Select(i =>
+            Ring(1, lip * (0.5f - 0.2f * i), (height - lip / 2) * i / 5))])
             .Deform(at => at + Noise.Vector(at * new Vector3(0.6f, 0.25f, 0.6f), seed) * new Vector3(lip, 0, lip))
             .Gradient(cliff).Faceted(0.35f);
         var top = Shape.Loft(
         [
-            Ring(1, -lip / 2, height - lip, Drip), Ring(1, lip * 0.45f, height - lip * 0.9f, Drip), Ring(1, lip * 0.5f, height - lip * 0.35f),
+            Ring(1, -lip / 2, height - lip, Drip), Ring(1, lip * 0.45f, height - lip * 0.9f, Drip),
+            Ring(1, lip * 0.5f, height - lip * 0.35f),
             .. Enumerable.Range(0, 10).Select(i => Ring(1 - i / 10f, 0, height)),
         ]);
         return wall + top.Paint(turf).Mottle(Color.Hex(patches), 0.3f, 0.9f, seed)
@@ -55,9 +57,11 @@ internal static class Landforms
     /// <summary>A ribbed volcano of radius 1, with lava running down its front.</summary>
     public static Shape Volcano()
     {
-        var cone = Shape.Sheet(48, 12, (u, v) => Slope(u * 360, v)).Gradient(0x3A2A44, 0x5A3848, 0x84463E, 0xA0523A).Faceted(0.15f);
+        var cone = Shape.Sheet(48, 12, (u, v) => Slope(u * 360, v)).Gradient(0x3A2A44, 0x5A3848, 0x84463E, 0xA0523A)
+            .Faceted(0.15f);
         var lake = Shape.Ellipsoid(0.27f, 0.07f, 0.27f, sides: 14).Paint(HotLava).Glow(0.8f).Move(0, VolcanoHeight, 0);
-        var rim = Shape.Torus(0.265f, 0.06f, sides: 28, tubeSides: 8).Roughen(0.025f, 7).Paint(0xFF9A1E).Glow(0.7f).Move(0, VolcanoHeight - 0.04f, 0);
+        var rim = Shape.Torus(0.265f, 0.06f, sides: 28, tubeSides: 8).Roughen(0.025f, 7).Paint(0xFF9A1E).Glow(0.7f)
+            .Move(0, VolcanoHeight - 0.04f, 0);
         return cone + lake + rim + Flow(262, 0.95f) + Flow(305, 0.62f) + Flow(222, 0.42f);
     }
 

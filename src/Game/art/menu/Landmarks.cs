@@ -13,12 +13,12 @@ internal static class Landmarks
     /// <summary>A palm whose top leans along x. Detail is the number of leaflets on each side of a frond.</summary>
     public static Shape Palm(float height, float lean, Dice dice, int detail = 4)
     {
-        var joints = (int)(height * 2.2f);
+        var (joints, bevel) = ((int)(height * 2.2f), detail > 4 ? 0.04f : 0);
         Vector3 Spine(float up) => new(lean * up * up, height * up, 0);
         var trunk = Shape.Repeat(joints, i =>
         {
             var (from, to, radius) = (Spine((float)i / joints), Spine((i + 1f) / joints), 0.26f - 0.11f * i / joints);
-            return Shape.Cone(radius * 0.85f, Vector3.Distance(from, to) * 1.1f, radius * 1.12f, detail > 4 ? 0.04f : 0, detail + 2)
+            return Shape.Cone(radius * 0.85f, Vector3.Distance(from, to) * 1.1f, radius * 1.12f, bevel, sides: detail + 2)
                 .Gradient(0x8A5630, 0xD6A060).Aim(to - from).Move(from);
         });
         var fronds = Shape.Repeat(11, i => Frond(dice.Range(1.9f, 2.4f), rise: i < 7 ? dice.Range(0.35f, 0.6f) : 1.15f, detail)
@@ -32,8 +32,10 @@ internal static class Landmarks
         var walls = Shape.Extrude([(-0.9f, 0), (0.9f, 0), (0.9f, 1.2f), (0, 2), (-0.9f, 1.2f)], 2, 0.05f).Paint(Plaster);
         var eaves = Shape.Box(1.65f, 0.24f, 2.45f, 0.08f).Paint(roof).Turn(0, 0, -42).Move(0.56f, 1.62f, 0).Mirrored();
         var door = Shape.Box(0.46f, 0.8f, 0.1f, 0.04f).Paint(Beam).Move(0, 0.4f, -1);
-        var windows = Shape.Box(0.34f, 0.34f, 0.1f).Move(0, 1.3f, -1) + Shape.Box(0.1f, 0.4f, 0.5f).Move(0.9f, 0.65f, 0).Mirrored();
-        return walls + eaves + door + windows.Paint(Window) + Shape.Box(0.36f, 0.9f, 0.36f, 0.05f).Paint(0xB9AFA8).Move(0.5f, 2, 0.4f);
+        var windows = Shape.Box(0.34f, 0.34f, 0.1f).Move(0, 1.3f, -1)
+            + Shape.Box(0.1f, 0.4f, 0.5f).Move(0.9f, 0.65f, 0).Mirrored();
+        return walls + eaves + door + windows.Paint(Window)
+            + Shape.Box(0.36f, 0.9f, 0.36f, 0.05f).Paint(0xB9AFA8).Move(0.5f, 2, 0.4f);
     }
 
     public static Shape Mill() => Shape.Cone(1.25f, 3.5f, top: 0.8f, sides: 12).Gradient(0xE0C9A0, Plaster)
@@ -42,7 +44,8 @@ internal static class Landmarks
 
     /// <summary>Four sails round the origin, facing the front.</summary>
     public static Shape Sails() => Shape.Sphere(0.22f, 6).Paint(Beam) + Shape.Repeat(4, i =>
-        (Shape.Box(0.14f, 2.6f, 0.1f).Paint(Beam).Move(0, 1.3f, 0) + Shape.Box(0.66f, 1.8f, 0.05f).Paint(0xFFFDF2).Move(0.38f, 1.65f, 0))
+        (Shape.Box(0.14f, 2.6f, 0.1f).Paint(Beam).Move(0, 1.3f, 0)
+            + Shape.Box(0.66f, 1.8f, 0.05f).Paint(0xFFFDF2).Move(0.38f, 1.65f, 0))
         .Turn(0, 0, 90 * i));
 
     public static Shape Willow(Dice dice) =>
@@ -52,7 +55,8 @@ internal static class Landmarks
         .Gradient(0x1F5A52, 0x4C8446, 0x9AB246);
 
     public static Shape SnowyFir(Dice dice) =>
-        Foliage.Fir(dice).Coat(Color.White, (at, _) => 0.25f + 0.7f * Maths.SmoothStep(0.7f, 0.1f, MathF.Abs(at.X) + MathF.Abs(at.Z)));
+        Foliage.Fir(dice).Coat(Color.White, (at, _) =>
+            0.25f + 0.7f * Maths.SmoothStep(0.7f, 0.1f, MathF.Abs(at.X) + MathF.Abs(at.Z)));
 
     /// <summary>An arching, saw-edged leaf that grows toward -z.</summary>
     private static Shape Frond(float length, float rise, int leaflets) => Shape.Loft(

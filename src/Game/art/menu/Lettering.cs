@@ -23,10 +23,17 @@ internal static class Lettering
 
     public static void Paint(SKCanvas canvas, char letter, params int[] colors)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = Pen, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint
+        {
+            IsStroke = true,
+            StrokeWidth = Pen,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         var stroke = SKPath.ParseSvgPathData(Strokes[letter]);
         Plump(canvas, pen.GetFillPath(stroke, 4).Simplify(), colors);
-        canvas.Inside(Brush.Rounded(-Pen, -200, 200, -64, 0), () => canvas.At(-7, -8, () => canvas.Stroke(stroke, Color.White.WithAlpha(0.6f), 7, blur: 1.2f)));
+        canvas.Inside(Brush.Rounded(-Pen, -200, 200, -64, 0), () =>
+            canvas.At(-7, -8, () => canvas.Stroke(stroke, Color.White.WithAlpha(0.6f), 7, blur: 1.2f)));
     }
 
     /// <summary>Paints a figure as a thick, rounded slab with an outline. Its colours run from top to bottom.</summary>

@@ -38,13 +38,15 @@ internal static class LogoSnake
 
         var steps = Enumerable.Range(0, Steps + 1).ToList();
         var outline = steps.Select(step => Edge(step, 1)).Concat(steps.Select(step => Edge(Steps - step, -1)));
-        return SKPath.ParseSvgPathData($"M{string.Join('L', outline.Select(at => FormattableString.Invariant($"{at.X} {at.Y}")))}Z");
+        var corners = outline.Select(at => FormattableString.Invariant($"{at.X} {at.Y}"));
+        return Brush.Path($"M{string.Join('L', corners)}Z");
     }
 
     private static void PaintDiamond(SKCanvas canvas, SKPathMeasure spine, float along)
     {
         spine.GetPositionAndTangent(spine.Length * along, out var at, out var ahead);
-        canvas.At(at.X, at.Y, degrees: float.RadiansToDegrees(MathF.Atan2(ahead.Y, ahead.X)), scale: Thickness(along), paint: () =>
+        var heading = float.RadiansToDegrees(MathF.Atan2(ahead.Y, ahead.X));
+        canvas.At(at.X, at.Y, degrees: heading, scale: Thickness(along), paint: () =>
         {
             var diamond = Brush.Path($"M-23 0L0-17L23 0L0 17Z");
             canvas.Stroke(diamond, Accent, 8);

@@ -40,15 +40,18 @@ internal sealed class Scroll : Widget
     private static void PaintParchment(SKCanvas canvas, Vector2 size)
     {
         var (w, h) = (size.X, size.Y);
-        var sheet = Brush.Path(
-            $"M0 10Q110 24 200 22l14 16l10-15Q440 28 520 20l7 10l9-11Q620 18 {w} 10V{h - 10}Q560 {h - 24} 460 {h - 22}l-12-18l-13 17Q280 {h - 28} 150 {h - 20}l-8-9l-8 10Q60 {h - 18} 0 {h - 10}Z");
+        var sheet = Brush.Path($"""
+            M0 10Q110 24 200 22l14 16l10-15Q440 28 520 20l7 10l9-11Q620 18 {w} 10
+            V{h - 10}Q560 {h - 24} 460 {h - 22}l-12-18l-13 17Q280 {h - 28} 150 {h - 20}l-8-9l-8 10Q60 {h - 18} 0 {h - 10}Z
+            """);
         canvas.Stroke(sheet, Palette.Outline, 11);
         canvas.Fill(sheet, Palette.Cream);
         canvas.Inside(sheet, () =>
         {
             var dice = new Dice(3);
             for (var i = 0; i < 14; i++)
-                canvas.Soft(Brush.Oval(dice.Range(0, w), dice.Range(0, h), dice.Range(30f, 80), dice.Range(30f, 80)), Palette.Sand.WithAlpha(0.3f), 18);
+                canvas.Soft(Brush.Oval(dice.Range(0, w), dice.Range(0, h), dice.Range(30f, 80), dice.Range(30f, 80)),
+                    Palette.Sand.WithAlpha(0.3f), 18);
             canvas.Stroke(sheet, Palette.LightWood.WithAlpha(0.5f), 44, blur: 16);
             canvas.Soft(Brush.Rounded(-20, 0, 52, h, 0), Palette.Shadow, 8);
         });
@@ -59,7 +62,8 @@ internal sealed class Scroll : Widget
         var middle = size.Y / 2;
         foreach (var (x, way) in new[] { (0, -1), (size.X, 1) })
         {
-            Solid(canvas, Brush.Oval(x + way * (KnobLength - 20), middle, 20, 22), Palette.Gold.Lighter(0.5f), Palette.Gold, Palette.Orange.Darker(0.15f));
+            Solid(canvas, Brush.Oval(x + way * (KnobLength - 20), middle, 20, 22), Palette.Gold.Lighter(0.5f), Palette.Gold,
+                Palette.Orange.Darker(0.15f));
             Solid(canvas, Brush.Rounded(x - 13, 4, x + 13, size.Y - 4, 10), Palette.LightWood, Palette.Wood, Palette.DarkWood);
         }
 

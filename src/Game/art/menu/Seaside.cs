@@ -12,7 +12,10 @@ internal static class Seaside
 
     /// <summary>The middle and radius of each puff of a cloud, from the back to the front.</summary>
     private static readonly (float X, float Y, float Radius)[] Puffs =
-        [(185, 96, 68), (262, 118, 50), (116, 130, 46), (324, 152, 32), (62, 160, 30), (228, 158, 42), (156, 164, 36), (284, 170, 26), (104, 174, 22)];
+    [
+        (185, 96, 68), (262, 118, 50), (116, 130, 46), (324, 152, 32), (62, 160, 30),
+        (228, 158, 42), (156, 164, 36), (284, 170, 26), (104, 174, 22),
+    ];
 
     public static Shape Sky(Daylight light) =>
         Shape.Sheet(1, 32, (u, v) => new((u - 0.5f) * 8 * Horizon, SkyHeight * (1 - v) - 20, Horizon)).Gradient(light.Sky);
@@ -49,7 +52,7 @@ internal static class Seaside
         });
     }
 
-    /// <summary>A flat-bottomed heap of puffs, twice as wide as high. As a picture it costs a fraction of what a model would.</summary>
+    /// <summary>A flat-bottomed heap of puffs, twice as wide as high. A picture costs far less than a model.</summary>
     public static Texture Cloud(Daylight light, int seed) => new(() => Pixels.Paint(400, 200, canvas =>
     {
         var (dice, shade, lit) = (new Dice(seed), Color.Hex(light.Cloud[0]), Color.Hex(light.Cloud[1]));
@@ -58,7 +61,8 @@ internal static class Seaside
         foreach (var (x, y, size) in Puffs)
         {
             var radius = size * dice.Range(0.85f, 1.15f);
-            canvas.Fill(Brush.Oval(x + dice.Range(-9f, 9), y, radius * 1.12f, radius), ShadeAt(y - radius, 0), ShadeAt(y, 0.04f), ShadeAt(y + radius, 0.3f));
+            canvas.Fill(Brush.Oval(x + dice.Range(-9f, 9), y, radius * 1.12f, radius), ShadeAt(y - radius, 0), ShadeAt(y, 0.04f),
+                ShadeAt(y + radius, 0.3f));
         }
     }));
 

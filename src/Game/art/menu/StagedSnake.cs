@@ -3,7 +3,7 @@ using SnakeIsle.Game.Spline;
 
 namespace SnakeIsle.Game.Art.Menu;
 
-/// <summary>The snake close up, with its neck rising from the origin. What lies on the ground is scenery, and costs nothing.</summary>
+/// <summary>The snake close up, its neck rising from the origin. What lies on the ground is drawn as scenery.</summary>
 internal sealed class StagedSnake
 {
     private const float Size = 2.4f, HeadSize = 1.15f;
@@ -52,7 +52,12 @@ internal sealed class StagedSnake
 
     private StagedSnake(Mesh body, float bodyTurn, Vector3 neckEnd, float headTurn)
     {
-        Entity = new("snake") { LocalScale = new(Size), LocalRotation = Maths.Euler(0, bodyTurn, 0), Children = [Diorama.Still(body, Scales)] };
+        Entity = new("snake")
+        {
+            LocalScale = new(Size),
+            LocalRotation = Maths.Euler(0, bodyTurn, 0),
+            Children = [Diorama.Still(body, Scales)],
+        };
         (Head.Upright.LocalRotation, Head.Animator.Speed) = (Quaternion.Identity, 1.6f);
         (Head.Entity.LocalPosition, Head.Collar.Active) = (neckEnd + HeadOffset, false);
         (Head.Entity.LocalRotation, Head.Entity.LocalScale) = (Maths.Euler(-12, headTurn, 0), new(HeadSize));
@@ -78,7 +83,7 @@ internal sealed class StagedSnake
     /// <summary>On its way to the right, with its head held high.</summary>
     public static StagedSnake Travelling()
     {
-        var snake = new StagedSnake(Wave, bodyTurn: -76, Winding[^1], headTurn: 30);
+        var snake = new StagedSnake(Wave, bodyTurn: -70, Winding[^1], headTurn: 22);
         snake.Entity.Add(snake.Head.Entity);
         return snake;
     }

@@ -21,12 +21,12 @@ internal static class CursorTemplate
     {
         var picture = new Entity("picture") { LocalPosition = TipToMiddle * ArrowSize, LocalScale = new(ArrowSize) };
         var arrow = new Entity("arrow") { Children = [picture.With(new SpriteView(Arrow) { Layer = DrawLayer.Front })] };
-        var sparks = new Entity("sparks") { LocalPosition = new(0.6f, -0.8f, 0.01f) };
+        var sparks = new Entity("sparks") { LocalPosition = new(0.6f, -0.8f, 0.1f) };
         var trail = new Entity("trail") { Children = [sparks.With(Sparks())] };
         return camera.Entity.Add(new Entity("mouse1") { Active = false, Children = [trail, arrow] }).Attach(new VirtualCursor
         {
             mousefollow1 = arrow.Attach(new My_MouseFollow { speed = ArrowSpeed, distanceFromCamera = VirtualCursor.Depth }),
-            mousefollow2 = trail.Attach(new My_MouseFollow { speed = TrailSpeed, distanceFromCamera = VirtualCursor.Depth + 0.1f }),
+            mousefollow2 = trail.Attach(new My_MouseFollow { speed = TrailSpeed, distanceFromCamera = VirtualCursor.Depth }),
         });
     }
 

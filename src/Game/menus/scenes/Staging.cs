@@ -60,7 +60,7 @@ internal sealed class Staging
 
     public Clip Leave { get; } = new(LeaveSeconds);
 
-    /// <summary>Sets the island and the lookout at their places across the view, and returns the lookout with the snake on it.</summary>
+    /// <summary>Sets the island and the lookout across the view, and returns the lookout with the snake on it.</summary>
     public Entity Set(float islandX, float lookoutX, StagedSnake snake)
     {
         var lookout = Scene.Add(Lookout.Build());
@@ -73,7 +73,11 @@ internal sealed class Staging
     public void Place(Button button, Vector2 anchor, Vector2 from, float delay)
     {
         button.Anchor = anchor;
-        var spot = new Widget("spot") { Anchor = Anchors.BottomRight, AnchoredPosition = new Vector2(-0.24f, 0.3f) * button.Size.Y };
+        var spot = new Widget("spot")
+        {
+            Anchor = Anchors.BottomRight,
+            AnchoredPosition = new Vector2(-0.24f, 0.3f) * button.Size.Y,
+        };
         Slide(Canvas.Add(button), from, delay);
         Fittings.Buttons.Add((button, button.Add(spot)));
     }

@@ -19,7 +19,11 @@ public static class StartScene
             (FruitShapes.Apple, 3.2f, -2.9f, 1.4f, 0), (FruitShapes.Strawberry, -2.9f, -2.6f, 1.2f, -20),
             (FruitShapes.Watermelon, -4.7f, -1.6f, 1.7f, -35), (FruitShapes.Orange, 4.7f, -2, 1.15f, 0),
             (FruitShapes.Cherries, -0.9f, -3.7f, 1.1f, -20)));
-        var play = new Button("play", Palette.Green, new(660, 250), "play", TextIds.Play) { AnchoredPosition = new(0, 50), Pivot = Anchors.Bottom };
+        var play = new Button("play", Palette.Green, new(660, 250), "play", TextIds.Play)
+        {
+            AnchoredPosition = new(0, 50),
+            Pivot = Anchors.Bottom,
+        };
         stage.Place(play, new(0.73f, 0), from: new(0, -300), delay: 0.55f);
         Corner(stage, "options", Palette.Blue, "gear", Anchors.TopRight, delay: 0.7f);
         Corner(stage, "scores", Palette.Orange, "podium", Anchors.TopLeft, delay: 0.62f);
@@ -60,7 +64,11 @@ public static class StartScene
     private static void Corner(Staging stage, string name, Color color, string icon, Vector2 corner, float delay)
     {
         var outward = 2 * corner - Vector2.One;
-        var button = new Button(name, color, new(CornerButtonSize), icon) { Pivot = corner, AnchoredPosition = -outward * CornerMargin };
+        var button = new Button(name, color, new(CornerButtonSize), icon)
+        {
+            Pivot = corner,
+            AnchoredPosition = -outward * CornerMargin,
+        };
         stage.Place(button, corner, from: new(outward.X * (CornerButtonSize + CornerMargin), 0), delay);
     }
 }

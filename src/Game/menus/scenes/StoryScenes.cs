@@ -21,12 +21,14 @@ public static class StoryScenes
         var stage = new Staging(Music.Story, Daylight.Dawn);
         var snake = StagedSnake.Travelling();
         var lookout = stage.Set(islandX: 1, lookoutX: -7.6f, snake);
-        snake.Entity.LocalPosition = new(2, 0, -1);
+        snake.Entity.LocalPosition = new(0.4f, 0, -0.7f);
         snake.Head.Skull.Add(new Entity("hat")).Attach(new MeshView(Hat, Diorama.Shadowless));
         snake.Entity.Add(Diorama.Still(Bindle));
         lookout.Add(Diorama.Still(Bridge));
-        lookout.Add(Lookout.Spread((StoryProps.Signpost, 5.3f, -3.2f, 1.8f, -15)));
-        return Tell(stage, IntroText, new story_start { Fittings = stage.Fittings, sound_click = stage.Game.Sound(Sounds.Click) });
+        lookout.Add(Lookout.Spread((StoryProps.Signpost, 4.1f, -2.9f, 1.9f, -15)));
+
+        var story = new story_start { Fittings = stage.Fittings, sound_click = stage.Game.Sound(Sounds.Click) };
+        return Tell(stage, IntroText, story);
     }
 
     /// <summary>At sunset it is crowned among its riches, under fireworks.</summary>
@@ -41,7 +43,8 @@ public static class StoryScenes
         stage.Scene.Add(Festivities.Fireworks());
         lookout.Add(Festivities.Confetti());
         lookout.Add(Lookout.Spread(
-            (StoryProps.Hoard, 4.9f, -2.6f, 2.1f, 0), (StoryProps.Hoard, -4.6f, -2.9f, 1.9f, 70), (FruitShapes.Apple, 2.8f, -3.9f, 1, 0)));
+            (StoryProps.Hoard, 4.9f, -2.6f, 2.1f, 0), (StoryProps.Hoard, -4.6f, -2.9f, 1.9f, 70),
+            (FruitShapes.Apple, 2.8f, -3.9f, 1, 0)));
 
         var story = new story_end
         {
