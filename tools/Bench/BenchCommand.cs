@@ -11,6 +11,7 @@ public static class BenchCommand
         ("sound", SoundBench.Run),
         ("spline", SplineBench.Run),
         ("round", RoundBench.Run),
+        ("map", FrameBench.RunMap),
         ("frames", FrameBench.Run),
     ];
 

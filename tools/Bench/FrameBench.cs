@@ -9,7 +9,7 @@ using SnakeIsle.Tools.Play;
 namespace SnakeIsle.Tools.Bench;
 
 /// <summary>Whole frames in a real window at 1280x720, uncapped: each world's busiest round, and how long it takes to load.</summary>
-public static class FrameBench
+public static partial class FrameBench
 {
     public const string FramesPerSecond = "fps";
 

@@ -7,6 +7,11 @@ public sealed partial class GlRenderer
     /// <summary>How far a halo may reach past what has changed, in clip space.</summary>
     private const float HaloReach = 0.15f;
 
+    /// <summary>The longest slide that is worth scrolling for, in clip space, and how far it may be off whole pixels.</summary>
+    private const float LongestScroll = 0.6f, PixelTolerance = 0.01f;
+
+    private const ClearBufferMask ColorAndDepth = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
+
     private (Vector3 Up, Vector3 SunDirection, float Softness) mappedLight;
     private Lighting? pictureLight;
 
@@ -32,13 +37,37 @@ public sealed partial class GlRenderer
     /// <summary>Draws as much of the still picture anew as is out of date.</summary>
     private void RefreshStill(Color background, bool allIsStale, bool cameraMoves)
     {
-        var window = allIsStale || cameraMoves || isDraft ? ClipSpace.Whole
-            : survey.Stale.IsEmpty ? Bounds.Empty
-            : ClipSpace.Project(survey.Stale, toClip);
-        if (window.IsEmpty)
-            return;
+        isDraft = allIsStale && cameraMoves && gpu.IsSoftware;
+        if (allIsStale)
+            DrawStill(ClipSpace.Whole, background);
+        else if (!survey.Stale.IsEmpty && ClipSpace.Project(survey.Stale, toClip) is { IsEmpty: false } window)
+            DrawStill(window, background);
+    }
 
-        isDraft = cameraMoves && gpu.IsSoftware;
+    /// <summary>
+    /// A camera without perspective that has slid by whole pixels sees the same picture, shifted. Then only the strips
+    /// that have come into view are drawn.
+    /// </summary>
+    private bool TryScroll(Matrix4x4 lastView, Color background)
+    {
+        var slide = new Vector2(toClip.M41 - lastView.M41, toClip.M42 - lastView.M42);
+        var pixels = Vector2.Round(slide * frame.Size / 2);
+        var hasOnlySlid = lastView with { M41 = toClip.M41, M42 = toClip.M42 } == toClip && toClip is { M14: 0, M24: 0, M34: 0 };
+        if (!hasOnlySlid || Vector2.Distance(pixels, slide * frame.Size / 2) > PixelTolerance || slide.Length() > LongestScroll)
+            return false;
+
+        still.CopyTo(frame.Framebuffer, ColorAndDepth, pixels);
+        frame.CopyTo(still.Framebuffer, ColorAndDepth);
+        var edge = -Vector2.CopySign(Vector2.One, slide);
+        if (pixels.X != 0)
+            DrawStill(Bounds.Between(new(edge.X, -1, 0), new(edge.X + slide.X, 1, 0)), background);
+        if (pixels.Y != 0)
+            DrawStill(Bounds.Between(new(-1, edge.Y, 0), new(1, edge.Y + slide.Y, 0)), background);
+        return true;
+    }
+
+    private void DrawStill(Bounds window, Color background)
+    {
         window = new Bounds(window.Min with { Z = -1 }, window.Max with { Z = 1 }).Expanded(HaloReach).Within(ClipSpace.Whole);
         var pass = new Pass(Pass.Surface, toClip, ShaderSwitches.Still_Shadows) { Window = window.Expanded(0.01f) };
         survey.Still.Sort();

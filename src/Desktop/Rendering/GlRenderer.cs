@@ -111,13 +111,15 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
 
     private void DrawWorld(Scene scene, bool isNew)
     {
+        var lastView = toClip;
         var cameraMoves = Aim(scene.Camera) && !isNew;
         var isResized = Resize();
         var isRelit = Relight(scene.Lighting, isNew, cameraMoves);
         liveShadows.DrawMap(survey.LiveCasters, scene.Lighting, clipToWorld, stillLight.Sun.Floor);
         uniforms.Upload(scene, clipToWorld, stillLight, liveShadows);
 
-        RefreshStill(scene.Lighting.Background, isResized || isRelit, cameraMoves);
+        var allIsStale = isResized || isRelit || isDraft || (cameraMoves && !TryScroll(lastView, scene.Lighting.Background));
+        RefreshStill(scene.Lighting.Background, allIsStale, cameraMoves);
         ShowStill();
         liveShadows.Cast(survey.LiveCasters, toClip, still, frame);
 

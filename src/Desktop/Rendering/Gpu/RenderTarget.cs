@@ -63,12 +63,13 @@ internal sealed unsafe class RenderTarget(
 
     public void BindDepth() => gl.Bind(TextureSlot.DepthBuffer, depth, Kind);
 
-    /// <summary>Copies it to a framebuffer of the same size.</summary>
-    public void CopyTo(uint framebuffer, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
+    /// <summary>Copies it to a framebuffer of the same size, shifted by whole pixels if asked.</summary>
+    public void CopyTo(uint framebuffer, ClearBufferMask what = ClearBufferMask.ColorBufferBit, Vector2 shift = default)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, what, BlitFramebufferFilter.Nearest);
+        var (x, y) = ((int)shift.X, (int)shift.Y);
+        gl.BlitFramebuffer(0, 0, Width, Height, x, y, Width + x, Height + y, what, BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>Gives its memory back. It can be given a size again.</summary>
