@@ -17,6 +17,8 @@ public sealed class RendererTests : IDisposable
         ["given another mesh"] = test => test.box.Mesh = test.ball.Mesh,
         ["joined by a lamp"] = test => test.box.Entity.Attach(new Lamp(Color.White, 4)),
         ["seen from elsewhere"] = _ => Stage.Scene.Camera.Entity.Position += Vector3.UnitX,
+        ["seen from down and left"] = _ => Stage.Scene.Camera.Entity.Position -= new Vector3(1.5f, 2, 0),
+        ["seen from a part of a pixel on"] = _ => Stage.Scene.Camera.Entity.Position += new Vector3(1.03f, 0, 0),
         ["relit"] = _ => Stage.Scene.Lighting = new() { SunDirection = new(-1, 0, 1) },
     };
 

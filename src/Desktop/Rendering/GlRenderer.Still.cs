@@ -4,8 +4,8 @@ namespace SnakeIsle.Desktop.Rendering;
 
 public sealed partial class GlRenderer
 {
-    /// <summary>How far a halo may reach past what has changed, in clip space.</summary>
-    private const float HaloReach = 0.15f;
+    /// <summary>How far a halo may reach past what has changed, in clip space. Scrolling spares its faint outskirts.</summary>
+    private const float HaloReach = 0.15f, ScrollReach = 0.04f;
 
     /// <summary>The longest slide that is worth scrolling for, in clip space, and how far it may be off whole pixels.</summary>
     private const float LongestScroll = 0.6f, PixelTolerance = 0.01f;
@@ -39,9 +39,9 @@ public sealed partial class GlRenderer
     {
         isDraft = allIsStale && cameraMoves && gpu.IsSoftware;
         if (allIsStale)
-            DrawStill(ClipSpace.Whole, background);
+            DrawStill(ClipSpace.Whole, 0, background);
         else if (!survey.Stale.IsEmpty && ClipSpace.Project(survey.Stale, toClip) is { IsEmpty: false } window)
-            DrawStill(window, background);
+            DrawStill(window, HaloReach, background);
     }
 
     /// <summary>
@@ -60,15 +60,15 @@ public sealed partial class GlRenderer
         frame.CopyTo(still.Framebuffer, ColorAndDepth);
         var edge = -Vector2.CopySign(Vector2.One, slide);
         if (pixels.X != 0)
-            DrawStill(Bounds.Between(new(edge.X, -1, 0), new(edge.X + slide.X, 1, 0)), background);
+            DrawStill(Bounds.Between(new(edge.X, -1, 0), new(edge.X + slide.X, 1, 0)), ScrollReach, background);
         if (pixels.Y != 0)
-            DrawStill(Bounds.Between(new(-1, edge.Y, 0), new(1, edge.Y + slide.Y, 0)), background);
+            DrawStill(Bounds.Between(new(-1, edge.Y, 0), new(1, edge.Y + slide.Y, 0)), ScrollReach, background);
         return true;
     }
 
-    private void DrawStill(Bounds window, Color background)
+    private void DrawStill(Bounds window, float reach, Color background)
     {
-        window = new Bounds(window.Min with { Z = -1 }, window.Max with { Z = 1 }).Expanded(HaloReach).Within(ClipSpace.Whole);
+        window = new Bounds(window.Min with { Z = -1 }, window.Max with { Z = 1 }).Expanded(reach).Within(ClipSpace.Whole);
         var pass = new Pass(Pass.Surface, toClip, ShaderSwitches.Still_Shadows) { Window = window.Expanded(0.01f) };
         survey.Still.Sort();
         Confine(window);

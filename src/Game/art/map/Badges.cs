@@ -11,7 +11,7 @@ internal static class Badges
 
     private const int PixelsAcross = 176, BossPixelsAcross = 256;
 
-    private static readonly Color Stone = Color.Hex(0x7F8494), BossRed = Color.Hex(0xD6293E);
+    private static readonly Color Stone = Color.Hex(0x7F8494), BossRed = Color.Hex(0xD6293E), EmptyStar = Color.Hex(0x75604F);
     private static readonly Dictionary<(int Round, int World), Texture> Numbered = [];
 
     public static readonly Texture[] Stars = [.. Enumerable.Range(0, PointState.MostStars + 1).Select(earned => new Texture(() => PaintStars(earned)))];
@@ -91,12 +91,21 @@ internal static class Badges
         }
     }
 
+    /// <summary>Bolder than the panels' stars, and dark when empty, so that they can be counted on the whole map.</summary>
+    private static void PaintStar(SKCanvas canvas, bool earned)
+    {
+        var star = new Contour(Chart.Spots(Outline.Star(-29, -15))).ToPath();
+        canvas.Stroke(star, Palette.Outline, 15);
+        canvas.Stroke(star, earned ? Palette.Gold : EmptyStar, 4);
+        canvas.Fill(star, earned ? [Palette.Gold.Lighter(0.6f), Palette.Gold] : [EmptyStar]);
+    }
+
     private static Pixels PaintStars(int earned) => Pixels.Paint(200, 100, canvas =>
     {
         foreach (var slot in (int[])[0, 2, 1])
         {
-            var (star, side) = (Sprite.Svg(slot < earned ? "items/star" : "items/star_empty"), slot - 1);
-            canvas.At(100 + 56 * side, 58 - 16 * side * side, () => canvas.At(-38, -38, () => star.Data(canvas, new(76))), degrees: -16 * side);
+            var side = slot - 1;
+            canvas.At(100 + 54 * side, 58 - 16 * side * side, () => PaintStar(canvas, slot < earned), degrees: -16 * side);
         }
     });
 }

@@ -3,16 +3,13 @@ namespace SnakeIsle.Game.Art.Map;
 /// <summary>What the islanders have built, in miniature.</summary>
 internal static class Buildings
 {
-    /// <summary>Where the sails turn on <see cref="MillTower"/>.</summary>
-    public static readonly Vector3 MillHub = new(0, 2.7f, -0.95f);
-
-    private const int Beam = 0x6A4024, Window = 0xFFD86A, Plaster = 0xFFF0D0;
+    private const int Beam = 0x6A4024, Window = 0x4FA8E0, Plaster = 0xFFF0D0;
 
     /// <summary>A house with its gable to the front.</summary>
     public static Shape House(float width, float depth, float height, int wall, int roof)
     {
         var (half, ridge, front) = (width / 2, height + 0.5f * width, -depth / 2);
-        var walls = Shape.Extrude([(-half, 0), (half, 0), (half, height), (0, ridge), (-half, height)], depth).Gradient(Color.Hex(wall).Darker(0.15f), Color.Hex(wall));
+        var walls = Shape.Extrude([(-half, 0), (half, 0), (half, height), (0, ridge), (-half, height)], depth).Paint(wall).Glow(0.25f);
         var slope = Shape.Repeat(3, row => Shape.Box(0.33f * width, 0.1f, depth + 0.24f).Paint(Color.Hex(roof).Lighter(0.14f - 0.07f * row))
             .Turn(0, 0, 8).Move((0.13f + 0.28f * row) * width, 0.08f, 0)).Turn(0, 0, -45).Move(0, ridge, 0);
         var panes = Shape.Box(0.28f, 0.3f, 0.06f).Move(0.24f * width, 0.55f * height, front) + Shape.Box(0.24f, 0.24f, 0.06f).Move(0, height + 0.16f * width, front)
@@ -32,18 +29,11 @@ internal static class Buildings
         return (House(1.5f, 1.9f, 1.15f, Plaster, 0x4A7EC8).Turn(0, -90, 0).Move(0.6f, 0, 0.2f) + (tower + spire).Move(-0.75f, 0, -0.1f)).Turn(0, 12, 0);
     }
 
-    public static Shape MillTower() => Shape.Cone(1.05f, 2.5f, 0.68f, sides: 10).Gradient(0xD8C4A4, Plaster, Plaster)
-        + Shape.Lathe([(0.86f, 2.4f), (0.62f, 3), (0, 3.5f)], 10).Gradient(0xB8322A, 0xF0643E) + Shape.Box(0.44f, 0.75f, 0.2f).Paint(Beam).Move(0, 0.37f, -0.95f);
-
-    public static Shape MillSails() => Shape.Sphere(0.18f, 6).Paint(Beam) + Shape.Repeat(4, i =>
-        (Shape.Box(0.09f, 2, 0.08f).Paint(Beam).Move(0, 1, 0) + Shape.Box(0.5f, 1.45f, 0.04f).Paint(0xFFFAEC).Glow(0.2f).Move(0.27f, 1.25f, 0.02f)
-            + Shape.Repeat(3, bar => Shape.Box(0.54f, 0.04f, 0.07f).Paint(0xB98850).Move(0.27f, 0.85f + 0.4f * bar, 0))).Turn(0, 0, 90 * i + 30));
-
     public static Shape Well() => Shape.Torus(0.32f, 0.14f, 9, 4).Scale(1, 2, 1).Gradient(0x7A7A8C, 0xC8C8CC).Move(0, 0.15f, 0) + Shape.Cylinder(0.3f, 0.2f, sides: 8).Paint(0x35AEE6)
         + (Shape.Box(0.07f, 1, 0.07f).Paint(Beam).Move(0.36f, 0.5f, 0) + Shape.Box(0.62f, 0.07f, 0.5f).Paint(0xD9482E).Turn(0, 0, -35).Move(0.24f, 1.08f, 0)).Mirrored();
 
     public static Shape Lighthouse() => Shape.Repeat(4, i => Shape.Cone(0.8f - 0.08f * i, 0.8f, 0.72f - 0.08f * i, sides: 12).Paint(i % 2 == 0 ? 0xFFFAEC : 0xE23A3A).Move(0, 0.8f * i, 0))
-        + Shape.Cylinder(0.68f, 0.12f).Paint(0x34304E).Move(0, 3.2f, 0) + Shape.Cylinder(0.38f, 0.7f, sides: 8).Paint(Window).Glow().Move(0, 3.3f, 0)
+        + Shape.Cylinder(0.68f, 0.12f).Paint(0x34304E).Move(0, 3.2f, 0) + Shape.Cylinder(0.38f, 0.7f, sides: 8).Paint(0xFFE27A).Glow().Move(0, 3.3f, 0)
         + Shape.Cone(0.5f, 0.55f).Paint(0xE23A3A).Move(0, 4, 0);
 
     /// <summary>Planks on posts, reaching toward the front.</summary>

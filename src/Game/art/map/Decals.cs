@@ -14,11 +14,21 @@ public static class Decals
     /// <summary>A band along a line of the chart, still in the chart's plane.</summary>
     internal static Shape Stripe(this Branch line, float width, Func<float, float>? profile = null) => Shape.From(line.Ribbon(width, profile));
 
-    /// <summary>Lays what is drawn in the chart's plane over the land, on one of several layers.</summary>
-    internal static Shape Draped(this Shape flat, int layer) => flat.Laid(spot => Terrain.Over(spot) + layer * Leaf);
+    /// <summary>
+    /// A band laid over the land on one of several layers. It is level from side to side, so that where it goes down a cliff the
+    /// layers keep their order.
+    /// </summary>
+    internal static Shape Draped(this Branch line, float width, int layer, Func<float, float> profile, float aside = 0) =>
+        line.Stripe(width, profile).Edit(vertex =>
+        {
+            var middle = DistanceDataClass.PositionAt(line, vertex.Uv.X * line.BranchDistance).AsVector2();
+            var spot = vertex.Position.AsVector2() + new Vector2(aside, aside / 2);
+            return vertex with { Position = spot.Lift(Terrain.Over(middle) + layer * Leaf), Normal = Vector3.UnitY };
+        });
 
-    internal static Shape Laid(this Shape flat, Func<Vector2, float> heightAt) => flat.Edit(vertex =>
-        vertex with { Position = vertex.Position.AsVector2().Lift(heightAt(vertex.Position.AsVector2())), Normal = Vector3.UnitY });
+    /// <summary>Lays what is drawn in the chart's plane on the sea.</summary>
+    internal static Shape Afloat(this Shape flat, int layer) =>
+        flat.Edit(vertex => vertex with { Position = vertex.Position.AsVector2().Lift(layer * Leaf), Normal = Vector3.UnitY });
 
     /// <summary>The ring between two contours of equally many points, each with its height and colour.</summary>
     internal static Shape Band(Contour inner, float innerHeight, Color innerColor, Contour outer, float outerHeight, Color outerColor)

@@ -34,6 +34,9 @@ internal static class Flora
     public static Shape Snag(Dice dice, params int[] colors) => (Shape.Sweep([(0, 0, 0, 0.24f), (0.1f, 0.6f, 0, 0.14f), (-0.08f, 1.2f, 0, 0.1f), (0.1f, 1.9f, 0, 0.03f)], 5, 1)
         + Shape.Repeat(3, i => Shape.Sweep([(0, 0, 0, 0.09f), (0.5f, 0.15f, 0, 0.07f), (0.66f, dice.Range(0.5f, 0.8f), 0, 0.02f)], 4, 1).Turn(0, 140 * i, 0).Move(0, 0.6f + 0.28f * i, 0))).Gradient(colors);
 
+    /// <summary>A model of another scale, brought to a width.</summary>
+    public static Shape Fitted(this Shape model, float width) => model.Scale(width / model.Bounds.Size.X);
+
     /// <summary>The upper part of a ball that is sunk to its middle.</summary>
     public static Shape Dome(float radius, int sides) => Shape.Sphere(radius, sides).Without(at => at.Y < -0.3f * radius);
 

@@ -30,7 +30,7 @@ public static class Island
     public static Entity Build() => new("island")
     {
         LocalRotation = Chart.Tilt,
-        Children = [.. Parts.Select(part => new Entity("scenery").With(new MeshView(part.Mesh, part.Material) { Layer = DrawLayer.Still }))],
+        Children = [.. Parts.Select(part => new Entity("scenery").With(new MeshView(part.Mesh, part.Material) { Layer = DrawLayer.Still })), IslandLife.Movers()],
     };
 
     private static (Mesh, Material) Solid(Func<Shape> recipe) => (Shape.Model(recipe), Material.Plain);

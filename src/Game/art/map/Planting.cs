@@ -15,6 +15,9 @@ internal sealed record Growth(Func<Dice, Shape> Model, float Spacing, Interval S
     /// <summary>By how many degrees it may be turned either way.</summary>
     public float Turn { get; init; } = 180;
 
+    /// <summary>The share of its width that it claims for itself. As a rule, crowns may mingle.</summary>
+    public float Claim { get; init; } = 0.7f;
+
     public bool OnBeach { get; init; }
 }
 
@@ -23,9 +26,6 @@ internal sealed class Planting(Area area)
 {
     private const int Variants = 5;
     private const float TrailRoom = 0.95f;
-
-    /// <summary>The share of its width that a thing claims for itself. Crowns may mingle.</summary>
-    private const float Claim = 0.66f;
 
     /// <summary>Things are joined square by square, so that the renderer can leave out what is off the screen.</summary>
     private const float Square = 4;
@@ -54,18 +54,18 @@ internal sealed class Planting(Area area)
 
     private IEnumerable<(Vector2 Spot, Shape Shape)> Strew(Growth growth, int seed)
     {
-        var variants = Enumerable.Range(0, Variants).Select(_ => growth.Model(dice)).Select(model => (model, model.Bounds)).ToArray();
+        var variants = Enumerable.Range(0, Variants).Select(variant => growth.Model(new(variant))).Select(model => (model, model.Bounds)).ToArray();
         var spots = Spots.Over(area.Edge.Points.Aggregate(Vector2.Min), area.Edge.Points.Aggregate(Vector2.Max), growth.Spacing, seed).ToList();
         dice.Shuffle(spots);
         foreach (var spot in spots.Where(spot => 0.5f + 0.7f * Noise.At(spot.X * 0.22f, spot.Y * 0.22f, seed) <= growth.Cover || growth.Cover == 1))
         {
             var ((model, bounds), size) = (dice.Pick(variants), growth.Size.Roll(dice));
             var radius = bounds.Size.X / 2 * size;
-            if (!IsFree(spot, Claim * radius) || Areas.Near(spot) != area || !SparesTheTrail(spot, radius, bounds.Max.Y * size)
+            if (!IsFree(spot, growth.Claim * radius) || Areas.Near(spot) != area || !SparesTheTrail(spot, radius, bounds.Max.Y * size)
                 || !IsLevel(spot, 0.55f * radius, growth.OnBeach) || Waters.Reach(spot, 0.6f * radius))
                 continue;
 
-            taken.Add((spot, Claim * radius));
+            taken.Add((spot, growth.Claim * radius));
             var place = Maths.Transform(spot.Lift(Terrain.HeightAt(spot)), Maths.Euler(0, dice.Range(-growth.Turn, growth.Turn), 0), new(size));
             yield return (spot, model.Transform(place).Tint(Prop.VariedTint(dice)));
         }

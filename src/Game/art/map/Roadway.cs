@@ -4,7 +4,7 @@ namespace SnakeIsle.Game.Art.Map;
 internal static class Roadway
 {
     private const float Width = 0.8f, Kerb = 0.13f;
-    private const int Layer = 8;
+    private const int Layer = 9;
 
     /// <summary>The points after which the trail runs on planks, and for how far.</summary>
     private static readonly (int After, float Length, int Rgb)[] Bridges =
@@ -15,8 +15,9 @@ internal static class Roadway
 
     public static Shape Build() => Lane(Width + 2 * Kerb, 0) + Lane(Width, 1) + Shape.Join(Bridges.Select(bridge => Bridge(bridge.After, bridge.Length, bridge.Rgb)));
 
-    private static Shape Lane(float width, int part) => Trail.Line.Stripe(width, t => 1 + 0.14f * Noise.At(t * 170, 0.5f))
-        .Paint((at, _) => Color.Hex(Areas.At(at.AsVector2()).Path[part])).Draped(Layer + part);
+    private static Shape Lane(float width, int part) => Trail.Line
+        .Draped(width, Layer + part, t => 1 + 0.14f * Noise.At(t * 170, 0.5f))
+        .Paint((at, _) => Color.Hex(Areas.At(at.OnChart()).Path[part]));
 
     private static Shape Bridge(int after, float length, int rgb)
     {
@@ -27,6 +28,6 @@ internal static class Roadway
         var deck = Shape.Repeat(count, i => Shape.Box(Span, 0.1f, Plank * 0.86f).Paint(Color.Hex(rgb).Lighter(0.25f * Noise.Cell(i, after))).Move(0, 0.08f, (i - (count - 1) / 2f) * Plank));
         var dark = Color.Hex(rgb).Darker(0.4f);
         return (deck + Shape.Box(Span, 0.1f, length).Paint(dark) + rail.Paint(dark).Move(Span / 2, 0, 0).Mirrored())
-            .Turn(0, -MathF.Atan2(left.Y, left.X) / Maths.RadiansPerDegree, 0).Move(middle.Lift(Terrain.Over(middle + Vector2.UnitX) + 0.12f));
+            .Turn(0, -MathF.Atan2(left.Y, left.X) / Maths.RadiansPerDegree, 0).Move(middle.Lift(MathF.Max(Terrain.Over(middle), Terrain.Over(middle + Vector2.UnitX)) + 0.14f));
     }
 }

@@ -36,14 +36,14 @@ internal static class Sea
         var shores = Terrain.Shores.Select(shore => shore.Grown(2)).ToArray();
         var wave = Chart.Curve(Chart.Spots((-0.8f, 0), (-0.4f, -0.06f), (0, 0.14f), (0.4f, -0.06f), (0.8f, 0)), 3).Stripe(0.14f, t => 0.2f + float.SinPi(t));
         return Shape.Join(Spots.Over(new(-62, -38), new(62, 38), 3.6f).Where(spot => !shores.Any(shore => shore.Contains(spot)) && dice.Chance(0.7f))
-            .Select(spot => wave.Scale(dice.Range(0.6f, 1.2f)).Move(spot.X, spot.Y, 0).Paint(Color.Hex(0xC8F2FF, dice.Range(0.25f, 0.6f))))).Laid(_ => Decals.Leaf);
+            .Select(spot => wave.Scale(dice.Range(0.6f, 1.2f)).Move(spot.X, spot.Y, 0).Paint(Color.Hex(0xC8F2FF, dice.Range(0.25f, 0.6f))))).Afloat(1);
     }
 
     private static Shape Surf(Contour line, Func<float, float> widthOf)
     {
         var curve = Chart.Curve(line.Points, 2, looped: true);
         float WidthAt(float t) => widthOf(Noise.At(curve.Vertices[(int)MathF.Round(t * curve.Vertices.Count)] * 0.55f, 4));
-        return curve.Stripe(1, WidthAt).Laid(_ => 3 * Decals.Leaf);
+        return curve.Stripe(1, WidthAt).Afloat(3);
     }
 
     private static void Paint(SKCanvas canvas)

@@ -30,8 +30,8 @@ internal static class Specks
         if (!dice.Chance(0.4f))
             return;
 
-        float Jag() => dice.Range(-0.22f, 0.22f);
-        using var crack = Brush.Path($"M{spot.X},{spot.Y}l.3,{Jag()}l.25,{Jag()}l{Jag()},.2m0,-.2l.3,{Jag()}");
+        float Jag() => dice.Range(-0.3f, 0.3f);
+        using var crack = Brush.Path($"M{spot.X},{spot.Y}l.35,{Jag()}l.3,{Jag()}l{Jag()},.3m0,-.3l.4,{Jag()}");
         var glows = Noise.At(spot.X * 0.25f, spot.Y * 0.25f) > 0.1f;
         if (glows)
             canvas.Stroke(crack, Color.Hex(hot, 0.18f), 0.3f);

@@ -7,9 +7,9 @@ internal static class ForestArea
 {
     public static Area Build() => new()
     {
-        Edge = new(Chart.Spots((-41, -12), (-39, -19), (-31, -23.6f), (-18, -23.6f), (-8, -22), (-3.6f, -15), (-7.4f, -7), (-10.6f, -1.6f), (-14, 0.6f), (-20, 0.2f),
+        Edge = new(Chart.Spots((-42.6f, -9), (-39, -19), (-32, -24.6f), (-18, -24.6f), (-8, -22), (-3.6f, -15), (-7.4f, -7), (-10.6f, -1.6f), (-14, 0.6f), (-20, 0.2f),
             (-26, -0.6f), (-33, -1.2f), (-40, -2.6f))),
-        Banner = new(-25, -21.8f),
+        Banner = new(-26, -22.9f),
         Color = Palette.Green,
         Turf = Color.Hex(0x7CC443),
         Patches = [0x4FA83A, 0xB5E655, 0x5DB33C],
@@ -18,7 +18,7 @@ internal static class ForestArea
         Path = [0xB98A48, 0xF5DC9A],
         Landmarks =
         [
-            new(-30.6f, -3.9f, 2, OldOak),
+            new(-30.6f, -4.2f, 2.4f, OldOak),
             new(-28.6f, -12, 1.7f, _ => GreatToadstool()),
             new(-25.6f, -12.4f, 0.7f, _ => Woodland.Toadstool(Woodland.Violet, 8).Scale(1.4f)),
             new(-20.6f, -5.8f, 1.7f, StoneRing),
@@ -28,7 +28,7 @@ internal static class ForestArea
         [
             new(dice => Flora.Tree(dice.Pick([Foliage.Blossom, Foliage.Golden]), dice), 5.5f, (0.85f, 1.05f)),
             new(_ => Flora.Fir(0x3F9E58, 0x1F7550, 0x2F8C52), 1.2f, (0.9f, 1.25f)) { Cover = 0.35f },
-            new(dice => Flora.Tree(dice.Pick([Foliage.Green, Foliage.Lime, Foliage.Green, Foliage.Deep]), dice), 0.8f, (0.7f, 1.1f)),
+            new(dice => Flora.Tree(dice.Pick([Foliage.Green, Foliage.Lime, Foliage.Green, Foliage.Deep]), dice), 0.9f, (0.75f, 1.2f)) { Cover = 0.8f, Claim = 0.75f },
             new(Flora.Palm, 1.6f, (0.85f, 1.1f)) { OnBeach = true },
             new(dice => Woodland.Toadstool(dice.Pick([Woodland.Scarlet, Woodland.Tan]), 6), 2.2f, (0.55f, 0.8f)) { Turn = 25 },
             new(dice => Flora.Rock(dice, 0x6E7690, 0xC4C8CC), 2.6f, (0.5f, 0.9f)),
@@ -38,7 +38,7 @@ internal static class ForestArea
 
     private static Shape OldOak(Dice dice) => Timber.Trunk(0.85f, 2.2f, 1.7f, dice) + Flora.Eyes(0.22f, 0.62f, 0xFFE9A0).Move(0, 1.05f, -0.78f)
         + Shape.Ellipsoid(0.3f, 0.14f, 0.12f, 6).Paint(0x2E1A10).Move(0, 0.55f, -0.92f)
-        + Foliage.Crown(2.3f, Foliage.Green, dice, 15, 8).Scale(1.1f, 0.7f, 0.8f).Move(0, 2.9f, 0.75f);
+        + Foliage.Crown(2.3f, Foliage.Golden, dice, 15, 8).Scale(1.1f, 0.7f, 0.8f).Move(0, 2.4f, 0.6f);
 
     private static Shape GreatToadstool() => Woodland.Toadstool(Woodland.Scarlet, 16).Turn(8, 0, 0).Scale(3.1f);
 

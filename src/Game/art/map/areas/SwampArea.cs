@@ -1,28 +1,31 @@
 using SnakeIsle.Game.Art.Forest;
+using SnakeIsle.Game.Art.Swamp;
 
 namespace SnakeIsle.Game.Art.Map;
 
 /// <summary>The north-west: dark pools under willows, with the bullfrog on its lily pad and the crocodile in wait.</summary>
 internal static class SwampArea
 {
-    private static readonly int[] Moss = [0x1B4A44, 0x3F7D4C, 0x9DB848], Teal = [0x16404A, 0x2A7466, 0x62B07E];
+    private static readonly int[] Moss = [0x2A5A44, 0x5E8F44, 0xBCCB54], Teal = [0x16404A, 0x2A7466, 0x62B07E];
 
     public static Area Build() => new()
     {
-        Edge = new(Chart.Spots((-40, -2.6f), (-33, -1.2f), (-26, -0.6f), (-20, 0.2f), (-14, 0.6f), (-12.2f, 6), (-11.6f, 13), (-9.6f, 20), (-15, 23.6f), (-29, 23.6f),
-            (-38.6f, 19.6f), (-41.4f, 9))),
-        Banner = new(-22, 22),
+        Edge = new(Chart.Spots((-40, -2.6f), (-33, -1.2f), (-26, -0.6f), (-20, 0.2f), (-14, 0.6f), (-12.2f, 6), (-11.6f, 13), (-9.6f, 20), (-15, 24.6f), (-29, 24.6f),
+            (-38.6f, 19.6f), (-43, 9))),
+        Banner = new(-21, 22.8f),
         Color = Color.Hex(0x1FB09A),
-        Turf = Color.Hex(0x66873F),
+        Turf = Color.Hex(0x7A9444),
         Patches = [0x2F5E44, 0x9AA844, 0x4A5230],
         Speck = Specks.Meadow(0x2F5234, 0xC8E060, 0xB88CE0),
         Rock = [0x3E3A34, 0x7E7050],
         Path = [0x5A4830, 0xC4AC72],
         Landmarks =
         [
+            new(-33.6f, 17.8f, 1.6f, _ => Buildings.Lighthouse()),
             new(-29.4f, 4, 1.5f, _ => Bullfrog()),
             new(-19.2f, 13.2f, 1.5f, _ => Crocodile()),
             new(-29.2f, 10.6f, 1.6f, _ => StiltHut()),
+            new(-15.8f, 3.6f, 0.7f, _ => Wildlife.Heron().Fitted(0.55f).Turn(0, 50, 0)),
             new(-23, 1.7f, 0, dice => LilyPads(dice, 9, 2.5f)),
             new(-15.6f, 6.4f, 0, dice => LilyPads(dice, 3, 0.8f)),
             new(-23.2f, 8.2f, 0, dice => LilyPads(dice, 3, 1)),
@@ -30,7 +33,7 @@ internal static class SwampArea
         Growths =
         [
             new(dice => Flora.Snag(dice, 0x3A2E30, 0x8A7A68), 3.2f, (0.95f, 1.3f)),
-            new(dice => Willow(dice.Pick([Moss, Teal]), dice), 0.9f, (0.75f, 1.15f)),
+            new(dice => Willow(dice.Pick([Moss, Teal]), dice), 1.2f, (0.8f, 1.2f)) { Claim = 0.9f, Cover = 0.72f },
             new(dice => Woodland.Toadstool(dice.Pick([Woodland.Violet, Woodland.Blue]), 6).Glow(0.2f), 2.6f, (0.55f, 0.9f)) { Turn = 25 },
             new(Reeds, 0.9f, (0.8f, 1.1f)) { Cover = 0.7f },
             new(dice => Flora.Bush(Teal, dice), 1.7f, (0.7f, 1.1f)),
@@ -71,5 +74,5 @@ internal static class SwampArea
     }
 
     private static Shape StiltHut() => (Shape.Cylinder(0.08f, 0.8f, sides: 5).Ring(4, 1.15f).Turn(0, 45, 0).Paint(0x4A3628)
-        + Shape.Box(2.1f, 0.12f, 2).Paint(0x9A7A4E).Move(0, 0.8f, 0) + Buildings.House(1.35f, 1.2f, 0.9f, 0x8A6A48, 0x6A4E9E).Move(0, 0.86f, 0.2f)).Turn(0, -20, 0);
+        + Shape.Box(2.1f, 0.12f, 2).Paint(0x9A7A4E).Move(0, 0.8f, 0) + Buildings.House(1.35f, 1.2f, 0.9f, 0x8A6A48, 0xC8A84E).Move(0, 0.86f, 0.2f)).Turn(0, -20, 0);
 }

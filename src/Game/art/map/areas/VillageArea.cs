@@ -1,19 +1,23 @@
 using SnakeIsle.Game.Art.Forest;
+using SnakeIsle.Game.Art.Menu;
+using SnakeIsle.Game.Art.Village;
 
 namespace SnakeIsle.Game.Art.Map;
 
 /// <summary>The middle: cottages round a church above the harbour, fields, and the windmill on its hill.</summary>
 internal static class VillageArea
 {
+    public const float MillSize = 0.8f;
+
     public static readonly Vector2 Mill = new(3.2f, 11.6f);
 
-    private static readonly int[] Roofs = [0xD9482E, 0xE8762E, 0xC93A3A, 0x4A7EC8, 0xE2B04A];
+    private static readonly int[] Roofs = [0xD9482E, 0xE8762E, 0xC93A3A, 0x4A7EC8, 0x9A5AB0];
 
     public static Area Build() => new()
     {
-        Edge = new(Chart.Spots((-14, 0.6f), (-10.6f, -1.6f), (-7.4f, -7), (0, -8.6f), (6, -6), (8.4f, -1.4f), (10.2f, 2), (10.2f, 9), (10.6f, 15), (11, 21), (6, 23.6f),
-            (-5, 23.6f), (-9.6f, 20), (-11.6f, 13), (-12.2f, 6))),
-        Banner = new(1, 22),
+        Edge = new(Chart.Spots((-14, 0.6f), (-10.6f, -1.6f), (-7.4f, -7), (0, -8.6f), (6, -6), (8.4f, -1.4f), (10.2f, 2), (10.2f, 9), (10.6f, 15), (11, 21), (6, 24.6f),
+            (-5, 24.6f), (-9.6f, 20), (-11.6f, 13), (-12.2f, 6))),
+        Banner = new(1, 22.8f),
         Color = Palette.Orange,
         Turf = Color.Hex(0xB4CC52),
         Patches = [0xE6D060, 0x86B840, 0xD8C070],
@@ -22,29 +26,34 @@ internal static class VillageArea
         Path = [0xB0844E, 0xFBE8BC],
         Landmarks =
         [
-            new(Mill.X, Mill.Y, 1.9f, _ => Buildings.MillTower()),
-            new(-4.6f, 5.4f, 1.7f, _ => Buildings.Church()),
-            new(-1, 4.6f, 1.1f, _ => Cottage(0, -20)),
-            new(-5.8f, 9.6f, 1.1f, _ => Cottage(3, 20)),
-            new(-2.8f, 7.9f, 0.9f, _ => Cottage(1, -15).Scale(0.85f)),
-            new(-3.2f, 2.8f, 0.5f, _ => Buildings.Well()),
-            new(1.5f, 4.6f, 0.6f, _ => Haystack()),
-            new(-5.8f, 13.8f, 2.1f, _ => Field(3, 3.2f, 0xC8922E, 0xFFDC5A).Turn(0, 15, 0)),
-            new(7.2f, 8.6f, 2.1f, _ => Field(3.2f, 2.8f, 0x3F8F34, 0x9AD84C).Turn(0, -12, 0) + Scarecrow()),
-            new(1.8f, 17.7f, 1.1f, _ => Cottage(2, 15)),
-            new(7.4f, 16.2f, 1.1f, _ => Cottage(4, -25)),
+            new(Mill.X, Mill.Y, 2.4f, _ => Landmarks.Mill().Scale(MillSize)),
+            new(-5, 5.6f, 1.8f, _ => Buildings.Church()),
+            new(-1.9f, 7.2f, 0.9f, _ => Cottage(1, -15)),
+            new(-5.9f, 9.8f, 1.1f, _ => Cottage(2, 20)),
+            new(-3.9f, 2.9f, 0.9f, dice => Market.Stall(dice, 0xE9503F).Fitted(1.5f)),
+            new(-1.6f, 3.4f, 1.1f, _ => Buildings.Well().Scale(1.2f)),
+            new(1.2f, 4.2f, 1.3f, _ => Livestock.Hen(0xD8682A).Fitted(1.15f).Turn(0, 50, 0)),
+            new(-5.4f, 14.2f, 2, _ => Field(2.8f, 3.2f, 0xC8922E, 0xFFDC5A).Turn(0, 15, 0)),
+            new(7.4f, 8.4f, 2, _ => Field(3, 2.8f, 0x3F8F34, 0x9AD84C).Turn(0, -12, 0) + Scarecrow()),
+            new(2, 17.7f, 1.1f, _ => Cottage(0, 15)),
+            new(-1.4f, 17.7f, 1.1f, _ => Cottage(4, -20)),
+            new(7, 16.2f, 1.1f, _ => Cottage(3, -25)),
+            new(-5.8f, -1.1f, 1.1f, _ => Cottage(0, -25)),
+            new(3.4f, -0.8f, 1, _ => Cottage(3, 25).Scale(0.85f)),
+            new(-8.4f, 0, 0.9f, _ => Cottage(4, -35).Scale(0.85f)),
+            new(6.2f, 2.2f, 0.7f, _ => Haystack()),
         ],
         Growths =
         [
-            new(dice => Cottage(dice.Range(0, Roofs.Length), 0), 0.9f, (0.72f, 0.85f)) { Turn = 30, Cover = 0.6f },
-            new(_ => Haystack(), 3.4f, (0.7f, 0.95f)),
-            new(dice => Flora.Tree(dice.Pick([Foliage.Lime, Foliage.Golden, Foliage.Green]), dice), 1.3f, (0.6f, 0.85f)),
-            new(_ => Sheep(), 1.8f, (0.9f, 1.1f)) { Cover = 0.55f, Turn = 80 },
-            new(dice => Flora.Bush(Foliage.Green, dice), 1.7f, (0.6f, 1)),
+            new(dice => Cottage(dice.Range(0, Roofs.Length), 0), 2.4f, (0.75f, 0.9f)) { Turn = 35, Claim = 1.25f },
+            new(_ => Haystack(), 3.4f, (0.7f, 0.95f)) { Claim = 1.2f },
+            new(dice => Flora.Tree(dice.Pick([Foliage.Lime, Foliage.Golden, Foliage.Green]), dice), 1.7f, (0.6f, 0.85f)) { Claim = 1 },
+            new(_ => Sheep(), 1.4f, (1.1f, 1.3f)) { Cover = 0.55f, Turn = 80, Claim = 1.8f },
+            new(dice => Flora.Bush(Foliage.Green, dice), 1.9f, (0.6f, 1)),
         ],
     };
 
-    private static Shape Cottage(int roof, float turn) => Buildings.House(1.5f, 1.5f, 1, 0xFFF0D0, Roofs[roof]).Turn(0, turn, 0);
+    private static Shape Cottage(int roof, float turn) => Buildings.House(1.5f, 1.35f, 1.2f, 0xFFF0D0, Roofs[roof]).Turn(0, turn, 0);
 
     private static Shape Haystack() => Shape.Lathe([(0.48f, 0), (0.5f, 0.35f), (0.3f, 0.75f), (0, 1)], 8, smooth: 1).Gradient(0xC8922E, 0xFFE070);
 

@@ -13,10 +13,10 @@ internal sealed class MapCanvas
     /// <summary>How many units of the canvas one of the chart takes on the zoomed map.</summary>
     private const float UnitsPerCell = 54;
 
-    private const float ButtonSize = 220, Margin = 26, SlideSeconds = 0.45f;
-    private const float LabelDrop = 88;
+    private const float ButtonSize = 200, Margin = 26, SlideSeconds = 0.45f;
+    private const float LabelDrop = 76;
 
-    private static readonly Vector2 LabelSize = new(400, 66), BannerSize = new(230, 66);
+    private static readonly Vector2 LabelSize = new(400, 66), BannerSize = new(176, 56);
 
     private static readonly Sprite Plate = new((canvas, size) =>
     {

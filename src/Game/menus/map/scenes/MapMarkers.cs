@@ -10,7 +10,7 @@ internal sealed class MapMarkers
 
     // The layers, from the back to the front.
     private const float AreaDepth = -40, SnakeDepth = -50, PointDepth = -60;
-    private const float RingOffset = 5, StarsOffset = -3, ArrowOffset = -8;
+    private const float RingOffset = 5, RippleOffset = 4, StarsOffset = -3, ArrowOffset = -8;
 
     private readonly Scene scene;
     private readonly Entity points;
@@ -21,7 +21,7 @@ internal sealed class MapMarkers
         points = scene.Add(new Entity("points") { LocalPosition = new(0, 0, PointDepth) });
         Spots = [.. Enumerable.Range(0, MapPoints.Count).Select(Spot)];
 
-        var halo = Picture(Ring, new SpriteView(Badges.Ring), new(0, 0, RingOffset), new(5.2f)).Entity;
+        var halo = Picture(Ring, new SpriteView(Badges.Ring), new(0, 0, RingOffset), new(5.6f)).Entity;
         var beat = new Clip(1.1f) { Loop = true }.Grow(halo, (0, 1), (0.55f, 1.08f), (1.1f, 1));
         points.Add(Ring).Attach(Animator.Playing(beat));
 
@@ -52,9 +52,21 @@ internal sealed class MapMarkers
             hover.Attach(new MeshCollider(area.Sheet) { Layer = map.PointerLayer }));
     }
 
-    /// <summary>Seats the little snake beside a point.</summary>
-    public void AddSnake(int point) =>
-        scene.Add(MapSnake.Build(MapPoints.World(point))).LocalPosition = new(Trail.Beside(point), SnakeDepth);
+    /// <summary>Seats the little snake beside a point, and sends ripples out from that.</summary>
+    public void AddSnake(int point)
+    {
+        var snake = MapSnake.Build(MapPoints.World(point));
+        snake.LocalPosition = new(Trail.Beside(point) - Trail.Points[point], 0);
+        var seat = scene.Add(new Entity("continue") { LocalPosition = new(Trail.Points[point], SnakeDepth), Children = [snake] });
+        var ripple = Picture(seat, new SpriteView(Glints.Ring), new(0, 0, RippleOffset), new(2 * Trail.Radius(point)));
+        seat.Attach(Animator.Playing(new Clip(1.2f) { Loop = true }
+            .Grow(ripple.Entity, (0, 1), (1.2f, 2.3f, Ease.SineOut))
+            .Value(alpha => ripple.Tint = Color.White.WithAlpha(alpha), (0, 1), (1.2f, 0, Ease.QuadIn))
+            .Pose(_ => seat.LocalScale = new(GrowthFromAfar))));
+    }
+
+    /// <summary>The snake grows as the camera draws back, so that it is found at a glance on the whole map.</summary>
+    private static float GrowthFromAfar => 1 + 0.6f * Maths.Progress(10, 25, Stage.Scene.Camera.OrthographicSize ?? 0);
 
     private static SpriteView Picture(Entity parent, SpriteView view, Vector3 offset, Vector2 size) =>
         parent.Add(new Entity("picture") { LocalPosition = offset, LocalScale = new(size, 1) }).Attach(view);
@@ -69,7 +81,7 @@ internal sealed class MapMarkers
         {
             Number = point,
             Badge = Picture(marker, new(locked) { Layer = DrawLayer.Still }, default, new(width * Badges.Spread)),
-            Stars = Picture(marker, stars, new(0, -0.44f * width, StarsOffset), new(2.2f, 1.1f)),
+            Stars = Picture(marker, stars, new(0, -0.47f * width, StarsOffset), new(2.4f, 1.2f)),
             Collider = marker.Attach(new BoxCollider(new(width, width, 1)) { Layer = map.PointerLayer, Enabled = false }),
             OpenBadge = open,
             StarSlots = Badges.Stars,

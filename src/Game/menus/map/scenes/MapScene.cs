@@ -10,7 +10,7 @@ public static class MapScene
     private const float CameraDistance = 80;
 
     /// <summary>Half the size of the whole-map view, and of all that the near camera may see.</summary>
-    private static readonly Vector2 WholeView = new(43, 24.2f), NearLimits = new(44, 25);
+    private static readonly Vector2 WholeView = new(44.6f, 25.1f), NearLimits = new(44, 25);
 
     public static Scene Build()
     {
