@@ -62,6 +62,25 @@ public sealed class AwkwardMomentTests
     }
 
     [Fact]
+    public void A_pad_touched_as_the_time_runs_out_gives_the_next_snake_no_turbo()
+    {
+        using var story = new RoundStory(1, 7);
+        story.Game.Find<Turbo>().Entity.Position = story.Head;
+        story.Round.TimeUpNow();
+        story.RunUntilReady();
+        Assert.Equal((false, 1), (story.Round.Csnake_settings.turbo, story.Round.RoundMusic.Pitch));
+    }
+
+    [Fact]
+    public void The_body_does_not_trail_the_head_under_a_question()
+    {
+        using var story = new RoundStory();
+        story.Ask();
+        var body = Stage.Scene.Root.Tree().Single(entity => entity.Tag == Tags.SnakeBody).Get<Collider>()!;
+        Assert.Equal(2 * SnakeDimensions.SegmentLength - 0.3f, body.Bounds.Min.X - story.Head.X, 0.01f);
+    }
+
+    [Fact]
     public void The_last_fruit_counted_under_a_question_wins_when_that_is_cancelled()
     {
         using var story = new RoundStory();

@@ -68,6 +68,15 @@ internal sealed class RoundStory : IDisposable
 
     public void RunUntilWon() => Game.RunUntil(() => Round.Clevel_completed.IsEnabled);
 
+    /// <summary>Wins or loses the round, and runs until its panel's buttons work.</summary>
+    public void End(bool won)
+    {
+        (globals.eatables, globals.life) = (1, 0);
+        if (won)
+            Eat(Item.fruit_apple);
+        Game.RunUntil(() => Round.Clevel_completed.IsEnabled || Round.Clevel_gameover.IsEnabled);
+    }
+
     public void AssertStandsFor(float seconds)
     {
         var (place, clock) = (Head, globals.time);

@@ -1,0 +1,47 @@
+using SnakeIsle.Game.Art;
+using SnakeIsle.Game.Round;
+using SnakeIsle.Game.State;
+using SnakeIsle.Tests.Round;
+
+namespace SnakeIsle.Tests.RoundDisplay;
+
+public sealed class ClockTests
+{
+    [Fact]
+    public void The_clock_turns_red_and_ticks_aloud_from_nine_and_shows_zero_for_a_second()
+    {
+        using var story = new RoundStory();
+        var panel = story.Round.Csnake_panel;
+        globals.time = 11;
+        story.Game.Run(1.1f);
+        Assert.Equal(("10", panel.time_red_normal, 0), Shown(story));
+        story.Game.Run(1);
+        Assert.Equal(("9", panel.time_red_stress, 1), Shown(story));
+
+        story.Snake.TurboSpeed(0.5f);
+        globals.time = 1;
+        story.Game.Run(1.9f);
+        Assert.Equal((("0", panel.time_red_stress, 2), true), (Shown(story), story.Snake.IsMoving));
+        story.Game.RunUntil(() => !story.Snake.IsMoving, seconds: 0.1f);
+    }
+
+    [Fact]
+    public void A_clock_item_fills_up_to_99_and_holds_the_next_tick_back_and_a_fruit_banks_what_is_left()
+    {
+        using var story = new RoundStory();
+        globals.time = 80;
+        story.Eat(Item.clock);
+        story.Game.Run(1.9f);
+        Assert.Equal(99, globals.time);
+        story.Game.Run(0.2f);
+        story.Eat(Item.fruit_apple);
+        story.Game.Run(0.15f);
+        Assert.Equal((45, 98), (globals.time, globals.time_spared));
+    }
+
+    private static (string, TextStyle, int) Shown(RoundStory story)
+    {
+        var number = story.Round.Csnake_panel.clock.Number;
+        return (number.Text, number.Style, story.Game.Audio.Played.GetValueOrDefault(Sounds.TimeTick));
+    }
+}
