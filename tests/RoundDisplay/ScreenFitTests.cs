@@ -1,4 +1,5 @@
 using SnakeIsle.Game.Art;
+using SnakeIsle.Game.Menus;
 using SnakeIsle.Game.Round;
 using SnakeIsle.Game.State;
 using SnakeIsle.Tests.Round;
@@ -42,6 +43,34 @@ public sealed class ScreenFitTests
             CheckField(round, "resized");
             round.FinishedPista();
             CheckPanelsAfter(game, 3, "won");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [InlineData("options")]
+    [InlineData("options", "credits")]
+    [InlineData("trophy")]
+    public void The_menu_s_panels_are_in_view_in_any_window(params string[] buttons)
+    {
+        foreach (var size in Enum.GetValues<GuiSize>())
+        {
+            using var game = new ScriptedGame(new() { Edition = new() { Channel = "steam" } });
+            (globals.GL_GUISIZE, globals.settings_quality) = (size, true);
+            game.Open(SceneNames.Start);
+            game.RunUntil(() => !game.Find<start>().movingnow);
+            foreach (var button in buttons)
+            {
+                game.Click(button);
+                game.Run(1);
+            }
+
+            foreach (var window in Windows)
+            {
+                game.Setup.Device.ScreenSize = window;
+                CheckPanelsAfter(game, 0.1f, $"{size}");
+            }
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));

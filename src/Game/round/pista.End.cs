@@ -120,11 +120,11 @@ public sealed partial class pista
         Ccanvas_game.ShowPanelwide();
         lang_text_pista.SetText("200|16");
         animator_canvas.SetTrigger("canvas_won");
-        WaitAndDo(CheerDelay, Cheer);
+        WaitAndDo(CheerDelay, SnakeHeadWon);
         WaitAndDo(WonMessageSeconds, HidePanelwide);
     }
 
-    private void Cheer()
+    private void SnakeHeadWon()
     {
         snake_controller.Won();
         bosscontrol?.Run_Animation_Die();

@@ -28,8 +28,8 @@ public sealed partial class pista
 
     protected override void OnStep()
     {
-        if (TakesInput && Focus == RoundFocus.ReadyMessage && WasFieldPressed())
-            Ready_Message_Continue();
+        if (WasFieldPressed())
+            Activated_Touch();
         RunHintTimer();
         HandleRunning();
         base.OnStep();
@@ -54,12 +54,16 @@ public sealed partial class pista
         action?.Invoke();
     }
 
-    private static bool WasFieldPressed() => !Stage.Scene.Pointer.IsOverInterface && globals.GL_INPUT switch
+    /// <summary>A finger counts in mouse mode too: that is the mode that a phone is left in once a pad has been used.</summary>
+    private static bool WasFieldPressed() => !Stage.Scene.Pointer.IsOverInterface
+        && (Input.WasPressed(Key.MouseLeft) || Input.WasPressed(Key.MouseRight) || Input.Touches is [{ Phase: TouchPhase.Began }, ..]);
+
+    private void Activated_Touch()
     {
-        InputMode.Mouse => Input.WasPressed(Key.MouseLeft) || Input.WasPressed(Key.MouseRight),
-        InputMode.Touch => Input.Touches is [{ Phase: TouchPhase.Began }, ..],
-        _ => false,
-    };
+        Event_LoseJoystick();
+        if (TakesInput && !InPadMode && Focus == RoundFocus.ReadyMessage)
+            Ready_Message_Continue();
+    }
 
     private void SetUpButtons()
     {
@@ -113,17 +117,18 @@ public sealed partial class pista
         button.Swell(button.Widget.Scale + 0.1f, () =>
         {
             SetMusicQuiet();
-            Prefab_Popup.Copy().Ask(Canvas, question, kind, Confirmed, QuestionCancelled);
+            Prefab_Popup.Copy().Ask(Canvas, question, kind, Click_Exit_ok, Click_Exit_cancel);
         });
 
-        void Confirmed()
+        void Click_Exit_ok()
         {
             RoundMusic.Stop();
             leave();
         }
     }
 
-    private void QuestionCancelled()
+    /// <summary>Either question is answered with no.</summary>
+    private void Click_Exit_cancel()
     {
         SetMusicNormal();
         movingnow = asking = false;

@@ -29,7 +29,7 @@ public sealed partial class pista
             return;
 
         swallowingFruit = false;
-        WaitAndDo(NextFruitDelay, () => Csnake_settings.PutEatable(count_timespared: true));
+        WaitAndDo(NextFruitDelay, NewFruitWithTime);
     }
 
     /// <summary>The letter's or the extra's time is over. One that is in the snake's mouth already is not taken from it.</summary>
@@ -63,4 +63,6 @@ public sealed partial class pista
         bosscontrol?.Run_Animation_Attack();
         globals.BossAttacks = Csnake_settings.boss_difficulty;
     }
+
+    private void NewFruitWithTime() => Csnake_settings.PutEatable(count_timespared: true);
 }

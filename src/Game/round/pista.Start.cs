@@ -99,8 +99,12 @@ public sealed partial class pista
 
     private void RunHintTimer()
     {
-        if (!tickWaiting.Passes(HintDelay))
-            return;
+        if (tickWaiting.Passes(HintDelay))
+            Show_Help_Controller();
+    }
+
+    private void Show_Help_Controller()
+    {
 
         tickWaiting.Stop();
         help_controller = Prefab_Help.Copy();
@@ -108,12 +112,17 @@ public sealed partial class pista
         help_controller.ShowHelp();
     }
 
-    private void Ready_Message_Continue()
+    private void Hide_Help_Controller()
     {
-        movingnow = true;
         tickWaiting.Stop();
         help_controller?.HideHelp();
         help_controller = null;
+    }
+
+    private void Ready_Message_Continue()
+    {
+        movingnow = true;
+        Hide_Help_Controller();
         Cdemo.Withdraw();
         sound_click.PlayEffect();
         animator_canvas.SetTrigger("canvas_ready");

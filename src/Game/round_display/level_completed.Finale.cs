@@ -28,8 +28,8 @@ public sealed partial class level_completed
     private void SaveValues()
     {
         RecordWin(gothowmanystars);
-        globals.save_globals();
         ReportAchievements();
+        globals.save_globals();
         enableButtons();
         animator_canvas.SetTrigger("canvas_won_move");
 

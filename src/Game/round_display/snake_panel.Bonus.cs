@@ -63,7 +63,7 @@ public sealed partial class snake_panel
         }
 
         animation_bonus = false;
-        GainHearts(hearts.Length);
+        GetAllLifes();
         achievement.ShowAchievement(Achievement.Bonus);
     }
 

@@ -72,6 +72,8 @@ public sealed partial class snake_panel : Component
 
     protected override void OnDestroy() => HandInScore();
 
+    private void GetAllLifes() => GainHearts(hearts.Length);
+
     private void GainHearts(int upTo)
     {
         if (globals.life < upTo)

@@ -6,7 +6,6 @@ public static class TextIds
     public const string Settings = "204|19";
     public const string Music = "204|20";
     public const string Sound = "204|21";
-    public const string Language = "204|41";
     public const string Detail = "204|23";
     public const string PersonalisedAds = "204|24";
 

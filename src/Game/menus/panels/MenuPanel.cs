@@ -37,12 +37,7 @@ public abstract class MenuPanel : Screen
     protected override void OnStart()
     {
         Cstart.SetMusicQuiet();
-        Slide(ShownPosition, 1, FadeInSeconds).Then(() => WaitAndDo(SettleSeconds, () =>
-        {
-            if (InPadMode)
-                SetButton(Ok);
-            movingnow = false;
-        }));
+        Slide(ShownPosition, 1, FadeInSeconds).Then(() => WaitAndDo(SettleSeconds, SettingsShown));
     }
 
     protected override void SetButton(int which)
@@ -80,6 +75,13 @@ public abstract class MenuPanel : Screen
     }));
 
     protected void Leave(Action gone) => Slide(GonePosition, 0, SlideSeconds).Then(gone).Then(Entity.Destroy);
+
+    private void SettingsShown()
+    {
+        if (InPadMode)
+            SetButton(Ok);
+        movingnow = false;
+    }
 
     private Tween Slide(Vector2 position, float alpha, float fadeSeconds)
     {

@@ -99,22 +99,24 @@ public sealed class settings : MenuPanel
         row.Slide(turnOn, SlideSeconds).Then(() =>
         {
             apply(turnOn);
-            movingnow = false;
+            release_moving();
         });
     }
 
     private void NextLanguage()
     {
         globals.language = globals.language % TextTable.Languages.Count + 1;
-        WaitAndDo(ReleaseSeconds, () => movingnow = false);
+        WaitAndDo(ReleaseSeconds, release_moving);
     }
 
     /// <summary>The panel stays busy for as long as the dialog lies over it.</summary>
     private void AskConsent() => Prefab_gdpr.Copy().Ask(Entity.Parent!, () =>
     {
         SetGdpr();
-        movingnow = false;
+        release_moving();
     });
+
+    private void release_moving() => movingnow = false;
 
     private void SetGdpr() => row_gdpr.Show(globals.demo_gdpr_consent == Consent.Agreed);
 }

@@ -5,6 +5,8 @@ public sealed partial class RoundCanvas
 {
     private const float PopSeconds = 0.3f;
     private const float ShrinkSeconds = 0.2f;
+    private const float SlideSeconds = 0.45f;
+    private const float FadeSeconds = 0.1f;
     private const float WonShade = 0.35f, FailedShade = 0.7f;
 
     private static readonly Vector3 Raised = new(0, 150, 0);
@@ -13,7 +15,7 @@ public sealed partial class RoundCanvas
     public void Animate(pista round)
     {
         Animator.Base
-            .StartWith(new Clip(0).Move(topBar, (0, Raised)))
+            .StartWith(new Clip(0).Move(topBar, (0, Raised)).Grow(messageSlider, (0, 0)).Grow(goalSlider, (0, 0)))
             .On("canvas_start", Start(round))
             .On("canvas_crash", Crash(round))
             .On("canvas_ready", Ready(round))
@@ -26,6 +28,11 @@ public sealed partial class RoundCanvas
     private static Keyframe<float>[] PopIn(float at) => [(at, 0), (at + PopSeconds, 1, Ease.BackOut)];
 
     private static Keyframe<float>[] Shrink(float at) => [(at, 1), (at + ShrinkSeconds, 0, Ease.BackIn)];
+
+    /// <summary>A result panel is switched on well before this, and must not show until then, however tall the window.</summary>
+    private static Clip SlideIn(Clip clip, Component panel, float at) => clip
+        .Move(panel.Entity, (at, Sunk), (at + SlideSeconds, default, Ease.BackOut))
+        .Value(alpha => ((Widget)panel.Entity).Alpha = alpha, (at, 0), (at + FadeSeconds, 1));
 
     private Clip Start(pista round) => new Clip(2.4f)
         .Grow(messageSlider, [.. PopIn(0), .. Shrink(1.1f)])
@@ -54,18 +61,16 @@ public sealed partial class RoundCanvas
         .Event(0.7f, round.Straighten_Snake)
         .Event(1.1f, round.StartGameReady);
 
-    private Clip Lost(pista round) => new Clip(1.3f)
+    private Clip Lost(pista round) => SlideIn(new(1.3f), FailedPanel, 0.8f)
         .Grow(messageSlider, PopIn(0.2f))
-        .Move(FailedPanel.Entity, (0.8f, Sunk), (1.25f, default, Ease.BackOut))
         .Value(alpha => shade.Alpha = alpha, (0.2f, 0), (1.2f, FailedShade))
         .Event(0, round.Level_Failed)
         .Event(0.2f, round.PlayLevelFail)
         .Event(0.8f, Relay.PlaySound_Slide)
         .Event(1.3f, round.Lost_End);
 
-    private Clip Won() => new Clip(2.6f)
+    private Clip Won() => SlideIn(new(2.6f), WonPanel, 2.05f)
         .Grow(messageSlider, [.. PopIn(0), .. Shrink(1.75f)])
-        .Move(WonPanel.Entity, (2.05f, Sunk), (2.5f, default, Ease.BackOut))
         .Value(alpha => shade.Alpha = alpha, (2, 0), (2.5f, WonShade))
         .Event(2.05f, Relay.PlaySound_Slide)
         .Event(2.6f, WonPanel.FinishWonPanel);

@@ -15,7 +15,7 @@ public sealed partial class SnakeController
     public required Template<head_signs> prefab_head_signs;
 
     private NearMiss showing_almost = NearMiss.Blocked;
-    private PlayTimer almostTimer;
+    private PlayTimer almostWaiting;
     private Vector3 almost_vector;
     private int almost_crashed_times;
 
@@ -47,7 +47,7 @@ public sealed partial class SnakeController
             return;
 
         crashed_now = true;
-        almostTimer.Stop();
+        almostWaiting.Stop();
         Csnakehead.sound_crash.PlayEffect();
         head_animator.SetTrigger("crash");
     }
@@ -61,13 +61,13 @@ public sealed partial class SnakeController
             return;
 
         almost_vector = tvector;
-        if (!almostTimer.IsOn)
-            almostTimer.Restart();
+        if (!almostWaiting.IsOn)
+            almostWaiting.Restart();
     }
 
     private void ShowAlmostCrashed()
     {
-        almostTimer.Stop();
+        almostWaiting.Stop();
         cpista.PlayRelief();
 
         var camera = Stage.Scene.Camera;

@@ -12,7 +12,10 @@ public sealed partial class SnakeController : Component
     public required SnakeHead Csnakehead;
     public required Animator head_animator;
 
-    private PlayTimer bonusTimer, extraTimer, bossTimer;
+    /// <summary>The timers of the letter checks, the extra checks and the boss's ticks.</summary>
+    private PlayTimer tickWaiting, tickWaiting2, tickWaiting3;
+
+    private bool ended;
 
     /// <summary>Whether it is under way. Once it stands, only <see cref="StartMoving"/> sets it going again.</summary>
     public bool IsMoving { get; private set; }
@@ -33,8 +36,8 @@ public sealed partial class SnakeController : Component
 
     public void StartMoving()
     {
-        bonusTimer.Restart();
-        extraTimer.Restart();
+        tickWaiting.Restart();
+        tickWaiting2.Restart();
         IsMoving = true;
         Speed = globals.speed_set;
     }
@@ -44,6 +47,9 @@ public sealed partial class SnakeController : Component
         globals.speed_set = Speed;
         IsMoving = false;
         head.Speed = globals.speed_now = 0;
+
+        // The head may have moved in this step already.
+        UpdateMesh();
     }
 
     public void GetSpeed(float howmuch) => Speed = MathF.Min(Speed + howmuch, globals.speed_limit_max);
@@ -53,17 +59,22 @@ public sealed partial class SnakeController : Component
     /// <summary>Sets the speed without regard to its limits.</summary>
     public void TurboSpeed(float value) => Speed = value;
 
-    public void ResetSnakeBonusTime() => bonusTimer.Restart();
+    public void ResetSnakeBonusTime() => tickWaiting.Restart();
 
-    public void ResetSnakeExtrasTime() => extraTimer.Restart();
+    public void ResetSnakeExtrasTime() => tickWaiting2.Restart();
 
-    public void StartBossAttacking() => bossTimer.Restart();
+    public void StartBossAttacking() => tickWaiting3.Restart();
 
     public void Straighten_Snake() => head_animator.SetTrigger("go");
 
     public void Won() => head_animator.SetTrigger("won");
 
-    public void Turbo() => cpista.PlayTurbo();
+    /// <summary>A pad that is touched in the snake's very last step must not leave a turbo running for the next snake.</summary>
+    public void Turbo()
+    {
+        if (!ended)
+            cpista.PlayTurbo();
+    }
 
     public void End_TimeUp()
     {
@@ -95,18 +106,19 @@ public sealed partial class SnakeController : Component
 
     private void RunTimers()
     {
-        if (bonusTimer.Passes(globals.bonus_rand))
+        if (tickWaiting.Passes(globals.bonus_rand))
             cpista.Csnake_settings.CheckForNewBonus();
-        if (extraTimer.Passes(globals.extra_rand))
+        if (tickWaiting2.Passes(globals.extra_rand))
             cpista.Csnake_settings.CheckForNewExtras();
-        if (bossTimer.Passes(BossTickSeconds))
+        if (tickWaiting3.Passes(BossTickSeconds))
             cpista.BossAttack();
-        if (almostTimer.Passes(AlmostSeconds))
+        if (almostWaiting.Passes(AlmostSeconds))
             ShowAlmostCrashed();
     }
 
     private void End(bool timeup)
     {
+        ended = true;
         cpista.Csnake_settings.TurboEnd();
         cpista.EndRunning();
         StopMoving();

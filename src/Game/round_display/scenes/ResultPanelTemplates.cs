@@ -82,7 +82,7 @@ public static class ResultPanelTemplates
 
     /// <summary>Sized and placed to keep clear of the top panel and the message on every class of screen.</summary>
     private static Widget Root(string name, Panel box, float y) =>
-        new(name) { Active = false, Scale = globals.ByGuiSize(1.2f, 1, 0.9f), AnchoredPosition = new(0, y), Children = [box] };
+        new(name) { Active = false, Alpha = 0, Scale = globals.ByGuiSize(1.2f, 1, 0.9f), AnchoredPosition = new(0, y), Children = [box] };
 
     private static Lamp Star(float x, float y, float size, float degrees)
     {
