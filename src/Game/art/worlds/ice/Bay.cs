@@ -7,18 +7,18 @@ internal static class Bay
         (-13.7f, 3.6f), (-15, 5.3f), (-18, 5.3f), (-22, 6), (-28, 7.5f), (-38, 7), (-40, -8), (-37, -20), (-22, -20), (-13, -19),
         (-12.6f, -13), (-13.4f, -9.5f), (-13.45f, -6), (-13.6f, -3), (-13.45f, 0.5f));
 
-    /// <summary>Where the whale blows, and where a penguin has room to swim.</summary>
-    public static readonly Vector2 Whale = new(-19.6f, -3.4f), Lagoon = new(-15.1f, -3.4f);
+    public static readonly Vector2 Whale = new(-14.95f, -3.1f);
 
     private const float FloeHeight = 0.32f;
 
     private static readonly (float X, float Y, float Radius)[] Floes =
-        [(-15.4f, 0.3f, 1.35f), (-14.9f, -6.5f, 0.95f), (-19.2f, 2.2f, 1.3f), (-17.6f, -8, 1.2f), (-22.5f, -0.5f, 1), (-16, -11.5f, 1.3f)];
+        [(-15.2f, 0.9f, 1.3f), (-14.6f, -6.9f, 0.85f), (-19, -3.2f, 1.5f), (-19.2f, 2.2f, 1.3f), (-17.6f, -8, 1.2f), (-22.5f, -0.5f, 1), (-16, -11.5f, 1.3f)];
 
     private static readonly (float X, float Y, float Turn, float Size)[] Penguins =
     [
-        (-15.85f, 0.65f, -15, 1.1f), (-14.85f, 0.55f, 10, 1), (-15.3f, -0.45f, -10, 0.62f), (-14.85f, -6.5f, -20, 1.05f),
+        (-15.6f, 1.2f, -15, 1.1f), (-14.6f, 1.1f, 10, 1), (-15.05f, 0.1f, -10, 0.62f), (-14.5f, -7, -20, 1.05f),
         (-19.6f, 2.3f, 15, 1.1f), (-18.7f, 1.9f, -25, 0.62f), (-17.6f, -8, -10, 1),
+        (-19.6f, -3, -20, 1), (-18.4f, -2.8f, 10, 1.1f), (-18.9f, -3.9f, 0, 0.62f),
     ];
 
     private static readonly Color Foam = Color.Hex(0xD8F6FF);
@@ -30,7 +30,7 @@ internal static class Bay
         {
             canvas.Wash(spot => Glaze.Water.WithAlpha(Maths.SmoothStep(-0.4f, 0.7f, Noise.At(spot.X / 3, spot.Y / 2))), 1);
             canvas.Stroke(Sea, Color.Hex(0x22A6D2), 1.1f, blur: 0.35f);
-            foreach (var (x, y, radius) in Floes.Append((Whale.X, Whale.Y, 1.1f)))
+            foreach (var (x, y, radius) in Floes.Append((Whale.X, Whale.Y, 0.65f)))
             {
                 var wash = Region.Around([.. Outline.Circle(radius + 0.3f, 8).Select(point => (point.X + x, point.Y + y))]);
                 canvas.Fill(wash, Color.Hex(0x2FB9DE, 0.8f), blur: 0.25f);
@@ -44,15 +44,16 @@ internal static class Bay
     public static Shape Build()
     {
         var dice = new Dice(4);
-        var shore = Sea.Grown(0.45f).Wobbled(0.12f, 0.5f).Rim((-0.3f, -0.02f), (0.1f, 0.22f), (0.4f, 0.24f), (0.52f, 0.14f), (0.6f, -0.02f))
+        var shore = Sea.Grown(0.3f).Wobbled(0.12f, 0.5f)
+            .Rim((-0.3f, -0.02f), (0.1f, 0.18f), (0.3f, 0.2f), (0.38f, 0.12f), (0.44f, -0.02f))
             .Snowy().Coat(Glaze.Clear, (at, _) => at.Y < 0.1f && Sea.Depth(at.Spot()) > 0 ? 1 : 0);
         var floes = Floes.Select(floe => Glaze.Floe(floe.Radius, FloeHeight, dice, 8).Move(floe.X, 0, floe.Y));
-        var brash = Sea.Scatter(1.7f, seed: 2).Where(spot => IsOpen(spot, 0.55f) && Vector2.Distance(spot, Lagoon) > 1.3f && dice.Chance(0.7f))
+        var brash = Sea.Scatter(1.7f, seed: 2).Where(spot => IsOpen(spot, 0.55f) && dice.Chance(0.7f))
             .Select(spot => (spot.X < -23 && dice.Chance(0.14f) ? Berg(dice) : Glaze.Floe(dice.Range(0.16f, 0.42f), 0.16f, dice, 5))
                 .Turn(0, dice.Range(0f, 360), 0).Move(spot.Upright()));
         var (adult, chick) = (Folk.Penguin(), Folk.Penguin(0x8792B8));
         var penguins = Penguins.Select(at => (at.Size < 1 ? chick : adult).Scale(at.Size).Turn(0, at.Turn, 0).Move(at.X, FloeHeight, at.Y));
-        return shore + Shape.Join(floes) + Shape.Join(brash) + Shape.Join(penguins) + Narwhal().Turn(0, -38, 0).Move(Whale.Upright());
+        return shore + Shape.Join(floes) + Shape.Join(brash) + Shape.Join(penguins) + Narwhal().Scale(0.72f).Turn(0, -8, 0).Move(Whale.Upright());
     }
 
     private static bool IsOpen(Vector2 spot, float room) => spot.X < -13 && Sea.Depth(spot) > room

@@ -3,9 +3,9 @@ namespace SnakeIsle.Game.Art.Ice;
 /// <summary>Right of the lake: igloos, a fire, lanterns and a laden sledge.</summary>
 internal static class Camp
 {
-    public static readonly Vector2 Home = new(16.2f, 5.8f), Fire = new(15.3f, -2.6f);
+    public static readonly Vector2 Home = new(16.2f, 5.8f), Fire = new(15.5f, -2.3f);
 
-    public static readonly Vector2[] Lanterns = [new(14.6f, 3.1f), new(18.4f, -1.2f)];
+    public static readonly Vector2[] Lanterns = [new(14.7f, 2.1f), new(18.4f, -1.2f)];
 
     public static readonly Region Clearing = Region.Around((13, -7), (17, -6.5f), (22.5f, -3), (22.5f, 3.5f), (18.5f, 7.2f), (13, 8));
 
@@ -27,17 +27,17 @@ internal static class Camp
         return land.Stand(Igloo.Of(dice, 0xF0483A), Home.X, Home.Y, turn: 12, size: 1.15f)
             + land.Stand(Igloo.Of(dice, Gold), 20.4f, 1.4f, turn: 25)
             + Shape.Join(Lanterns.Select(spot => land.Stand(LanternPost(), spot.X, spot.Y)))
-            + land.Stand(Sledge(), 15.9f, 0.6f, turn: 58)
+            + land.Stand(Sledge(), 15.9f, 0.2f, turn: 58)
             + land.Stand(Campfire(dice), Fire.X, Fire.Y)
-            + land.Stand(Folk.Cub(), 15.3f, -5, turn: 15, size: 1.05f)
-            + land.Stand(Folk.Snowman(0), 17.3f, 2.7f, turn: 20, size: 1.25f)
+            + land.Stand(Folk.Cub(), 15.45f, -4.7f, turn: 15, size: 1.05f)
+            + land.Stand(Folk.Snowman(0), 17, 2.3f, turn: 20, size: 1.25f)
             + land.Stand(Folk.Snowman(2), 18.6f, -4, turn: 20, size: 1.3f);
     }
 
     /// <summary>It stands on the origin, and is 0.65 high.</summary>
     public static Shape Lantern() =>
-        Shape.Lathe([(0.15f, 0.05f), (0.25f, 0.22f), (0.17f, 0.45f)], 8).Gradient(0xFFA028, 0xFFEFA8).Glow()
-        + (Shape.Cylinder(0.17f, 0.07f, sides: 8) + Shape.Cone(0.19f, 0.18f, sides: 8).Move(0, 0.44f, 0)).Paint(0x4A3450);
+        Shape.Lathe([(0.15f, 0.05f), (0.29f, 0.26f), (0.1f, 0.52f)], 10, 3).Gradient(0xFF8A1E, 0xFFC23A, 0xFFF4B0).Glow()
+        + (Shape.Cylinder(0.17f, 0.07f, sides: 8) + Shape.Cone(0.13f, 0.14f, sides: 8).Move(0, 0.5f, 0)).Paint(0xA8481E);
 
     private static Shape LanternPost() =>
         (Shape.Sweep([(0, 0, 0, 0.08f), (0, 1.1f, 0, 0.065f), (0.2f, 1.6f, 0, 0.055f), (0.6f, 1.55f, 0, 0.045f)]).Paint(Wood)

@@ -30,24 +30,27 @@ internal static class Cliffs
     {
         var rock = Shape.Lathe([(1.3f, 0), (1.12f, 0.7f), (1, 1.3f), (0.85f, Height)], 7, 1).Roughen(0.18f, 1.1f, dice.Range(0, 99));
         var top = Region.Around(Outline.Polar(5, _ => 1.08f)).Wobbled(0.1f, 0.7f, dice.Range(0, 99));
-        return rock.Faceted(0.15f).Gradient(0x3C4290, 0x5D68BC, 0x7E8AD6) + Snow.Quilt(top, Height - 0.1f, 1.1f, dice);
+        return rock.Faceted(0.15f).Gradient(0x3C4290, 0x5D68BC, 0x7E8AD6) + Snow.Quilt(top, Height - 0.1f, 1.1f, dice, square: 0.26f);
     }
 
     private static Shape Waterfall(Dice dice)
     {
-        Shape Rope(float x, float y, float z, float drop)
-        {
-            var radius = dice.Range(0.15f, 0.21f);
-            return Shape.Sweep(
-                [(x * 0.8f, y, z + 1.2f, radius), (x * 0.9f, y, z + 0.2f, radius), (x, y - 0.3f, z - 0.3f, radius), (x * 1.05f, y - drop, z - 0.6f, 0)])
-                .Gradient(Glaze.Edge, Color.Lerp(Glaze.Deep, Glaze.Clear, dice.Range(0.2f, 0.9f)), Glaze.Clear, Glaze.Edge);
-        }
+        Shape Rope(float x, float y, float z, float drop, float radius) => Shape.Sweep(
+            [
+                (x * 0.7f, y - 0.1f, z + 1, radius), (x * 0.85f, y, z + 0.25f, radius), (x, y - 0.3f, z - 0.15f, radius),
+                (x * 1.1f, y - drop, z - 0.1f - 0.5f * drop, 0),
+            ])
+            .Gradient(Color.White, Glaze.Edge, Color.Lerp(Glaze.Deep, Glaze.Clear, dice.Range(0.5f, 1)), Glaze.Edge);
+        Shape Curtain(int ropes, float y, float z, float drop) => Shape.Repeat(ropes, i => Rope(
+            0.24f * (i - (ropes - 1) / 2f), y + dice.Range(-0.12f, 0.12f), z + dice.Range(-0.15f, 0.15f),
+            drop * dice.Range(0.55f, 1.1f), dice.Range(0.1f, 0.19f)));
 
-        var tiers = Shape.Repeat(3, tier => Shape.Repeat(7 + tier, i => Rope(
-            0.28f * (i - 3 - tier / 2f), Height + 0.2f - 0.75f * tier + dice.Range(-0.08f, 0.08f), -0.1f - 0.6f * tier, dice.Range(0.85f, 1.25f))));
+        var sheet = Shape.Sheet(12, 3, (u, v) => new((u - 0.5f) * (1.7f + v), Height * (1 - v), -1.7f * v + 0.1f * MathF.Sin(u * 25)));
+        var tiers = sheet.Gradient(Glaze.Clear, Glaze.Deep, Glaze.Deep) + Curtain(8, Height + 0.25f, -0.1f, 1.7f) + Curtain(10, 1.05f, -1.1f, 1.1f);
         var river = Shape.Sweep([(0, Height, 1, 0.85f), (-0.5f, Height, 3, 0.7f), (-0.2f, Height, 5.5f, 0.6f), (-2, Height, 9, 0.5f)],
             flatten: 0.25f, flatAxis: Vector3.UnitY).Paint(Glaze.Clear);
-        var spray = Shape.Scatter(12, 1.3f, 3, lump => Snow.Heap(lump.Range(0.3f, 0.45f), lump, 7)).Scale(1, 1, 0.4f).Move(0, 0, -2.05f);
+        var spray = Shape.Scatter(16, 1.4f, 3, lump => Shape.Sphere(lump.Range(0.2f, 0.36f), 8))
+            .Scale(1, 1, 0.6f).Deform(at => at with { Z = at.Z * 0.7f - 2 }).Snowy();
         return (tiers + river).Gloss(0.8f).Glow(0.25f) + spray;
     }
 }

@@ -11,12 +11,12 @@ internal static class IceGround
 
     public static readonly GroundPainter Painter = new()
     {
-        Field = (Color.Hex(0x6FB2E4), Color.Hex(0x8FCDF0)),
+        Field = (Color.Hex(0x5C9FDE), Color.Hex(0x78BAEA)),
         Land = (Color.Hex(0xCFDDF8), Color.Hex(0xECF4FF)),
         Check = Color.White.WithAlpha(0.065f),
-        Shade = Color.Hex(0x4F6CCB, 0.3f),
-        Path = (Color.Hex(0xC6E0F8), Color.Hex(0xAED2F5)),
-        Bed = (Color.Hex(0x8496E8), Color.Hex(0xB9C4FA)),
+        Shade = Color.Hex(0x3558BE, 0.36f),
+        Path = (Color.Hex(0xB2D6F6), Color.Hex(0x98C6F0)),
+        Bed = (Color.Hex(0x7486E0), Color.Hex(0xA9B8F8)),
         FieldMotifs = [new(0.05f, Crack), new(0.06f, Bubbles), new(0.05f, Sheen), new(0.5f, Speck)],
         PathMotifs = [new(1, Ripple), new(2.5f, Speck)],
         BedMotifs = [new(1.9f, Flake), new(4, Speck)],
@@ -30,7 +30,7 @@ internal static class IceGround
     private static void PaintAurora(GroundCanvas canvas) => canvas.Wash(spot =>
     {
         var wave = MathF.Sin(0.42f * spot.Y - 0.2f * spot.X + 1.3f * Noise.At(spot.X / 7, spot.Y / 9, 3));
-        return (wave > 0 ? AuroraGreen : AuroraViolet).WithAlpha(0.24f * wave * wave * Maths.SmoothStep(2, 0, Spots.Beyond(spot)));
+        return (wave > 0 ? AuroraGreen : AuroraViolet).WithAlpha(0.2f * wave * wave * Maths.SmoothStep(2, 0, Spots.Beyond(spot)));
     }, detail: 2);
 
     /// <summary>Snow has blown in along the wall, and the crystals tint the ice round them.</summary>
@@ -39,7 +39,7 @@ internal static class IceGround
         canvas.Wash(spot =>
         {
             var reach = Spots.Beyond(spot) + 0.5f * Noise.Fractal(spot.X * 0.45f, spot.Y * 0.45f, seed: 8);
-            return Snow.White.WithAlpha(0.6f * Maths.SmoothStep(-0.75f, 0.1f, reach));
+            return Snow.White.WithAlpha(0.4f * Maths.SmoothStep(-0.45f, 0.1f, reach));
         });
         var crystals = layout.Obstacles.Where(piece => piece.Kind.Name == "crystal").SelectMany(piece => piece.Cells);
         canvas.Fill(Region.Of(crystals).Grown(0.22f), Color.Hex(0xE2A6FF, 0.6f), blur: 0.25f);

@@ -1,3 +1,5 @@
+using SnakeIsle.Game.Round;
+
 namespace SnakeIsle.Game.Art.Ice;
 
 /// <summary>The frozen lake's obstacles.</summary>
@@ -12,17 +14,20 @@ internal static class IceProps
 
     public static readonly Dictionary<string, Prop> ByName = new()
     {
-        ["crystal"] = Prop.Of(Gems.Length, (dice, i) => Glaze.Crystals(Gems[i], dice) + Snow.Heap(0.46f, dice, 8))
+        ["crystal"] = Prop.Of(Gems.Length, (dice, i) => Glaze.Crystals(Gems[i], dice).Scale(1.18f, 1, 1.18f))
             with
         { Turn = 30, Wobble = 0.35f, Debris = Sparks },
-        ["ice block"] = Prop.Of(4, IceBlock) with { Turn = 7, Wobble = 0.2f, Debris = Chips },
-        ["snowman"] = Prop.Of(Folk.Outfits, (_, i) => Folk.Snowman(i)) with { Turn = 14, Wobble = 1.2f, Debris = Powder },
-        ["small fir"] = Prop.Of(3, (dice, _) => Snow.Fir(dice, 3, 7).Scale(0.56f)) with { Turn = 12, Wobble = 1, Debris = Powder },
+        ["ice block"] = Prop.Of(4, (dice, _) => Glaze.Brick(0.92f, dice.Range(0.78f, 0.95f), 0.92f, dice))
+            with { Turn = 7, Wobble = 0.2f, Debris = Chips },
+        ["snowman"] = Prop.Of(Folk.Outfits, (_, i) => Folk.Snowman(i).Scale(1.12f, 1, 1.05f))
+            with { Turn = 14, Wobble = 1.2f, Debris = Powder, Extras = FaceCamera },
+        ["small fir"] = Prop.Of(3, (dice, _) => Snow.Fir(dice, 7, 3).Scale(0.58f, 0.54f, 0.58f))
+            with { Turn = 12, Wobble = 1, Debris = Powder, Extras = FaceCamera },
         ["snow wall"] = Prop.Patch((dice, piece) => Snow.Wall(Region.Of(piece.Cells), dice)) with { Wobble = 0.3f },
         ["ice hole"] = Prop.Patch((dice, piece) => Glaze.Hole(Region.Of(piece.Cells), dice)),
-        ["big fir"] = Prop.Of(3, (dice, _) => Snow.Fir(dice, 4, 10).Scale(1.08f, 0.95f, 1.08f))
+        ["big fir"] = Prop.Of(3, (dice, _) => Snow.Fir(dice, 9).Scale(1.08f, 0.88f, 1.08f))
             with
-        { Turn = 12, Wobble = 0.5f, Debris = Powder },
+        { Turn = 12, Wobble = 0.5f, Debris = Powder, Extras = FaceCamera },
         ["igloo"] = Prop.Of(Pennants.Length, (dice, i) => Igloo.Of(dice, Pennants[i])) with
         {
             Turn = 0,
@@ -32,7 +37,7 @@ internal static class IceProps
         },
     };
 
-    /// <summary>Every other variant has snow on a corner.</summary>
-    private static Shape IceBlock(Dice dice, int variant) => Glaze.Brick(0.92f, dice.Range(0.8f, 0.92f), 0.92f, dice)
-        + (variant % 2 == 0 ? Shape.Empty : Snow.Heap(0.28f, dice, 8).Move(0.18f * (variant - 2), 0.83f, 0.18f));
+    /// <summary>The nearer rows are seen from more nearly above, so what stands there leans back to keep its outline.</summary>
+    private static void FaceCamera(Entity prop, ObstaclePiece piece) =>
+        prop.LocalRotation = Maths.Euler(1.1f * (5 - piece.Center.Y), 0, 0);
 }

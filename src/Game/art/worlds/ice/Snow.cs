@@ -3,13 +3,13 @@ namespace SnakeIsle.Game.Art.Ice;
 /// <summary>What is made of snow, or lies under it.</summary>
 internal static class Snow
 {
-    public static readonly Color White = Color.Hex(0xF6FAFF), Shade = Color.Hex(0xBCCDF6);
+    public static readonly Color White = Color.Hex(0xF8FCFF), Shade = Color.Hex(0xB4CCFA);
 
-    private static readonly Color Needles = Color.Hex(0x0F5F66), Tips = Color.Hex(0x2BA58A);
+    private static readonly Color Needles = Color.Hex(0x0B5560), Tips = Color.Hex(0x22A884);
 
     /// <summary>Paints a shape as snow: white on top, and bluer the steeper it is.</summary>
     public static Shape Snowy(this Shape shape) =>
-        shape.Paint((_, normal) => Color.Lerp(Shade, White, Maths.SmoothStep(-0.2f, 0.9f, normal.Y))).Glow(0.08f);
+        shape.Paint((_, normal) => Color.Lerp(Shade, White, Maths.SmoothStep(0, 0.95f, normal.Y))).Glow(0.22f);
 
     /// <summary>A low, uneven heap.</summary>
     public static Shape Heap(float radius, Dice dice, int sides = 10) =>
@@ -17,10 +17,19 @@ internal static class Snow
             .Roughen(0.12f, 1, dice.Range(0, 99)).Scale(radius).Move(0, -0.03f, 0).Snowy();
 
     /// <summary>A thick quilt of snow that overhangs the top of something so high, with icicles along its eaves.</summary>
-    public static Shape Quilt(Region top, float height, float icicles, Dice dice)
+    public static Shape Quilt(Region top, float height, float icicles, Dice dice, float square = 0.17f)
     {
-        var quilt = top.Solid((0.12f, -0.06f), (-0.02f, 0), (-0.02f, 0.12f), (0.1f, 0.26f), (0.24f, 0.33f), (0.38f, 0.35f))
-            .Deform(at => at with { Y = at.Y + (0.05f + 0.3f * at.Y) * Noise.At(at.X * 1.2f, at.Z * 1.2f) });
+        float Thickness(Vector2 spot) => (0.36f + 0.13f * Noise.At(spot.X * 1.3f, spot.Y * 1.3f))
+            * MathF.Sqrt(1.01f - MathF.Exp(-2.6f * MathF.Max(top.Depth(spot), 0)));
+        Vertex Puffed(Vertex vertex)
+        {
+            const float Step = 0.09f;
+            var spot = vertex.Position.Spot();
+            float Fall(Vector2 way) => Thickness(spot - way * Step) - Thickness(spot + way * Step);
+            return new(spot.Upright(Thickness(spot)), new Vector3(Fall(Vector2.UnitX), 2 * Step, Fall(Vector2.UnitY)).Normalized());
+        }
+
+        var quilt = top.Floor(0, square: square).Edit(Puffed) + top.Rim((0.1f, -0.1f), (-0.02f, -0.04f), (0.03f, 0.08f));
         var eaves = top.Edge(0.23f).Where(edge => edge.Out.Y < 0.3f && dice.Chance(0.8f));
         var fringe = eaves.Select(edge => Glaze.Icicle(icicles * dice.Range(0.45f, 1))
             .Aim(new(-0.22f * edge.Out.X, 1, -0.22f * edge.Out.Y)).Move((edge.At - edge.Out * 0.05f).Upright()));
@@ -29,31 +38,32 @@ internal static class Snow
 
     /// <summary>A wall of packed snow.</summary>
     public static Shape Wall(Region place, Dice dice) =>
-        place.Rim((0, 0), (0.06f, 0.2f), (0.12f, 0.56f)).Gradient(0x5C66C8, 0x8FA2EC)
-        + Quilt(place.Grown(-0.03f).Wobbled(0.035f, 1.2f), 0.52f, 0.42f, dice);
+        place.Rim((0, 0), (0.06f, 0.2f), (0.12f, 0.56f)).Gradient(0x6474D4, 0xA4B8F6)
+        + Quilt(place.Grown(-0.03f).Wobbled(0.06f, 1.2f), 0.52f, 0.42f, dice);
 
     /// <summary>A laden fir of radius 1, about 2.4 high. It leans back, so that it shows its tiers to the camera.</summary>
-    public static Shape Fir(Dice dice, int tiers = 4, int boughs = 8)
+    public static Shape Fir(Dice dice, int boughs = 8, int roundness = 4)
     {
-        var crown = Shape.Repeat(tiers, i =>
-        {
-            var up = i / (tiers - 1f);
-            return Tier(boughs - i * 2 / tiers, up).Scale(1 - 0.6f * up, 1 - 0.2f * up, 1 - 0.6f * up)
-                .Turn(0, dice.Range(0f, 360), 0).Move(0, 0.28f + 1.4f * up, 0);
-        });
-        return (crown + Shape.Cone(0.2f, 0.5f, 0.15f, sides: 6).Paint(0x6B4536)).Deform(at => at with { Z = at.Z + 0.16f * at.Y - 0.08f });
+        var crown = Shape.Repeat(3, i => Tier(boughs - i, roundness).Scale(1 - 0.26f * i, 1.1f - 0.08f * i, 1 - 0.26f * i)
+            .Turn(0, dice.Range(0f, 360), 0).Move(0, 0.25f + 0.62f * i, 0));
+        return (crown + Shape.Cone(0.2f, 0.5f, 0.15f, sides: 6).Paint(0x6B4536))
+            .Deform(at => at with { Z = at.Z + 0.2f * at.Y - 0.1f });
     }
 
-    private static Shape Tier(int boughs, float up)
+    /// <summary>Pointed boughs under a load of snow whose lobes have so many points each.</summary>
+    private static Shape Tier(int boughs, int roundness)
     {
-        Vector3[] Ring(float radius, float y, float wave) =>
+        Vector3[] Ring(int points, float radius, float y, float wave) =>
         [
-            .. Outline.Circle(1, 2 * boughs).Select((point, i) =>
-                new Vector3(point.X, 0, point.Y) * (radius - wave * (i % 2)) + new Vector3(0, y + 0.6f * wave * (i % 2), 0)),
+            .. Outline.Circle(1, points * boughs).Select((point, i) =>
+            {
+                var notch = wave * (1 - MathF.Abs(float.CosPi((float)i / points)));
+                return new Vector2(point.X * (radius - notch), point.Y * (radius - notch)).Upright(y + 0.75f * notch);
+            }),
         ];
-        var green = Shape.Loft([Ring(1.04f, 0, 0.2f), Ring(0.7f, 0.3f, 0.1f), [new(0, 0.8f, 0)]])
-            .Gradient(Tips.Lighter(0.1f * up), Needles, Needles);
-        var load = Shape.Loft([Ring(0.8f, 0.2f, 0.19f), Ring(0.78f, 0.32f, 0.17f), Ring(0.42f, 0.64f, 0.03f), [new(0, 0.98f, 0)]]);
-        return green + load.Snowy();
+        var green = Shape.Loft([Ring(2, 1.06f, 0, 0.22f), Ring(2, 0.66f, 0.34f, 0.1f), [new(0, 0.8f, 0)]]);
+        var load = Shape.Loft(
+            [Ring(roundness, 0.79f, 0.2f, 0.22f), Ring(roundness, 0.76f, 0.35f, 0.2f), Ring(roundness, 0.36f, 0.68f, 0), [new(0, 1, 0)]]);
+        return green.Gradient(Tips, Needles, Needles) + load.Snowy();
     }
 }

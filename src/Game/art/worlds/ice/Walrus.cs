@@ -6,12 +6,12 @@ namespace SnakeIsle.Game.Art.Ice;
 /// <summary>The boss of round 10: a blustering old sea captain, who claps his flippers and flings ice.</summary>
 internal static class Walrus
 {
-    public static readonly Mesh Block = Landscape.Batch(() => Glaze.Brick(1.2f, 0.85f, 1.2f, new(1)).Scale(1.5f)
-        + Folk.Fish().Scale(1.35f).Turn(90, -30, 0).Move(-0.1f, 1.22f, 0.05f));
+    public static readonly Mesh Block = Landscape.Batch(() => Glaze.Brick(1.2f, 0.85f, 1.2f, new(1)).Scale(1.55f)
+        + Anchor().Paint(Navy).Gloss(0.4f).Scale(1.2f).Turn(90, 20, 0).Move(0, 1.26f, 0));
 
     private const int Navy = 0x23357E, Gold = 0xFFC83A;
 
-    private static readonly Color Hide = Color.Hex(0xA8654A), Belly = Color.Hex(0xDDA27C), Muzzle = Color.Hex(0xF7D6B0);
+    private static readonly Color Hide = Color.Hex(0xB86E48), Belly = Color.Hex(0xEBB484), Muzzle = Color.Hex(0xF7D6B0);
     private static readonly Vector3 Neck = new(0, 2.1f, -0.2f), CapSeat = new(0.12f, 3.62f, -0.15f), Rump = new(1.2f, 0.7f, 1.1f);
 
     private static readonly BossParts Parts = new()
@@ -54,7 +54,7 @@ internal static class Walrus
     {
         const float Top = 0.6f;
         var dice = new Dice(3);
-        var outline = Outline.Polar(16, angle => 2.42f / MathF.Pow(0.75f + 0.25f * MathF.Cos(4 * angle), 0.25f) + 0.06f * MathF.Sin(7 * angle));
+        var outline = Glaze.Slab(2.38f, dice);
         return Glaze.Floe(outline, Top) + Glaze.Crystals(Glaze.Aqua, dice).Scale(1.15f).Move(-1.7f, Top, 1.6f)
             + Folk.Fish().Turn(90, 30, 0).Move(-1.6f, Top + 0.08f, -1.85f) + Folk.Fish().Turn(90, 160, 0).Move(1.65f, Top + 0.08f, -1.85f);
     }
@@ -92,19 +92,24 @@ internal static class Walrus
     private static Shape Flipper() => (Shape.Sweep([(0, 0, 0, 0.48f), (0.5f, -0.1f, 0, 0.42f)], 10, 1, 0.7f).Paint(Hide) + Paddle().Move(0.4f, -0.1f, 0))
         .Gloss(0.35f).Turn(25, 28, -22).Move(1.45f, 1.35f, -0.5f);
 
-    /// <summary>Webbed toes that fan out along +x.</summary>
-    private static Shape Paddle() => Shape.Repeat(3, i => Shape.Sweep([(0, 0, 0, 0.28f), (0.5f, 0, 0, 0.28f), (0.9f, 0, 0, 0.19f)], 8, 2, 0.6f)
-        .Turn(0, 0, 20 * (i - 1))).Gradient(Vector3.UnitX, Hide, Hide, Hide.Darker(0.35f));
+    /// <summary>A webbed fan that spreads along +x.</summary>
+    private static Shape Paddle() => Shape.Pillow(
+        Outline.Smooth([(-0.6f, 0.3f), (0.1f, 0.46f), (0.68f, 0.5f), (0.5f, 0.18f), (0.62f, -0.04f), (0.4f, -0.22f), (0.4f, -0.46f), (-0.6f, -0.3f)]),
+        0.42f, detail: 3).Move(0.45f, 0, 0).Gradient(Vector3.UnitX, Hide, Hide, Hide.Darker(0.3f));
 
     private static Shape Flukes() => (Shape.Sweep([(0.6f, 0.6f, 0.6f, 0.8f), (1.5f, 1.3f, 1.2f, 0.55f), (1.75f, 2.2f, 1.3f, 0.3f)], 10).Paint(Hide)
         + Shape.Repeat(2, i => Paddle().Scale(0.75f).Turn(0, 0, 40 + 75 * i).Move(1.75f, 2.3f, 1.3f))).Gloss(0.35f);
+
+    private static Shape Anchor() => Shape.Torus(0.11f, 0.05f, 8, 4).Turn(90, 0, 0).Move(0, 0.42f, 0)
+        + Shape.Box(0.14f, 0.78f, 0.14f).Move(0, -0.06f, 0) + Shape.Box(0.5f, 0.11f, 0.12f).Move(0, 0.18f, 0)
+        + Shape.Sweep([(0, -0.45f, 0, 0.08f), (0.28f, -0.36f, 0, 0.08f), (0.46f, -0.04f, 0, 0.03f)], 5, 2).Mirrored();
 
     private static Shape CaptainsCap()
     {
         var crown = Shape.Lathe([(0.72f, 0.25f), (0.98f, 0.48f), (0.8f, 0.64f), (0, 0.7f)], 20).Gradient(0xC4D0F0, 0xFFFFFF).Turn(8, 0, 0);
         var band = Shape.Cylinder(0.76f, 0.34f, sides: 20) + Shape.Ellipsoid(0.66f, 0.06f, 0.48f, 14).Turn(-6, 0, 0).Move(0, 0.05f, -0.55f);
         var braid = Shape.Torus(0.77f, 0.04f, 20, 4).Move(0, 0.14f, 0)
-            + Shape.Pillow(Outline.Star(0.27f, 0.13f), 0.14f, 1).Turn(10, 0, 0).Move(0, 0.46f, -0.98f);
+            + Anchor().Scale(0.5f).Turn(10, 0, 0).Move(0, 0.44f, -0.98f);
         return crown + band.Paint(Navy).Gloss(0.5f) + braid.Paint(Gold).Gloss(0.7f).Glow(0.2f);
     }
 }

@@ -7,9 +7,9 @@ namespace SnakeIsle.Game.Art.Ice;
 internal static class Yeti
 {
     public static readonly Mesh Block = Landscape.Batch(() => Snowball().Move(0, 0.62f, 0)
-        + Shape.Repeat(9, i => Glaze.Prism(0.15f, 0.55f, Glaze.Aqua).Move(0, 0.7f, 0).Turn(i < 3 ? 32 : 78, i * (i < 3 ? 120 : 60), 0)).Move(0, 0.62f, 0));
+        + Shape.Repeat(9, i => Glaze.Prism(0.19f, 0.55f, Glaze.Amethyst).Move(0, 0.62f, 0).Turn(i < 3 ? 32 : 78, i * (i < 3 ? 120 : 60), 0)).Move(0, 0.62f, 0));
 
-    private static readonly Color Fur = Color.Hex(0xFBFCFF), Underfur = Color.Hex(0xB9C2F2), Skin = Color.Hex(0x5C93E6);
+    private static readonly Color Fur = Color.Hex(0xFBFCFF), Underfur = Color.Hex(0xAFC0F5), Skin = Color.Hex(0x5C93E6);
     private static readonly Vector3 Neck = new(0, 2.7f, -0.4f), Skull = new(0, 3.3f, -0.55f);
     private static readonly Vector3 Shoulder = new(1.45f, 2.45f, -0.1f), Elbow = new(2.35f, 1.75f, -0.3f), Hand = new(2.15f, 1.15f, -1.35f);
 
@@ -60,13 +60,17 @@ internal static class Yeti
     {
         const float Top = 0.5f;
         var dice = new Dice(2);
-        var outline = Outline.Polar(16, angle => 2.95f / MathF.Pow(0.75f + 0.25f * MathF.Cos(4 * angle), 0.25f));
+        var outline = Glaze.Slab(2.9f, dice);
         var slab = Shape.Extrude(outline, Top, 0.2f).Turn(90, 0, 0).Move(0, Top / 2, 0).Faceted().Paint(0x454A9E).Mottle(Color.Hex(0x6A70C6), 0.8f);
-        var drifts = Region.Around(outline).Grown(-0.3f).Edge(0.62f).Where(_ => dice.Chance(0.75f))
-            .Select(edge => Snow.Heap(dice.Range(0.3f, 0.45f), dice, 7).Move(edge.At.Upright(Top - 0.1f)));
-        var gems = Glaze.Crystals(Glaze.Rose, dice).Scale(1.5f).Move(2.05f, Top, 2.05f) + Glaze.Crystals(Glaze.Aqua, dice).Scale(0.8f).Move(2.2f, Top, -2.2f);
-        return slab + Shape.Join(drifts) + gems.Mirrored();
+        var rocks = Region.Around(outline).Grown(-0.3f).Edge(0.7f).Select(edge =>
+            (Shape.Sphere(0.42f, 6).Roughen(0.1f, 2, dice.Range(0, 99)).Faceted().Gradient(0x3C4290, 0x7E8AD6)
+                + Snow.Heap(0.33f, dice, 8).Move(0, 0.27f, 0)).Scale(dice.Range(0.85f, 1.15f)).Move(edge.At.Upright(0.35f)));
+        var gems = Glaze.Crystals(Glaze.Amethyst, dice).Scale(1.4f).Move(2.15f, Top, 2.05f);
+        return slab + Shape.Join(rocks) + gems.Mirrored();
     }
+
+    private static Shape Lock(float length) =>
+        Shape.Lathe([(0, -0.3f), (0.28f, 0.1f), (0.22f, 0.55f), (0, 1)], 5, 1).Gradient(Underfur, Underfur, Fur, Fur).Scale(length).Glow(0.2f);
 
     /// <summary>The clay round a point inside it, with so many locks of fur that hang from it wherever it is not bare.</summary>
     private static Shape Shaggy(Blob clay, Vector3 inside, int locks, float length, Func<Vector3, bool> isBare)
@@ -81,19 +85,19 @@ internal static class Yeti
                 return Shape.Empty;
 
             var fall = (new Vector3(0.25f * normal.X, -1, 0) + normal * normal.Y).Normalized();
-            return Shape.Lathe([(0, -0.3f), (0.3f, 0.2f), (0, 1)], 5, 1).Gradient(Underfur, Fur, Fur).Scale(length * dice.Range(0.85f, 1.2f))
+            return Lock(length * dice.Range(0.85f, 1.2f))
                 .Aim(fall + normal * 0.5f).Edit(at => at with { Normal = (at.Normal + 1.5f * normal).Normalized() }).Move(root - normal * 0.05f);
         });
-        return (clay.Wrap(Shape.Sphere(1, 14), inside) + coat).Glow(0.1f);
+        return clay.Wrap(Shape.Sphere(1, 12), inside) + coat;
     }
 
     private static Shape Trunk()
     {
         var clay = new Blob(0.3f).Egg(new(0, 1.35f, 0), new(1.45f, 1.1f, 1.15f), Underfur).Egg(new(0, 2.3f, 0), new(1.6f, 0.9f, 1.05f), Underfur);
-        var chest = Shape.Ellipsoid(0.8f, 0.72f, 0.4f, 14).Move(0, 1.2f, -0.92f) + Shape.Ellipsoid(0.5f, 0.36f, 0.3f, 12).Move(0.42f, 1.9f, -1).Mirrored();
+        var chest = Shape.Ellipsoid(0.88f, 0.85f, 0.42f, 16).Move(0, 1.35f, -0.92f);
         var foot = Shape.Ellipsoid(0.5f, 0.28f, 0.65f) + Shape.Repeat(3, i => (Shape.Sphere(0.19f, 8)).Move(0.28f * (i - 1), 0.04f, -0.58f));
-        return Shaggy(clay, new(0, 1.7f, 0), 190, 0.65f, at => at.Z < 0 && MathF.Abs(at.X) < 0.85f && at.Y > 0.7f)
-            + chest.Gradient(Skin, Skin.Lighter(0.3f)) + foot.Gradient(Skin.Darker(0.2f), Skin).Turn(-20, -20, 0).Move(0.9f, 0.1f, -0.85f).Mirrored();
+        return Shaggy(clay, new(0, 1.7f, 0), 130, 0.75f, at => at.Z < 0 && MathF.Abs(at.X) < 0.85f && at.Y is > 0.7f and < 2.2f)
+            + chest.Gradient(Skin.Lighter(0.25f), Skin.Lighter(0.55f)) + foot.Gradient(Skin.Darker(0.2f), Skin).Turn(-20, -20, 0).Move(0.9f, 0.1f, -0.85f).Mirrored();
     }
 
     private static Shape Face()
@@ -105,10 +109,10 @@ internal static class Yeti
         var mouth = Shape.Ellipsoid(0.72f, 0.3f, 0.35f, 12).Paint(0x4A1238).Move(0, 2.72f, -1.42f);
         var teeth = Shape.Repeat(4, i => Shape.Box(0.17f, 0.18f, 0.08f, 0.03f).Move(0.19f * (i - 1.5f), 2.86f, -1.73f));
         var horn = Shape.Sweep([(0.75f, 3.85f, -0.6f, 0.3f), (1.35f, 4.05f, -0.65f, 0.25f), (1.6f, 4.5f, -0.7f, 0.16f), (1.35f, 4.95f, -0.75f, 0.02f)], 8)
-            .Gradient(0x6A3CC0, 0xA673F0, 0xF0D6FF).Gloss(0.6f);
-        var quiff = Shape.Repeat(5, i => Shape.Lathe([(0.12f, 0), (0.2f, 0.25f), (0, 0.8f - 0.1f * Math.Abs(i - 2))], 6).Bend(-30).Turn(-10, 0, 24 * (i - 2)))
-            .Gradient(Underfur, Fur, Fur).Move(0, 4.25f, -0.75f);
-        return Shaggy(clay, Skull, 150, 0.5f, at => at.Z < -0.9f && MathF.Abs(at.X) < 0.92f && at.Y < 4.15f)
+            .Gradient(0xB8641E, 0xFFB83A, 0xFFF0B0).Gloss(0.6f);
+        var quiff = Shape.Repeat(5, i => Lock(0.85f - 0.1f * Math.Abs(i - 2)).Bend(-30).Turn(-10, 0, 24 * (i - 2)))
+            .Move(0, 4.25f, -0.75f);
+        return Shaggy(clay, Skull, 110, 0.58f, at => at.Z < -0.9f && MathF.Abs(at.X) < 0.92f && at.Y < 4.15f)
             + mask + nose + mouth + teeth.Glow(0.2f) + horn.Mirrored() + quiff;
     }
 
@@ -117,14 +121,16 @@ internal static class Yeti
         var lip = Shape.Sweep([(-0.78f, 2.8f, -1.4f, 0.13f), (-0.45f, 2.56f, -1.7f, 0.17f), (0.45f, 2.56f, -1.7f, 0.17f), (0.78f, 2.8f, -1.4f, 0.13f)], 8);
         var fang = Shape.Lathe([(0.13f, 0), (0.1f, 0.25f), (0, 0.48f)], 7).Paint(0xFFF8E0).Glow(0.2f).Turn(-8, 0, -10).Move(0.52f, 2.62f, -1.72f);
         var tongue = Shape.Ellipsoid(0.55f, 0.12f, 0.5f).Paint(0xE0568A).Move(0, 2.54f, -1.25f);
-        return lip.Paint(Skin.Lighter(0.2f)) + fang.Mirrored() + tongue;
+        var beard = Shape.Repeat(7, i => Lock(0.9f - 0.08f * Math.Abs(i - 3)).Turn(-20, 0, 180 + 9 * (i - 3))
+            .Move(0.22f * (i - 3), 2.45f + 0.025f * (i - 3) * (i - 3), -1.5f + 0.03f * (i - 3) * (i - 3)));
+        return lip.Paint(Skin.Lighter(0.2f)) + fang.Mirrored() + tongue + beard;
     }
 
     private static Shape Arm()
     {
         var wrist = Vector3.Lerp(Elbow, Hand, 0.55f);
-        var upper = Shaggy(new Blob().Limb(Shoulder, 0.62f, Elbow, 0.46f, Underfur), (Shoulder + Elbow) / 2, 56, 0.6f, _ => false);
-        var fore = Shaggy(new Blob().Limb(Elbow, 0.46f, wrist, 0.5f, Underfur), (Elbow + wrist) / 2, 30, 0.5f, at => Vector3.Distance(at, Hand) < 0.55f);
+        var upper = Shaggy(new Blob().Limb(Shoulder, 0.62f, Elbow, 0.46f, Underfur), (Shoulder + Elbow) / 2, 40, 0.68f, _ => false);
+        var fore = Shaggy(new Blob().Limb(Elbow, 0.46f, wrist, 0.5f, Underfur), (Elbow + wrist) / 2, 22, 0.55f, at => Vector3.Distance(at, Hand) < 0.55f);
         var fist = Shape.Sphere(0.52f) + Shape.Repeat(4, i => Shape.Ellipsoid(0.14f, 0.3f, 0.24f, 7).Move(0.24f * (i - 1.5f), 0.02f, -0.38f))
             + Shape.Ellipsoid(0.17f, 0.17f, 0.3f, 7).Move(-0.5f, 0.05f, -0.1f);
         return upper + fore + fist.Gradient(Skin.Darker(0.2f), Skin.Lighter(0.15f)).Move(Hand);
