@@ -21,7 +21,7 @@ public sealed class SnakeSkin
         new(back: 0xFF9C12, mark: 0xD93214, accent: 0xFFEE9C, belly: 0xFFE9A3, Diamond),
         new(back: 0xFF6F91, mark: 0x9A1F7A, accent: 0xFFE3A8, belly: 0xFFE0BD, Spot),
         new(back: 0x1FC9B4, mark: 0x0E63A8, accent: 0xE4FFB0, belly: 0xF0FAB4, Arrow),
-        new(back: 0xF5402E, mark: 0x8F1238, accent: 0xFFF4E0, belly: 0xFFDDAD, Band),
+        new(back: 0xF5402E, mark: 0xFFF8EC, accent: 0xA8122E, belly: 0xFFDDAD, Flake),
         new(back: 0x8CEB34, mark: 0x14944A, accent: 0xFAFF9E, belly: 0xF7FAA8, Diamond),
     ];
 
@@ -61,7 +61,8 @@ public sealed class SnakeSkin
     private static float Arrow(Vector2 point) =>
         MathF.Max(MathF.Abs(point.Y + Soft(point.X) * 0.75f - 0.14f) * 0.8f - 0.11f, point.X - 0.36f);
 
-    private static float Band(Vector2 point) => MathF.Abs(point.Y) - 0.14f + 0.3f * point.X * point.X;
+    private static float Flake(Vector2 point) =>
+        (point.Length() - 0.2f - 0.06f * MathF.Cos(6 * MathF.Atan2(point.X, point.Y))) * 0.8f;
 
     private static float Soft(float value) => MathF.Sqrt(value * value + 0.001f);
 

@@ -67,8 +67,8 @@ internal static class Bay
         var body = Shape.Sweep([(0, 0.1f, -0.5f, 0.75f), (0, 0, 0.4f, 0.66f), (0, 0, 1.3f, 0.3f), (0, 0.5f, 1.8f, 0.14f)], 12)
             + Shape.Ellipsoid(0.48f, 0.07f, 0.24f, 8).Turn(0, -30, 12).Move(0.36f, 0.66f, 2).Mirrored()
             + Shape.Ellipsoid(0.42f, 0.07f, 0.2f, 8).Turn(0, -35, 0).Move(0.9f, 0.08f, 0).Mirrored();
-        var eye = Shape.Sphere(0.13f, 6).Move(0.38f, 0.6f, -0.82f) + Shape.Sphere(0.08f, 6).Paint(0x17101A).Move(0.39f, 0.67f, -0.87f);
-        var tusk = Shape.Cone(0.11f, 1.3f, sides: 6).Gradient(0xF0D9A0, 0xFFFBEA).Turn(-62, 0, 0).Move(0, 0.5f, -1.05f);
-        return body.Without(at => at.Y < 0).Paint(0x9AA6E6).Mottle(Color.Hex(0x6A72C8), 3).Gloss(0.6f) + eye.Mirrored() + tusk;
+        var eye = Shape.Sphere(0.12f, 8).Paint(0x17101A).Move(0.36f, 0.68f, -0.76f) + Shape.Sphere(0.04f, 4).Move(0.36f, 0.8f, -0.76f);
+        var tusk = Shape.Cone(0.11f, 1.3f, sides: 6).Gradient(0xF0D9A0, 0xFFFBEA).Turn(-88, -12, 0).Move(0, 0.5f, -1.05f);
+        return body.Without(at => at.Y < 0).Paint(0xD2DCF8).Mottle(Color.Hex(0x8E9EE0), 3).Gloss(0.6f) + eye.Mirrored() + tusk;
     }
 }

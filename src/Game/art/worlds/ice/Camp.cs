@@ -3,19 +3,25 @@ namespace SnakeIsle.Game.Art.Ice;
 /// <summary>Right of the lake: igloos, a fire, lanterns and a laden sledge.</summary>
 internal static class Camp
 {
-    public static readonly Vector2 Home = new(16.2f, 5.8f), Fire = new(15.5f, -2.3f);
+    public static readonly Vector2 Home = new(16.2f, 5.8f), Fire = new(15.5f, -2.9f);
 
-    public static readonly Vector2[] Lanterns = [new(14.7f, 2.1f), new(18.4f, -1.2f)];
+    public static readonly Vector2[] Lanterns = [new(14.7f, 2.1f), new(18.6f, -0.6f)];
 
     public static readonly Region Clearing = Region.Around((13, -7), (17, -6.5f), (22.5f, -3), (22.5f, 3.5f), (18.5f, 7.2f), (13, 8));
 
     private const int Wood = 0x9A5E34, Gold = 0xFFC83A;
 
+    private static readonly int[] Bulbs = [0xFF4A4A, 0xFFC21F, 0x2FD878, 0x3A9BFF];
+
+    /// <summary>They frame the camp on the narrower screens, which the wood does not reach.</summary>
+    private static readonly (float X, float Y, float Size, float Lean)[] Firs =
+        [(15.2f, -7.7f, 0.9f, 14), (16.9f, -4.4f, 0.8f, 12), (15.5f, 8, 0.8f, 0), (18.1f, 4.3f, 0.7f, 0), (17.3f, -0.6f, 0.6f, 8)];
+
     private static readonly Region Track = Region.Along((16.2f, 4.6f, 1), (16, 2, 1.5f), (15.9f, -1, 1.6f), (15.4f, -3.8f, 2.2f));
 
     public static void Paint(GroundCanvas canvas)
     {
-        canvas.Fill(Track.Wobbled(0.12f), Color.Hex(0xB4C6F0, 0.7f), blur: 0.12f);
+        canvas.Fill(Track.Wobbled(0.12f), Color.Hex(0x9DB4EC, 0.6f), blur: 0.12f);
         using var print = Brush.Oval(0, 0, 0.06f, 0.1f);
         foreach (var (step, edge) in Clearing.Grown(-1.3f).Edge(0.33f).Index())
             canvas.At(edge.At + edge.Out * 0.2f * (step % 2), skia => skia.Fill(print, Color.Hex(0x93A6E0, 0.7f)));
@@ -27,10 +33,12 @@ internal static class Camp
         return land.Stand(Igloo.Of(dice, 0xF0483A), Home.X, Home.Y, turn: 12, size: 1.15f)
             + land.Stand(Igloo.Of(dice, Gold), 20.4f, 1.4f, turn: 25)
             + Shape.Join(Lanterns.Select(spot => land.Stand(LanternPost(), spot.X, spot.Y)))
-            + land.Stand(Sledge(), 15.9f, 0.2f, turn: 58)
+            + land.Stand(Sledge(), 15.8f, 0.7f, turn: 62, size: 0.9f)
+            + Garland(new(14.55f, -1.6f), new(17.6f, -1.9f)) + Garland(new(17.6f, -1.9f), new(21, -2.6f))
+            + Shape.Join(Firs.Select(at => land.Stand(Snow.Fir(dice).Turn(at.Lean, 0, 0), at.X, at.Y, size: at.Size)))
             + land.Stand(Campfire(dice), Fire.X, Fire.Y)
-            + land.Stand(Folk.Cub(), 15.45f, -4.7f, turn: 15, size: 1.05f)
-            + land.Stand(Folk.Snowman(0), 17, 2.3f, turn: 20, size: 1.25f)
+            + land.Stand(Folk.Cub(), 15.35f, -5.1f, turn: 15, size: 1.05f)
+            + land.Stand(Folk.Snowman(0), 17.1f, 2.5f, turn: 20, size: 1.25f)
             + land.Stand(Folk.Snowman(2), 18.6f, -4, turn: 20, size: 1.3f);
     }
 
@@ -50,18 +58,29 @@ internal static class Camp
         var slats = Shape.Repeat(6, i => Shape.Box(1.05f, 0.07f, 0.22f, 0.025f).Move(0, 0.3f, 0.27f * i - 0.6f));
         var rail = Shape.Box(0.1f, 0.3f, 1.6f, 0.04f).Paint(0xD8382E).Move(0.5f, 0.3f, 0.08f);
         return runner.Paint(Gold).Gloss(0.6f).Mirrored() + slats.Paint(0xD99A55) + rail.Mirrored()
-            + Parcel(0.58f, 0x1FAE62).Turn(0, 12, 0).Move(0, 0.33f, 0.45f) + Parcel(0.42f, 0x8A4BE0).Turn(0, -20, 0).Move(0.05f, 0.33f, -0.25f);
+            + Shape.Repeat(3, i => Log().Move(0.19f * (i - 1), 0.5f + 0.3f * (i % 2), 0.85f))
+            + Folk.Fish().Turn(90, 10, 0).Move(-0.08f, 0.42f, -0.45f);
     }
 
-    private static Shape Parcel(float size, int rgb)
+    /// <summary>It lies toward the front, and shows its cut end.</summary>
+    private static Shape Log() => (Shape.Cylinder(0.18f, 0.95f, sides: 8).Paint(Wood) + Shape.Cylinder(0.135f, 0.97f, sides: 8).Paint(0xF5D59A))
+        .Turn(-90, 0, 0);
+
+    /// <summary>A string of coloured lights that sags between the tops of two poles.</summary>
+    private static Shape Garland(Vector2 from, Vector2 to)
     {
-        var ribbon = Shape.Box(0.18f, 0.94f, 1.04f).Ring(4) + Shape.Torus(0.15f, 0.06f, 8, 4).Turn(0, 0, 25).Move(0.18f, 0.56f, 0).Mirrored();
-        return (Shape.Box(1, 0.9f, 1, 0.06f).Paint(rgb) + ribbon.Paint(Gold)).Move(0, 0.45f, 0).Scale(size);
+        const int Lights = 9;
+        Vector3 Along(float share) => Vector2.Lerp(from, to, share).Upright(1.3f - 0.7f * float.SinPi(share))
+            + new Vector3(0, 0, 0.35f - 0.35f * float.SinPi(share));
+        var wire = Shape.Sweep([.. Enumerable.Range(0, 5).Select(i => Along(i / 4f)).Select(at => (at.X, at.Y, at.Z, 0.022f))], 4, 2);
+        var pole = Shape.Capsule(0.06f, 1.45f, 6).Paint(Wood).Turn(15, 0, 0);
+        return wire.Paint(0x35345C) + pole.Move(from.Upright()) + pole.Move(to.Upright())
+            + Shape.Repeat(Lights, i => Shape.Sphere(0.11f, 6).Paint(Bulbs[i % Bulbs.Length]).Glow(0.9f).Move(Along((i + 1f) / (Lights + 1))));
     }
 
     private static Shape Campfire(Dice dice)
     {
-        var stones = Shape.Sphere(0.17f, 6).Roughen(0.04f).Faceted(0.3f).Gradient(0x3C4290, 0x7E8AD6).Move(0, 0.06f, 0).Ring(10, 0.62f);
+        var stones = Shape.Sphere(0.17f, 6).Roughen(0.04f).Faceted(0.3f).Gradient(Snow.Slate).Move(0, 0.06f, 0).Ring(10, 0.62f);
         var logs = Shape.Capsule(0.09f, 0.55f, 6).Paint(0x6B4228).Turn(65, 0, 0).Move(0, 0.05f, 0).Ring(5, 0.48f);
         var flames = Shape.Scatter(5, 0.24f, dice.Range(0, 99), flame =>
             Shape.Lathe([(0.08f, 0), (0.17f, 0.2f), (0, flame.Range(0.6f, 0.95f))], 6).Gradient(0xFFF08A, 0xFFB028, 0xF5541E));

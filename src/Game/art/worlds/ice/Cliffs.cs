@@ -30,7 +30,7 @@ internal static class Cliffs
     {
         var rock = Shape.Lathe([(1.3f, 0), (1.12f, 0.7f), (1, 1.3f), (0.85f, Height)], 7, 1).Roughen(0.18f, 1.1f, dice.Range(0, 99));
         var top = Region.Around(Outline.Polar(5, _ => 1.08f)).Wobbled(0.1f, 0.7f, dice.Range(0, 99));
-        return rock.Faceted(0.15f).Gradient(0x3C4290, 0x5D68BC, 0x7E8AD6) + Snow.Quilt(top, Height - 0.1f, 1.1f, dice, square: 0.26f);
+        return rock.Faceted(0.15f).Gradient(Snow.Slate) + Snow.Quilt(top, Height - 0.1f, 1.1f, dice, square: 0.26f);
     }
 
     private static Shape Waterfall(Dice dice)

@@ -3,11 +3,13 @@ namespace SnakeIsle.Game.Art.Ice;
 /// <summary>What is made of ice: bricks, icicles, floes and crystals.</summary>
 internal static class Glaze
 {
-    public static readonly int[] Amethyst = [0x5A2BC4, 0xA659F5, 0xF2C8FF], Rose = [0x9A2BB8, 0xF068D8, 0xFFD9F7];
+    public static readonly int[] Amethyst = [0x5616B8, 0xB254FF, 0xFBE0FF], Rose = [0x9A1498, 0xFF5CD0, 0xFFE6F9];
     public static readonly int[] Aqua = [0x1266C8, 0x22D2E6, 0xD2FFF8];
 
     public static readonly Color Deep = Color.Hex(0x1276D2), Clear = Color.Hex(0x58E6F0), Edge = Color.Hex(0xE2FCFF);
     public static readonly Color Water = Color.Hex(0x123C86), Shallows = Color.Hex(0x1E86C4);
+
+    private static readonly Color Core = Color.Hex(0x17B8E6);
 
     /// <summary>A block that stands on the origin. Light gathers in its edges, which is what makes it look clear.</summary>
     public static Shape Brick(float width, float height, float depth, Dice dice)
@@ -15,9 +17,9 @@ internal static class Glaze
         var (bevel, hue) = (0.11f, dice.Range(-0.15f, 0.15f));
         var brick = Shape.Box(width, height, depth, bevel, detail: 2).Without(at => at.Y < bevel / 2 - height / 2)
             .Paint((at, normal) => normal.Y > 0.9f
-                ? Color.Lerp(Clear.Darker(0.06f), Edge, 0.25f + hue + 0.7f * (at.Z / depth - at.X / width))
+                ? Color.Lerp(Core, Clear.Lighter(0.4f), 0.5f + hue + 0.7f * (at.Z / depth - at.X / width))
                 : Color.Lerp(Deep, Clear, 0.25f + hue + 0.9f * at.Y / height))
-            .Coat(Color.White, (_, normal) => Vector3.Abs(normal) is { X: < 0.9f, Y: < 0.9f, Z: < 0.9f } && normal.Y >= 0 ? 1 : 0);
+            .Coat(Color.White, (_, normal) => Vector3.Abs(normal) is { X: < 0.9f, Y: < 0.9f, Z: < 0.9f } && normal.Y >= 0 ? 0.9f : 0);
         var streak = Shape.Sheet(1, 1, (u, v) => new(u * 0.09f - (v - 0.5f) * 0.26f, height / 2 + 0.006f, (0.5f - v) * 0.5f * depth));
         var shine = (streak + streak.Scale(0.5f, 1, 0.5f).Move(0.15f, 0, 0)).Move(dice.Range(-0.2f, 0) * width, 0, 0);
         return (brick + shine).Gloss(0.5f).Glow(0.25f).Move(0, height / 2 - 0.04f, 0);
@@ -69,7 +71,7 @@ internal static class Glaze
     public static Shape Prism(float radius, float length, int[] colors) =>
         Shape.Lathe([(radius * 0.75f, 0), (radius, length - radius * 1.5f), (0, length)], 6, smooth: 1).Faceted().Gradient(colors)
             .Coat(Color.Hex(colors[0]), (_, normal) => 0.3f + 0.3f * MathF.Sin(3 * MathF.Atan2(normal.X, normal.Z) + 1.6f) - 0.1f)
-            .Gloss(0.8f).Glow((at, _) => 0.25f + 0.4f * at.Y / length);
+            .Gloss(0.8f).Glow((at, _) => 0.15f + 0.35f * at.Y / length);
 
     private static Shape Wavelet() =>
         Shape.Sheet(6, 1, (u, v) => new(0.4f * (u - 0.5f), 0, 0.03f * float.SinPi(3 * u) - 0.045f * v)).Paint(0x6FC4F0);

@@ -9,17 +9,24 @@ internal static class IceGround
     private static readonly Color AuroraGreen = Color.Hex(0x8DF2DC), AuroraViolet = Color.Hex(0xB4A6F5);
     private static readonly Color Depths = Color.Hex(0x3F86CE), Hollow = Color.Hex(0xA9BCEE);
 
+    /// <summary>What lies on the ice round some obstacles: the light of crystals, and fallen snow.</summary>
+    private static readonly (string[] Kinds, Color Color, float Blur)[] Aprons =
+    [
+        (["crystal"], Color.Hex(0xF0B8FF, 0.6f), 0.25f),
+        (["small fir", "big fir", "snowman", "igloo"], Snow.White.WithAlpha(0.55f), 0.06f),
+    ];
+
     public static readonly GroundPainter Painter = new()
     {
         Field = (Color.Hex(0x5C9FDE), Color.Hex(0x78BAEA)),
-        Land = (Color.Hex(0xCFDDF8), Color.Hex(0xECF4FF)),
+        Land = (Color.Hex(0xB0CCF6), Color.Hex(0xDCEEFF)),
         Check = Color.White.WithAlpha(0.065f),
         Shade = Color.Hex(0x3558BE, 0.36f),
-        Path = (Color.Hex(0xB2D6F6), Color.Hex(0x98C6F0)),
-        Bed = (Color.Hex(0x7486E0), Color.Hex(0xA9B8F8)),
+        Path = (Color.Hex(0xA6D2F5), Color.Hex(0x92C4F0)),
+        Bed = (Color.Hex(0x4C7CD8), Color.Hex(0x8FB4F5)),
         FieldMotifs = [new(0.05f, Crack), new(0.06f, Bubbles), new(0.05f, Sheen), new(0.5f, Speck)],
         PathMotifs = [new(1, Ripple), new(2.5f, Speck)],
-        BedMotifs = [new(1.9f, Flake), new(4, Speck)],
+        BedMotifs = [new(1.3f, Flake), new(2.5f, Speck)],
         LandMotifs = [new(0.5f, Ripple), new(0.8f, Speck)],
         Underlay = PaintAurora,
         FieldOverlay = PaintDrifts,
@@ -33,7 +40,7 @@ internal static class IceGround
         return (wave > 0 ? AuroraGreen : AuroraViolet).WithAlpha(0.2f * wave * wave * Maths.SmoothStep(2, 0, Spots.Beyond(spot)));
     }, detail: 2);
 
-    /// <summary>Snow has blown in along the wall, and the crystals tint the ice round them.</summary>
+    /// <summary>Snow has blown in along the wall, and the obstacles have their aprons.</summary>
     private static void PaintDrifts(GroundCanvas canvas, RoundLayout layout)
     {
         canvas.Wash(spot =>
@@ -41,8 +48,11 @@ internal static class IceGround
             var reach = Spots.Beyond(spot) + 0.5f * Noise.Fractal(spot.X * 0.45f, spot.Y * 0.45f, seed: 8);
             return Snow.White.WithAlpha(0.4f * Maths.SmoothStep(-0.45f, 0.1f, reach));
         });
-        var crystals = layout.Obstacles.Where(piece => piece.Kind.Name == "crystal").SelectMany(piece => piece.Cells);
-        canvas.Fill(Region.Of(crystals).Grown(0.22f), Color.Hex(0xE2A6FF, 0.6f), blur: 0.25f);
+        foreach (var (kinds, color, blur) in Aprons)
+        {
+            var cells = layout.Obstacles.Where(piece => kinds.Contains(piece.Kind.Name)).SelectMany(piece => piece.Cells);
+            canvas.Fill(Region.Of(cells).Grown(0.24f).Wobbled(0.12f, 1.1f), color, blur);
+        }
     }
 
     private static void PaintLand(GroundCanvas canvas)
@@ -100,6 +110,6 @@ internal static class IceGround
         canvas.RotateDegrees(dice.Range(0f, 60));
         canvas.Scale(dice.Range(0.1f, 0.21f));
         for (var i = 0; i < 6; i++)
-            canvas.At(0, 0, () => canvas.Stroke(arm, Color.Hex(0xDDE4FF), 0.15f), 60 * i);
+            canvas.At(0, 0, () => canvas.Stroke(arm, Color.Hex(0xA9C8FA), 0.15f), 60 * i);
     }
 }

@@ -14,16 +14,16 @@ internal static class IceProps
 
     public static readonly Dictionary<string, Prop> ByName = new()
     {
-        ["crystal"] = Prop.Of(Gems.Length, (dice, i) => Glaze.Crystals(Gems[i], dice).Scale(1.18f, 1, 1.18f))
+        ["crystal"] = Prop.Of(Gems.Length, (dice, i) => Glaze.Crystals(Gems[i], dice).Scale(1.1f, 1, 1.1f) + Plinth(dice))
             with
         { Turn = 30, Wobble = 0.35f, Debris = Sparks },
         ["ice block"] = Prop.Of(4, (dice, _) => Glaze.Brick(0.92f, dice.Range(0.78f, 0.95f), 0.92f, dice))
             with { Turn = 7, Wobble = 0.2f, Debris = Chips },
-        ["snowman"] = Prop.Of(Folk.Outfits, (_, i) => Folk.Snowman(i).Scale(1.12f, 1, 1.05f))
+        ["snowman"] = Prop.Of(Folk.Outfits, (_, i) => Folk.Snowman(i).Scale(1.12f, 0.9f, 1.05f).Move(0, 0, -0.06f))
             with { Turn = 14, Wobble = 1.2f, Debris = Powder, Extras = FaceCamera },
-        ["small fir"] = Prop.Of(3, (dice, _) => Snow.Fir(dice, 7, 3).Scale(0.58f, 0.54f, 0.58f))
+        ["small fir"] = Prop.Of(3, (dice, _) => Snow.Fir(dice, 7, 3).Scale(0.58f, 0.48f, 0.58f))
             with { Turn = 12, Wobble = 1, Debris = Powder, Extras = FaceCamera },
-        ["snow wall"] = Prop.Patch((dice, piece) => Snow.Wall(Region.Of(piece.Cells), dice)) with { Wobble = 0.3f },
+        ["snow wall"] = Prop.Patch((dice, piece) => Snow.Wall(Region.Of(piece.Cells), Ridge(piece), dice)) with { Wobble = 0.3f },
         ["ice hole"] = Prop.Patch((dice, piece) => Glaze.Hole(Region.Of(piece.Cells), dice)),
         ["big fir"] = Prop.Of(3, (dice, _) => Snow.Fir(dice, 9).Scale(1.08f, 0.88f, 1.08f))
             with
@@ -37,7 +37,13 @@ internal static class IceProps
         },
     };
 
+    private static Shape Plinth(Dice dice) =>
+        Shape.Cone(0.56f, 0.24f, 0.42f, sides: 7).Roughen(0.05f, 2, dice.Range(0, 99)).Faceted().Gradient(0x241E6A, 0x453C9E);
+
+    private static IEnumerable<Vector2> Ridge(ObstaclePiece piece) =>
+        piece.Cells.Select(cell => cell.Center.AsVector2()).Concat(Spots.Links(piece).Select(link => (link.From + link.To) / 2));
+
     /// <summary>The nearer rows are seen from more nearly above, so what stands there leans back to keep its outline.</summary>
     private static void FaceCamera(Entity prop, ObstaclePiece piece) =>
-        prop.LocalRotation = Maths.Euler(1.1f * (5 - piece.Center.Y), 0, 0);
+        prop.LocalRotation = Maths.Euler(1.2f * (3 - piece.Center.Y), 0, 0);
 }

@@ -5,15 +5,15 @@ namespace SnakeIsle.Game.Art.Ice;
 /// <summary>The wall of ice bricks round the lake, and the snowy country beyond it.</summary>
 internal static class IceScenery
 {
-    private const float WallDepth = 0.72f, WallHeight = 0.6f, Merlon = 0.32f, BrickLength = 1.15f, TowerHeight = 1.15f;
+    private const float WallDepth = 0.72f, WallHeight = 0.6f, Merlon = 0.26f, BrickLength = 1.15f, TowerHeight = 1.15f;
 
     /// <summary>Within this distance of the field the firs get all their boughs.</summary>
     private const float NearWood = 7;
 
     private static readonly (float X, float Y, float Size, int[] Colors)[] Outcrops =
     [
-        (-13.7f, 5.3f, 1.1f, Glaze.Amethyst), (-17.2f, 4.9f, 1.5f, Glaze.Rose), (14.7f, 8.6f, 1.5f, Glaze.Amethyst),
-        (15.1f, -6.6f, 1.1f, Glaze.Rose), (-10.2f, 10.5f, 1.2f, Glaze.Rose), (11.6f, 10.5f, 1.2f, Glaze.Aqua),
+        (-13.7f, 5.3f, 1.1f, Glaze.Amethyst), (-17.2f, 4.9f, 1.5f, Glaze.Rose), (14.5f, 9.2f, 1.2f, Glaze.Amethyst),
+        (17.2f, -6.4f, 1.2f, Glaze.Rose), (-10.2f, 10.5f, 1.2f, Glaze.Rose), (11.6f, 10.5f, 1.2f, Glaze.Aqua),
         (-3, 10.5f, 1.2f, Glaze.Amethyst), (4, 10.5f, 1.2f, Glaze.Rose), (21.5f, 5.5f, 1.8f, Glaze.Amethyst),
         (-21, 5.8f, 1.8f, Glaze.Amethyst), (-6, -11.6f, 1.3f, Glaze.Amethyst), (8, -11.8f, 1.3f, Glaze.Rose),
     ];
@@ -23,7 +23,7 @@ internal static class IceScenery
     private static readonly Mesh[] Batches =
     [
         Landscape.Batch(Wall),
-        Landscape.Batch(() => Bank() + Gems()),
+        Landscape.Batch(() => Bank() + Gems() + Drifts()),
         Landscape.Batch(Bay.Build),
         Landscape.Batch(Cliffs.Build),
         Landscape.Batch(() => Camp.Build(Land)),
@@ -66,11 +66,11 @@ internal static class IceScenery
             .. Region.Of(Cell.All).Grown(0.6f).Edge(0.2f).Select(edge =>
             {
                 float Wave(float frequency, int seed) => Noise.At(edge.At.X * frequency, edge.At.Y * frequency, seed);
-                var (lip, crest, foot) = (-0.1f + 0.3f * Wave(0.8f, 1), 0.82f + 0.16f * Wave(0.7f, 2), 0.85f + 0.3f * Wave(0.9f, 3));
+                var (lip, crest, foot) = (-0.08f + 0.3f * Wave(0.8f, 1), 0.92f + 0.16f * Wave(0.7f, 2), 0.75f + 0.25f * Wave(0.9f, 3));
                 (float Out, float Height)[] profile =
                 [
-                    (foot, -0.05f), (foot - 0.12f, 0.35f * crest), (foot * 0.6f, 0.8f * crest), ((lip + foot) / 2 - 0.15f, crest),
-                    (lip + 0.06f, crest - 0.06f), (lip - 0.04f, WallHeight + 0.04f), (lip, WallHeight - 0.1f),
+                    (lip, WallHeight - 0.1f), (lip - 0.04f, WallHeight + 0.08f), (lip + 0.08f, crest - 0.06f),
+                    ((lip + foot) / 2 - 0.12f, crest), (foot * 0.62f, 0.8f * crest), (foot - 0.12f, 0.35f * crest), (foot, -0.05f),
                 ];
                 return profile.Select(step => (edge.At + edge.Out * step.Out).Upright(step.Height)).ToArray();
             }),
@@ -83,12 +83,23 @@ internal static class IceScenery
         return Shape.Join(Outcrops.Select(at => Land.Stand(Glaze.Crystals(at.Colors, dice), at.X, at.Y, size: at.Size)));
     }
 
+    /// <summary>Heaps and saplings, where the wood would stand too high or too near.</summary>
+    private static Shape Drifts()
+    {
+        var dice = new Dice(3);
+        Shape[] low = [Snow.Heap(0.8f, dice), Snow.Rock(dice), Snow.Fir(dice, 6, 2).Scale(0.55f).Turn(15, 0, 0)];
+        return Land.Plant(Spots.Band(1.7f, 5, 1.6f).Where(spot => IsWild(spot, -0.8f)), low, (0.8f, 1.3f), turn: 20);
+    }
+
+    /// <summary>Whether a spot is clear of the sea, the crags and the crystals, and so far from the camp.</summary>
+    private static bool IsWild(Vector2 spot, float room) => Bay.Sea.Depth(spot) < -1 && Camp.Clearing.Depth(spot) < -room
+        && Cliffs.Upland.Depth(spot) is < -1.2f or > 1.3f && Outcrops.All(at => Vector2.Distance(spot, new(at.X, at.Y)) > 1.3f);
+
     private static Shape Firs(float near, float far, float spacing, int boughs, int roundness)
     {
         var dice = new Dice(boughs);
-        bool IsFree(Vector2 spot) => Bay.Sea.Depth(spot) < -1 && Camp.Clearing.Depth(spot) < -0.3f && Spots.Headroom(spot) > 12
-            && Cliffs.Upland.Depth(spot) is < -1.2f or > 1.3f && Outcrops.All(at => Vector2.Distance(spot, new(at.X, at.Y)) > 1.3f);
+        var wood = Spots.Band(near, far, spacing, seed: 3).Where(spot => IsWild(spot, 0.3f) && Spots.Headroom(spot) > 12);
         Shape[] firs = [Snow.Fir(dice, boughs, roundness), Snow.Fir(dice, boughs, roundness).Scale(1, 1.2f, 1)];
-        return Land.Plant(Spots.Band(near, far, spacing, seed: 3).Where(IsFree), firs, (0.42f * spacing, 0.58f * spacing), turn: 15);
+        return Land.Plant(wood, firs, (0.4f * spacing, 0.52f * spacing), turn: 15);
     }
 }

@@ -9,9 +9,10 @@ internal static class Igloo
     public static readonly Color Firelight = Color.Hex(0xFFA53C);
 
     private const float Radius = 1.3f, CourseDegrees = 19;
-    private const int Mortar = 0x5E9BE0;
+    private const int Mortar = 0x3F78D6;
 
     private static readonly int[] Courses = [14, 13, 10, 6];
+    private static readonly Vector2[] Corners = [new(-1, 1), new(0, 1), new(1, 1), new(1, -1), new(0, -1), new(-1, -1)];
 
     public static Shape Of(Dice dice, int pennant)
     {
@@ -29,16 +30,16 @@ internal static class Igloo
         var (along, up) = (MathF.Tau / count, CourseDegrees * Maths.RadiansPerDegree);
         Vector3[] Ring(float share, float radius) =>
         [
-            .. ((Vector2[])[new(-1, 1), new(0, 1), new(1, 1), new(1, -1), new(0, -1), new(-1, -1)]).Reverse().Select(corner =>
+            .. Corners.Select(corner =>
             {
                 var (turn, rise) = (corner.X * along / 2 * (1 + share) / 2, (course + 0.5f + corner.Y * share / 2) * up);
                 return new Vector3(MathF.Sin(turn) * MathF.Cos(rise), MathF.Sin(rise), MathF.Cos(turn) * MathF.Cos(rise)) * radius;
-            }).Reverse(),
+            }),
         ];
-        return Shape.Loft([Ring(0.96f, Radius - 0.05f), Ring(0.88f, Radius + 0.04f), Ring(0.6f, Radius + 0.08f)]).Paint(Tone(dice));
+        return Shape.Loft([Ring(0.88f, Radius - 0.05f), Ring(0.82f, Radius + 0.04f), Ring(0.6f, Radius + 0.08f)]).Paint(Tone(dice));
     }
 
-    private static Color Tone(Dice dice) => Color.Lerp(Snow.White, Color.Hex(0xC2E6FC), dice.Range(-0.3f, 1));
+    private static Color Tone(Dice dice) => Color.Lerp(Snow.White, Color.Hex(0xAEDEFC), dice.Range(-0.3f, 1));
 
     /// <summary>Its mouth is cut on the slant, so that the camera sees the glow.</summary>
     private static Shape Porch(Dice dice)

@@ -5,6 +5,8 @@ internal static class Snow
 {
     public static readonly Color White = Color.Hex(0xF8FCFF), Shade = Color.Hex(0xB4CCFA);
 
+    public static readonly int[] Slate = [0x3C4290, 0x5D68BC, 0x7E8AD6];
+
     private static readonly Color Needles = Color.Hex(0x0B5560), Tips = Color.Hex(0x22A884);
 
     /// <summary>Paints a shape as snow: white on top, and bluer the steeper it is.</summary>
@@ -15,6 +17,11 @@ internal static class Snow
     public static Shape Heap(float radius, Dice dice, int sides = 10) =>
         Shape.Lathe([(1, 0), (0.85f, 0.25f), (0.5f, 0.46f), (0, 0.54f)], sides, smooth: 1)
             .Roughen(0.12f, 1, dice.Range(0, 99)).Scale(radius).Move(0, -0.03f, 0).Snowy();
+
+    /// <summary>A boulder of slate with snow on its head, nearly a cell across.</summary>
+    public static Shape Rock(Dice dice) =>
+        Shape.Lathe([(0.46f, 0), (0.44f, 0.25f), (0.3f, 0.48f)], 6, 1).Roughen(0.07f, 2, dice.Range(0, 99)).Faceted().Gradient(Slate)
+        + Heap(0.36f, dice, 9).Move(0, 0.46f, 0.04f);
 
     /// <summary>A thick quilt of snow that overhangs the top of something so high, with icicles along its eaves.</summary>
     public static Shape Quilt(Region top, float height, float icicles, Dice dice, float square = 0.17f)
@@ -36,10 +43,14 @@ internal static class Snow
         return (quilt.Snowy() + Shape.Join(fringe)).Move(0, height, 0);
     }
 
-    /// <summary>A wall of packed snow.</summary>
-    public static Shape Wall(Region place, Dice dice) =>
-        place.Rim((0, 0), (0.06f, 0.2f), (0.12f, 0.56f)).Gradient(0x6474D4, 0xA4B8F6)
-        + Quilt(place.Grown(-0.03f).Wobbled(0.06f, 1.2f), 0.52f, 0.42f, dice);
+    /// <summary>A rampart: blue packed snow under a quilt, with a row of snowballs along the top.</summary>
+    public static Shape Wall(Region place, IEnumerable<Vector2> ridge, Dice dice)
+    {
+        var balls = ridge.Select(spot => Shape.Sphere(dice.Range(0.21f, 0.28f), 8).Without(at => at.Y < 0)
+            .Move(spot.X + dice.Range(-0.05f, 0.05f), 0.8f, spot.Y + dice.Range(0, 0.1f)));
+        return place.Rim((-0.03f, 0), (0.04f, 0.2f), (0.12f, 0.52f)).Gradient(0x4C58C0, 0x94A8F2)
+            + Quilt(place.Grown(-0.05f).Wobbled(0.06f, 1.2f), 0.48f, 0.44f, dice) + Shape.Join(balls).Snowy();
+    }
 
     /// <summary>A laden fir of radius 1, about 2.4 high. It leans back, so that it shows its tiers to the camera.</summary>
     public static Shape Fir(Dice dice, int boughs = 8, int roundness = 4)

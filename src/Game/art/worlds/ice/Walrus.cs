@@ -13,6 +13,7 @@ internal static class Walrus
 
     private static readonly Color Hide = Color.Hex(0xB86E48), Belly = Color.Hex(0xEBB484), Muzzle = Color.Hex(0xF7D6B0);
     private static readonly Vector3 Neck = new(0, 2.1f, -0.2f), CapSeat = new(0.12f, 3.62f, -0.15f), Rump = new(1.2f, 0.7f, 1.1f);
+    private static readonly Vector3 Shoulder = new(1.3f, 1.05f, -0.85f);
 
     private static readonly BossParts Parts = new()
     {
@@ -23,7 +24,7 @@ internal static class Walrus
         Body = new(Trunk),
         Head = new(Face, Neck),
         Jaw = new(Chin, new(0, 2.1f, -0.6f)),
-        Arm = new(Flipper, new(1.45f, 1.35f, -0.45f)),
+        Arm = new(Flipper, Shoulder),
         Eyes = new(new(0.5f, 3.08f, -1.05f), 0.35f) { Iris = Color.Hex(0x2A8FD8), Lid = Hide, Brow = BossEyes.PlainBrow(0xF4EEE6) },
     };
 
@@ -34,7 +35,7 @@ internal static class Walrus
     {
         var rig = new BossRig(Parts, place);
         var (cap, tail) = (rig.Add(rig.Head, Cap), rig.Add(rig.Body, Tail));
-        Vector3 apart = new(0, 15, 25), together = new(0, 112, -5);
+        Vector3 apart = new(0, 15, 25), together = new(0, 108, -8);
         rig.Idle.Turn(tail, Swing(new(0, 0, 8), new(0, 0, -12), 3, IdleSeconds));
         rig.TurnArms(rig.Idle, (0, default), (2, new(0, 0, 8)), (2.3f, apart), (2.5f, together), (2.7f, apart), (2.9f, together), (3.5f, default));
         rig.TurnArms(rig.Attack, Strike(new(0, -15, 65), together));
@@ -83,22 +84,23 @@ internal static class Walrus
             .Gradient(0xFFFFFF, 0xFFF8E0, 0xEED9A0).Gloss(0.6f).Glow(0.15f);
         var nose = Shape.Ellipsoid(0.3f, 0.2f, 0.22f, 12).Taper(1.3f).Paint(0x47242E).Gloss(0.7f).Move(0, 2.7f, -1.58f);
         var ring = Shape.Torus(0.19f, 0.06f, 10, 4).Turn(28, 0, 0).Paint(Gold).Gloss(0.8f).Move(0.67f, 1.35f, -1.88f);
-        return skull + (pad + tusk).Mirrored() + nose + ring;
+        return skull + (pad + tusk).Mirrored() + nose + ring + Shape.Ellipsoid(0.45f, 0.42f, 0.3f).Paint(0x4A1226).Move(0, 1.9f, -1.3f);
     }
 
     private static Shape Chin() => Shape.Ellipsoid(0.52f, 0.24f, 0.55f, 12).Paint(Belly).Move(0, 1.8f, -1.25f)
         + Shape.Ellipsoid(0.4f, 0.14f, 0.44f, 10).Paint(0x8A2438).Move(0, 1.95f, -1.3f);
 
     private static Shape Flipper() => (Shape.Sweep([(0, 0, 0, 0.48f), (0.5f, -0.1f, 0, 0.42f)], 10, 1, 0.7f).Paint(Hide) + Paddle().Move(0.4f, -0.1f, 0))
-        .Gloss(0.35f).Turn(25, 28, -22).Move(1.45f, 1.35f, -0.5f);
+        .Gloss(0.35f).Scale(1.1f, 1, 1).Turn(25, 22, -18).Move(Shoulder);
 
     /// <summary>A webbed fan that spreads along +x.</summary>
     private static Shape Paddle() => Shape.Pillow(
         Outline.Smooth([(-0.6f, 0.3f), (0.1f, 0.46f), (0.68f, 0.5f), (0.5f, 0.18f), (0.62f, -0.04f), (0.4f, -0.22f), (0.4f, -0.46f), (-0.6f, -0.3f)]),
         0.42f, detail: 3).Move(0.45f, 0, 0).Gradient(Vector3.UnitX, Hide, Hide, Hide.Darker(0.3f));
 
-    private static Shape Flukes() => (Shape.Sweep([(0.6f, 0.6f, 0.6f, 0.8f), (1.5f, 1.3f, 1.2f, 0.55f), (1.75f, 2.2f, 1.3f, 0.3f)], 10).Paint(Hide)
-        + Shape.Repeat(2, i => Paddle().Scale(0.75f).Turn(0, 0, 40 + 75 * i).Move(1.75f, 2.3f, 1.3f))).Gloss(0.35f);
+    private static Shape Flukes() => (Shape.Sweep([(0.6f, 0.6f, 0.6f, 0.8f), (1.55f, 1.2f, 1.1f, 0.58f), (1.85f, 2.1f, 1.2f, 0.22f)], 10).Paint(Hide)
+        + Shape.Pillow(Outline.Leaf(1.15f, 0.62f, 4), 0.26f).Move(0, 0.5f, 0).Gradient(Hide, Hide.Darker(0.25f)).Turn(0, 0, 48).Mirrored()
+            .Turn(-15, 0, -22).Move(1.85f, 2.1f, 1.2f)).Gloss(0.35f);
 
     private static Shape Anchor() => Shape.Torus(0.11f, 0.05f, 8, 4).Turn(90, 0, 0).Move(0, 0.42f, 0)
         + Shape.Box(0.14f, 0.78f, 0.14f).Move(0, -0.06f, 0) + Shape.Box(0.5f, 0.11f, 0.12f).Move(0, 0.18f, 0)

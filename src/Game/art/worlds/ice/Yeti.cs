@@ -9,7 +9,8 @@ internal static class Yeti
     public static readonly Mesh Block = Landscape.Batch(() => Snowball().Move(0, 0.62f, 0)
         + Shape.Repeat(9, i => Glaze.Prism(0.19f, 0.55f, Glaze.Amethyst).Move(0, 0.62f, 0).Turn(i < 3 ? 32 : 78, i * (i < 3 ? 120 : 60), 0)).Move(0, 0.62f, 0));
 
-    private static readonly Color Fur = Color.Hex(0xFBFCFF), Underfur = Color.Hex(0xAFC0F5), Skin = Color.Hex(0x5C93E6);
+    private static readonly int[] Cavern = [0x17134A, 0x2E2A7C, 0x5A54C0];
+    private static readonly Color Fur = Color.Hex(0xFBFCFF), Underfur = Color.Hex(0xBFD0F8), Skin = Color.Hex(0x5C93E6);
     private static readonly Vector3 Neck = new(0, 2.7f, -0.4f), Skull = new(0, 3.3f, -0.55f);
     private static readonly Vector3 Shoulder = new(1.45f, 2.45f, -0.1f), Elbow = new(2.35f, 1.75f, -0.3f), Hand = new(2.15f, 1.15f, -1.35f);
 
@@ -26,7 +27,7 @@ internal static class Yeti
         Eyes = new(new(0.42f, 3.5f, -1.42f), 0.33f) { Iris = Color.Hex(0xFFA51F), Lid = Skin, Brow = BossEyes.PlainBrow(0x3A3F96) },
     };
 
-    private static readonly BossPart Missile = new(() => Snowball().Scale(0.85f).Move(Hand + new Vector3(0, -0.3f, -0.8f)), Hand);
+    private static readonly BossPart Missile = new(() => Snowball().Paint(Fur).Glow(0.3f).Scale(0.85f).Move(Hand + new Vector3(0, -0.3f, -0.8f)), Hand);
 
     public static BossRig Rig(CellArea place)
     {
@@ -35,13 +36,13 @@ internal static class Yeti
         foreach (var (side, arm) in rig.Arms.Index())
             rig.Idle.Turn(arm, Drumming(2 * side - 1));
         rig.Idle.Turn(rig.Jaw, (2, default), (2.3f, new(-24, 0, 0)), (3.3f, new(-24, 0, 0)), (3.6f, default));
-        rig.Attack.Turn(rig.Arms[1], Strike(new(125, 0, 10), new(15, 35, 0)))
+        rig.Attack.Turn(rig.Arms[1], Strike(new(105, -20, 15), new(15, 35, 0)))
             .Turn(rig.Body, Strike(new(8, -16, 6), new(-10, 16, -4)))
             .Grow(missile, (0, 0.01f), (0.35f, 1, Ease.CubicOut), (Throw - 0.02f, 1), (Throw, 0.01f));
         foreach (var clip in (Clip[])[rig.Idle, rig.Hit, rig.Die])
             clip.Grow(missile, (0, 0.01f));
         rig.Spray(rig.Body, Hand, Bursts.Spray(Glints.Puff, (0.5f, 1.1f), 0xFFFFFF, 0xE2ECFF));
-        rig.Spray(rig.Head, Skull - Vector3.UnitZ, Bursts.Spray(Glints.Snowflake, (0.35f, 0.7f), 0xFFFFFF, 0xB8F4FF));
+        rig.Spray(rig.Head, new(0, 2.5f, -2.2f), Bursts.Spray(Glints.Snowflake, (0.35f, 0.7f), 0xFFFFFF, 0xB8F4FF));
         return rig;
     }
 
@@ -61,12 +62,14 @@ internal static class Yeti
         const float Top = 0.5f;
         var dice = new Dice(2);
         var outline = Glaze.Slab(2.9f, dice);
-        var slab = Shape.Extrude(outline, Top, 0.2f).Turn(90, 0, 0).Move(0, Top / 2, 0).Faceted().Paint(0x454A9E).Mottle(Color.Hex(0x6A70C6), 0.8f);
-        var rocks = Region.Around(outline).Grown(-0.3f).Edge(0.7f).Select(edge =>
-            (Shape.Sphere(0.42f, 6).Roughen(0.1f, 2, dice.Range(0, 99)).Faceted().Gradient(0x3C4290, 0x7E8AD6)
-                + Snow.Heap(0.33f, dice, 8).Move(0, 0.27f, 0)).Scale(dice.Range(0.85f, 1.15f)).Move(edge.At.Upright(0.35f)));
-        var gems = Glaze.Crystals(Glaze.Amethyst, dice).Scale(1.4f).Move(2.15f, Top, 2.05f);
-        return slab + Shape.Join(rocks) + gems.Mirrored();
+        var slab = Shape.Extrude(outline, Top, 0.2f).Turn(90, 0, 0).Move(0, Top / 2, 0).Faceted().Gradient(Snow.Slate);
+        var edge = Region.Around(outline).Grown(-0.25f).Edge(0.72f).ToLookup(point => point.At.Y > -0.6f);
+        var rocks = edge[false].Select(point => Snow.Rock(dice).Scale(dice.Range(0.75f, 1.05f), 1.15f, 0.85f).Move(point.At.Upright()));
+
+        // Bare, dark spires, against which his fur shows.
+        var spires = edge[true].Select(point => Glaze.Prism(0.62f, 2 + 0.75f * point.At.Y + dice.Range(-0.3f, 0.3f), Cavern).Glow(0).Gloss(0.3f)
+            .Turn(0, dice.Range(0f, 60), 0).Aim(point.Out.Upright(7)).Move(point.At.Upright()));
+        return slab + Shape.Join(rocks) + Shape.Join(spires);
     }
 
     private static Shape Lock(float length) =>
@@ -81,7 +84,7 @@ internal static class Yeti
             var (y, turn) = (1 - 2 * (i + 0.5f) / locks, i * 2.39996f);
             var root = clay.Reach(inside, new(MathF.Cos(turn) * MathF.Sqrt(1 - y * y), y, MathF.Sin(turn) * MathF.Sqrt(1 - y * y)));
             var normal = clay.NormalAt(root);
-            if (isBare(root) || normal.Z - normal.Y > 0.8f)
+            if (isBare(root) || normal.Z - normal.Y > 1)
                 return Shape.Empty;
 
             var fall = (new Vector3(0.25f * normal.X, -1, 0) + normal * normal.Y).Normalized();
