@@ -16,6 +16,9 @@ public sealed record Prop
 
     public Interval Size { get; init; } = 1;
 
+    /// <summary>Whether copies vary a little in tint, which makes white things look dirty.</summary>
+    public bool IsTinted { get; init; } = true;
+
     /// <summary>How much it rocks when hit: 1 for a toadstool, 0.4 for a tree, 0 for stone.</summary>
     public float Wobble { get; init; }
 
@@ -60,7 +63,11 @@ public sealed record Prop
         var rocker = root.Add(new Entity("rocker"));
         var turn = Maths.Euler(0, 0, dice.Range(-Turn, Turn));
         rocker.Add(new Entity("model") { LocalRotation = turn, LocalScale = new(Size.Roll(dice)) })
-            .Attach(new MeshView(meshOf(piece, dice)) { Layer = DrawLayer.Still, Tint = VariedTint(dice) });
+            .Attach(new MeshView(meshOf(piece, dice))
+            {
+                Layer = DrawLayer.Still,
+                Tint = IsTinted ? VariedTint(dice) : Color.White,
+            });
         if (Wobble > 0 || Debris is not null)
             root.Attach(new Animator()).Base.On("crash", Reaction(rocker, piece));
         Extras?.Invoke(root, piece);

@@ -7,7 +7,8 @@ internal static class Camp
 
     public static readonly Vector2[] Lanterns = [new(14.7f, 2.1f), new(18.6f, -0.6f)];
 
-    public static readonly Region Clearing = Region.Around((13, -7), (17, -6.5f), (22.5f, -3), (22.5f, 3.5f), (18.5f, 7.2f), (13, 8));
+    public static readonly Region Clearing =
+        Region.Around((13, -7), (17, -6.5f), (22.5f, -3), (22.5f, 3.5f), (18.5f, 7.2f), (13, 8));
 
     private const int Wood = 0x9A5E34, Gold = 0xFFC83A;
 
@@ -15,7 +16,7 @@ internal static class Camp
 
     /// <summary>They frame the camp on the narrower screens, which the wood does not reach.</summary>
     private static readonly (float X, float Y, float Size, float Lean)[] Firs =
-        [(15.2f, -7.7f, 0.9f, 14), (16.9f, -4.4f, 0.8f, 12), (15.5f, 8, 0.8f, 0), (18.1f, 4.3f, 0.7f, 0), (17.3f, -0.6f, 0.6f, 8)];
+        [(15.2f, -7.7f, 0.9f, 14), (16.9f, -4.4f, 0.8f, 12), (15.5f, 8, 0.8f, 0), (17.3f, -0.6f, 0.6f, 8)];
 
     private static readonly Region Track = Region.Along((16.2f, 4.6f, 1), (16, 2, 1.5f), (15.9f, -1, 1.6f), (15.4f, -3.8f, 2.2f));
 
@@ -38,7 +39,7 @@ internal static class Camp
             + Shape.Join(Firs.Select(at => land.Stand(Snow.Fir(dice).Turn(at.Lean, 0, 0), at.X, at.Y, size: at.Size)))
             + land.Stand(Campfire(dice), Fire.X, Fire.Y)
             + land.Stand(Folk.Cub(), 15.35f, -5.1f, turn: 15, size: 1.05f)
-            + land.Stand(Folk.Snowman(0), 17.1f, 2.5f, turn: 20, size: 1.25f)
+            + land.Stand(Folk.Snowman(0), 16.7f, 2.6f, turn: 10, size: 1.15f)
             + land.Stand(Folk.Snowman(2), 18.6f, -4, turn: 20, size: 1.3f);
     }
 
@@ -54,16 +55,17 @@ internal static class Camp
     private static Shape Sledge()
     {
         var runner = Shape.Sweep(
-            [(0.48f, 0.06f, 0.95f, 0.055f), (0.48f, 0.06f, -0.7f, 0.055f), (0.48f, 0.3f, -1.15f, 0.055f), (0.48f, 0.6f, -0.95f, 0.07f)], 5);
+            [(0, 0.06f, 0.95f, 0.055f), (0, 0.06f, -0.7f, 0.055f), (0, 0.3f, -1.15f, 0.055f), (0, 0.6f, -0.95f, 0.07f)], 5);
         var slats = Shape.Repeat(6, i => Shape.Box(1.05f, 0.07f, 0.22f, 0.025f).Move(0, 0.3f, 0.27f * i - 0.6f));
         var rail = Shape.Box(0.1f, 0.3f, 1.6f, 0.04f).Paint(0xD8382E).Move(0.5f, 0.3f, 0.08f);
-        return runner.Paint(Gold).Gloss(0.6f).Mirrored() + slats.Paint(0xD99A55) + rail.Mirrored()
+        return runner.Paint(Gold).Gloss(0.6f).Move(0.48f, 0, 0).Mirrored() + slats.Paint(0xD99A55) + rail.Mirrored()
             + Shape.Repeat(3, i => Log().Move(0.19f * (i - 1), 0.5f + 0.3f * (i % 2), 0.85f))
             + Folk.Fish().Turn(90, 10, 0).Move(-0.08f, 0.42f, -0.45f);
     }
 
     /// <summary>It lies toward the front, and shows its cut end.</summary>
-    private static Shape Log() => (Shape.Cylinder(0.18f, 0.95f, sides: 8).Paint(Wood) + Shape.Cylinder(0.135f, 0.97f, sides: 8).Paint(0xF5D59A))
+    private static Shape Log() =>
+        (Shape.Cylinder(0.18f, 0.95f, sides: 8).Paint(Wood) + Shape.Cylinder(0.135f, 0.97f, sides: 8).Paint(0xF5D59A))
         .Turn(-90, 0, 0);
 
     /// <summary>A string of coloured lights that sags between the tops of two poles.</summary>
@@ -72,10 +74,12 @@ internal static class Camp
         const int Lights = 9;
         Vector3 Along(float share) => Vector2.Lerp(from, to, share).Upright(1.3f - 0.7f * float.SinPi(share))
             + new Vector3(0, 0, 0.35f - 0.35f * float.SinPi(share));
-        var wire = Shape.Sweep([.. Enumerable.Range(0, 5).Select(i => Along(i / 4f)).Select(at => (at.X, at.Y, at.Z, 0.022f))], 4, 2);
+        var wire = Shape.Sweep([.. Enumerable.Range(0, 5).Select(i => Along(i / 4f))
+            .Select(at => (at.X, at.Y, at.Z, 0.022f))], 4, 2);
         var pole = Shape.Capsule(0.06f, 1.45f, 6).Paint(Wood).Turn(15, 0, 0);
         return wire.Paint(0x35345C) + pole.Move(from.Upright()) + pole.Move(to.Upright())
-            + Shape.Repeat(Lights, i => Shape.Sphere(0.11f, 6).Paint(Bulbs[i % Bulbs.Length]).Glow(0.9f).Move(Along((i + 1f) / (Lights + 1))));
+            + Shape.Repeat(Lights, i => Shape.Sphere(0.11f, 6).Paint(Bulbs[i % Bulbs.Length]).Glow(0.9f)
+                .Move(Along((i + 1f) / (Lights + 1))));
     }
 
     private static Shape Campfire(Dice dice)

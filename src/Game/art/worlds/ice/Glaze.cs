@@ -19,8 +19,10 @@ internal static class Glaze
             .Paint((at, normal) => normal.Y > 0.9f
                 ? Color.Lerp(Core, Clear.Lighter(0.4f), 0.5f + hue + 0.7f * (at.Z / depth - at.X / width))
                 : Color.Lerp(Deep, Clear, 0.25f + hue + 0.9f * at.Y / height))
-            .Coat(Color.White, (_, normal) => Vector3.Abs(normal) is { X: < 0.9f, Y: < 0.9f, Z: < 0.9f } && normal.Y >= 0 ? 0.9f : 0);
-        var streak = Shape.Sheet(1, 1, (u, v) => new(u * 0.09f - (v - 0.5f) * 0.26f, height / 2 + 0.006f, (0.5f - v) * 0.5f * depth));
+            .Coat(Color.White, (_, normal) =>
+                normal is { X: > -0.9f and < 0.9f, Y: >= 0 and < 0.9f, Z: > -0.9f and < 0.9f } ? 0.9f : 0);
+        var streak = Shape.Sheet(1, 1, (u, v) =>
+            new(u * 0.09f - (v - 0.5f) * 0.26f, height / 2 + 0.006f, (0.5f - v) * 0.5f * depth));
         var shine = (streak + streak.Scale(0.5f, 1, 0.5f).Move(0.15f, 0, 0)).Move(dice.Range(-0.2f, 0) * width, 0, 0);
         return (brick + shine).Gloss(0.5f).Glow(0.25f).Move(0, height / 2 - 0.04f, 0);
     }
@@ -36,10 +38,12 @@ internal static class Glaze
     public static Shape Floe((float X, float Y)[] outline, float height)
     {
         Vector3[] Ring(float inset, float y) =>
-            [.. outline.Select(point => new Vector2(point.X, point.Y)).Select(at => (at - Vector2.Normalize(at) * inset).Upright(y))];
+            [.. outline.Select(point => new Vector2(point.X, point.Y))
+                .Select(at => (at - Vector2.Normalize(at) * inset).Upright(y))];
         var rim = MathF.Min(0.25f, height / 2);
-        return Shape.Loft([Ring(-rim / 2, 0), Ring(rim / 3, height * 0.75f)]).Faceted().Gradient(Deep, Clear, Edge).Gloss(0.5f).Glow(0.2f)
-            + Shape.Loft([Ring(rim / 4, height * 0.7f), Ring(rim / 2, height * 0.9f), Ring(rim * 1.4f, height), [new(0, height, 0)]]).Snowy();
+        return Shape.Loft([Ring(-rim / 2, 0), Ring(rim / 3, height * 0.75f)]).Faceted().Gradient(Deep, Clear, Edge).Gloss(0.5f)
+            .Glow(0.2f)
+            + Shape.Loft([Ring(rim / 4, height * 0.7f), Ring(rim / 2, height * 0.9f), Ring(rim * 1.4f, height)]).Snowy();
     }
 
     /// <summary>The ragged outline of a rounded square that reaches so far each way: what a boss stands on.</summary>
@@ -53,8 +57,8 @@ internal static class Glaze
             .Paint((at, _) => Color.Lerp(Shallows, Water, Maths.SmoothStep(0.1f, 0.6f, place.Depth(at.Spot())))).Glow(0.15f);
         var rim = place.Wobbled(0.03f, 1.5f).Rim((-0.03f, 0), (0.02f, 0.15f), (0.1f, 0.19f), (0.17f, 0.14f), (0.22f, 0.02f))
             .Snowy().Coat(Clear, (at, _) => Maths.SmoothStep(0.14f, 0, at.Y));
-        var shards = place.Edge(0.45f).Where(_ => dice.Chance(0.6f)).Select(edge => Floe(dice.Range(0.17f, 0.25f), 0.16f, dice, 5)
-            .Turn(dice.Range(10f, 30), dice.Range(0f, 360), 0).Move((edge.At - edge.Out * 0.11f).Upright(0.12f)));
+        var shards = place.Edge(0.45f).Where(_ => dice.Chance(0.5f)).Select(edge => Floe(dice.Range(0.14f, 0.22f), 0.16f, dice, 5)
+            .Turn(dice.Range(10f, 30), dice.Range(0f, 360), 0).Move((edge.At - edge.Out * 0.06f).Upright(0.12f)));
         var adrift = place.Scatter(0.8f, 0.45f).Select(spot =>
             (dice.Chance(0.45f) ? Floe(dice.Range(0.11f, 0.2f), 0.08f, dice, 5) : Wavelet()).Move(spot.Upright(0.05f)));
         return water + rim + Shape.Join(shards) + Shape.Join(adrift);
@@ -70,8 +74,8 @@ internal static class Glaze
 
     public static Shape Prism(float radius, float length, int[] colors) =>
         Shape.Lathe([(radius * 0.75f, 0), (radius, length - radius * 1.5f), (0, length)], 6, smooth: 1).Faceted().Gradient(colors)
-            .Coat(Color.Hex(colors[0]), (_, normal) => 0.3f + 0.3f * MathF.Sin(3 * MathF.Atan2(normal.X, normal.Z) + 1.6f) - 0.1f)
-            .Gloss(0.8f).Glow((at, _) => 0.15f + 0.35f * at.Y / length);
+            .Coat(Color.Hex(colors[0]), (_, normal) => 0.15f + 0.3f * MathF.Cos(3 * MathF.Atan2(normal.X, normal.Z)))
+            .Gloss(0.8f).Glow((at, _) => 0.25f + 0.4f * at.Y / length);
 
     private static Shape Wavelet() =>
         Shape.Sheet(6, 1, (u, v) => new(0.4f * (u - 0.5f), 0, 0.03f * float.SinPi(3 * u) - 0.045f * v)).Paint(0x6FC4F0);

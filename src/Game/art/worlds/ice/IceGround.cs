@@ -9,11 +9,12 @@ internal static class IceGround
     private static readonly Color AuroraGreen = Color.Hex(0x8DF2DC), AuroraViolet = Color.Hex(0xB4A6F5);
     private static readonly Color Depths = Color.Hex(0x3F86CE), Hollow = Color.Hex(0xA9BCEE);
 
-    /// <summary>What lies on the ice round some obstacles: the light of crystals, and fallen snow.</summary>
+    /// <summary>What lies round some obstacles: the light of crystals, a shade that sets off pale things, fallen snow.</summary>
     private static readonly (string[] Kinds, Color Color, float Blur)[] Aprons =
     [
         (["crystal"], Color.Hex(0xF0B8FF, 0.6f), 0.25f),
-        (["small fir", "big fir", "snowman", "igloo"], Snow.White.WithAlpha(0.55f), 0.06f),
+        (["ice block", "snowman"], Color.Hex(0x2F56C4, 0.35f), 0.18f),
+        (["small fir", "big fir", "igloo"], Snow.White.WithAlpha(0.55f), 0.06f),
     ];
 
     public static readonly GroundPainter Painter = new()
@@ -65,8 +66,8 @@ internal static class IceGround
     {
         float Stray() => dice.Range(-0.22f, 0.22f);
         var (first, second) = (Stray(), Stray());
-        using var crack = Brush.Path(
-            $"M-1.3 {Stray()}L-.8 {Stray()} -.4 {first} .1 {Stray()} .5 {second} 1.2 {Stray()}M-.4 {first}l.2 .4 .4 .2M.5 {second}l.1-.4 .35-.25");
+        var line = FormattableString.Invariant($"M-1.3 {Stray()}L-.8 {Stray()} -.4 {first} .1 {Stray()} .5 {second} 1.2 0");
+        using var crack = Brush.Path($"{line}M-.4 {first}l.2 .4 .4 .2M.5 {second}l.1-.4 .35-.25");
         canvas.RotateDegrees(dice.Range(0f, 360));
         canvas.At(0.03f, 0.05f, () => canvas.Stroke(crack, Depths.WithAlpha(0.2f), 0.08f));
         canvas.Stroke(crack, Color.White.WithAlpha(0.42f), 0.028f);

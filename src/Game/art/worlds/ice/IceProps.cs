@@ -21,10 +21,11 @@ internal static class IceProps
             with { Turn = 7, Wobble = 0.2f, Debris = Chips },
         ["snowman"] = Prop.Of(Folk.Outfits, (_, i) => Folk.Snowman(i).Scale(1.12f, 0.9f, 1.05f).Move(0, 0, -0.06f))
             with { Turn = 14, Wobble = 1.2f, Debris = Powder, Extras = FaceCamera },
-        ["small fir"] = Prop.Of(3, (dice, _) => Snow.Fir(dice, 7, 3).Scale(0.58f, 0.48f, 0.58f))
+        ["small fir"] = Prop.Of(3, (dice, _) => Snow.Fir(dice, 7, 3).Scale(0.56f, 0.52f, 0.56f))
             with { Turn = 12, Wobble = 1, Debris = Powder, Extras = FaceCamera },
-        ["snow wall"] = Prop.Patch((dice, piece) => Snow.Wall(Region.Of(piece.Cells), Ridge(piece), dice)) with { Wobble = 0.3f },
-        ["ice hole"] = Prop.Patch((dice, piece) => Glaze.Hole(Region.Of(piece.Cells), dice)),
+        ["snow wall"] = Prop.Patch((dice, piece) => Snow.Wall(Region.Of(piece.Cells), Ridge(piece), dice))
+            with { Wobble = 0.3f, IsTinted = false },
+        ["ice hole"] = Prop.Patch((dice, piece) => Glaze.Hole(Region.Of(piece.Cells), dice)) with { IsTinted = false },
         ["big fir"] = Prop.Of(3, (dice, _) => Snow.Fir(dice, 9).Scale(1.08f, 0.88f, 1.08f))
             with
         { Turn = 12, Wobble = 0.5f, Debris = Powder, Extras = FaceCamera },
@@ -32,6 +33,7 @@ internal static class IceProps
         {
             Turn = 0,
             Size = 1,
+            IsTinted = false,
             Debris = Powder,
             Extras = (igloo, _) => igloo.Add(Ambient.At(Igloo.Doorstep, 0.4f, new Lamp(Igloo.Firelight, 1.4f, 0.5f))),
         },
@@ -45,5 +47,5 @@ internal static class IceProps
 
     /// <summary>The nearer rows are seen from more nearly above, so what stands there leans back to keep its outline.</summary>
     private static void FaceCamera(Entity prop, ObstaclePiece piece) =>
-        prop.LocalRotation = Maths.Euler(1.2f * (3 - piece.Center.Y), 0, 0);
+        prop.LocalRotation = Maths.Euler(1.3f * (4 - piece.Center.Y), 0, 0);
 }

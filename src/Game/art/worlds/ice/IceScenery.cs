@@ -7,9 +7,6 @@ internal static class IceScenery
 {
     private const float WallDepth = 0.72f, WallHeight = 0.6f, Merlon = 0.26f, BrickLength = 1.15f, TowerHeight = 1.15f;
 
-    /// <summary>Within this distance of the field the firs get all their boughs.</summary>
-    private const float NearWood = 7;
-
     private static readonly (float X, float Y, float Size, int[] Colors)[] Outcrops =
     [
         (-13.7f, 5.3f, 1.1f, Glaze.Amethyst), (-17.2f, 4.9f, 1.5f, Glaze.Rose), (14.5f, 9.2f, 1.2f, Glaze.Amethyst),
@@ -27,11 +24,12 @@ internal static class IceScenery
         Landscape.Batch(Bay.Build),
         Landscape.Batch(Cliffs.Build),
         Landscape.Batch(() => Camp.Build(Land)),
-        Landscape.Batch(() => Firs(2, NearWood, 2, boughs: 8, roundness: 4)),
-        Landscape.Batch(() => Firs(NearWood, float.MaxValue, 2.9f, boughs: 6, roundness: 2)),
+        Landscape.Batch(() => Firs(Wood(2.1f).Where(IsInView), Snow.Fir(new(1), 7, 3), (0.8f, 1.1f))),
+        Landscape.Batch(() => Firs(Wood(2.8f).Where(spot => !IsInView(spot)), Snow.FarFir(), (1, 1.4f))),
     ];
 
-    private static IEnumerable<Vector2> Towers => Spots.Border(0.5f, 9).Select(edge => edge.At).Where(spot => MathF.Abs(spot.X) > 12);
+    private static IEnumerable<Vector2> Towers =>
+        Spots.Border(0.5f, 9).Select(edge => edge.At).Where(spot => MathF.Abs(spot.X) > 12);
 
     public static Entity Build()
     {
@@ -53,24 +51,29 @@ internal static class IceScenery
         var bricks = Spots.Border(WallDepth / 2, BrickLength).Select((edge, i) =>
         {
             var height = WallHeight + (i % 2 == 0 || edge.Out.Y < 0 ? dice.Range(0, 0.06f) : Merlon);
-            return Glaze.Brick(BrickLength, height, WallDepth, dice).Turn(0, edge.Out.X * 90 + dice.Range(-3f, 3), 0).Move(edge.At.Upright());
+            return Glaze.Brick(BrickLength, height, WallDepth, dice).Turn(0, edge.Out.X * 90 + dice.Range(-3f, 3), 0)
+                .Move(edge.At.Upright());
         });
-        var tower = Glaze.Brick(1, TowerHeight / 2, 1, dice) + Glaze.Brick(0.92f, TowerHeight / 2, 0.92f, dice).Move(0, TowerHeight / 2 - 0.06f, 0)
-            + (Snow.Heap(0.42f, dice) + Camp.Lantern().Scale(1.2f).Turn(25, 0, 0).Move(0, 0.15f, -0.05f)).Move(0, TowerHeight - 0.1f, 0);
+        var tower = Glaze.Brick(1, TowerHeight / 2, 1, dice)
+            + Glaze.Brick(0.92f, TowerHeight / 2, 0.92f, dice).Move(0, TowerHeight / 2 - 0.06f, 0)
+            + (Snow.Heap(0.42f, dice) + Camp.Lantern().Scale(1.2f).Turn(25, 0, 0).Move(0, 0.15f, -0.05f))
+                .Move(0, TowerHeight - 0.1f, 0);
         return Shape.Join(bricks) + Shape.Join(Towers.Select(spot => tower.Move(spot.Upright())));
     }
 
     /// <summary>One long drift that has blown against the back of the wall, and here and there over it.</summary>
     private static Shape Bank() => Shape.Loft(
         [
-            .. Region.Of(Cell.All).Grown(0.6f).Edge(0.2f).Select(edge =>
+            .. Region.Of(Cell.All).Grown(0.6f).Edge(0.25f).Select(edge =>
             {
                 float Wave(float frequency, int seed) => Noise.At(edge.At.X * frequency, edge.At.Y * frequency, seed);
-                var (lip, crest, foot) = (-0.08f + 0.3f * Wave(0.8f, 1), 0.92f + 0.16f * Wave(0.7f, 2), 0.75f + 0.25f * Wave(0.9f, 3));
+                var (lip, foot) = (-0.08f + 0.3f * Wave(0.8f, 1), 0.75f + 0.25f * Wave(0.9f, 3));
+                var crest = 0.92f + 0.16f * Wave(0.7f, 2);
                 (float Out, float Height)[] profile =
                 [
                     (lip, WallHeight - 0.1f), (lip - 0.04f, WallHeight + 0.08f), (lip + 0.08f, crest - 0.06f),
-                    ((lip + foot) / 2 - 0.12f, crest), (foot * 0.62f, 0.8f * crest), (foot - 0.12f, 0.35f * crest), (foot, -0.05f),
+                    ((lip + foot) / 2 - 0.12f, crest), (foot * 0.62f, 0.8f * crest),
+                    (foot - 0.12f, 0.35f * crest), (foot, -0.05f),
                 ];
                 return profile.Select(step => (edge.At + edge.Out * step.Out).Upright(step.Height)).ToArray();
             }),
@@ -87,7 +90,7 @@ internal static class IceScenery
     private static Shape Drifts()
     {
         var dice = new Dice(3);
-        Shape[] low = [Snow.Heap(0.8f, dice), Snow.Rock(dice), Snow.Fir(dice, 6, 2).Scale(0.55f).Turn(15, 0, 0)];
+        Shape[] low = [Snow.Heap(0.8f, dice), Snow.Rock(dice), Snow.FarFir().Scale(0.55f).Turn(15, 0, 0)];
         return Land.Plant(Spots.Band(1.7f, 5, 1.6f).Where(spot => IsWild(spot, -0.8f)), low, (0.8f, 1.3f), turn: 20);
     }
 
@@ -95,11 +98,12 @@ internal static class IceScenery
     private static bool IsWild(Vector2 spot, float room) => Bay.Sea.Depth(spot) < -1 && Camp.Clearing.Depth(spot) < -room
         && Cliffs.Upland.Depth(spot) is < -1.2f or > 1.3f && Outcrops.All(at => Vector2.Distance(spot, new(at.X, at.Y)) > 1.3f);
 
-    private static Shape Firs(float near, float far, float spacing, int boughs, int roundness)
-    {
-        var dice = new Dice(boughs);
-        var wood = Spots.Band(near, far, spacing, seed: 3).Where(spot => IsWild(spot, 0.3f) && Spots.Headroom(spot) > 12);
-        Shape[] firs = [Snow.Fir(dice, boughs, roundness), Snow.Fir(dice, boughs, roundness).Scale(1, 1.2f, 1)];
-        return Land.Plant(wood, firs, (0.4f * spacing, 0.52f * spacing), turn: 15);
-    }
+    /// <summary>Whether a wide screen shows a spot during play, so that a fir there needs all its boughs.</summary>
+    private static bool IsInView(Vector2 spot) => spot.Y is > -10 and < 13 && MathF.Abs(spot.X) < 23.5f;
+
+    private static IEnumerable<Vector2> Wood(float spacing) =>
+        Spots.Band(2, float.MaxValue, spacing, seed: 3).Where(spot => IsWild(spot, 0.3f) && Spots.Headroom(spot) > 12);
+
+    private static Shape Firs(IEnumerable<Vector2> spots, Shape fir, Interval size) =>
+        Land.Plant(spots, [fir, fir.Scale(-1, 1.2f, 1)], size, turn: 20);
 }

@@ -33,10 +33,12 @@ internal static class Igloo
             .. Corners.Select(corner =>
             {
                 var (turn, rise) = (corner.X * along / 2 * (1 + share) / 2, (course + 0.5f + corner.Y * share / 2) * up);
-                return new Vector3(MathF.Sin(turn) * MathF.Cos(rise), MathF.Sin(rise), MathF.Cos(turn) * MathF.Cos(rise)) * radius;
+                var across = MathF.Cos(rise);
+                return new Vector3(MathF.Sin(turn) * across, MathF.Sin(rise), MathF.Cos(turn) * across) * radius;
             }),
         ];
-        return Shape.Loft([Ring(0.88f, Radius - 0.05f), Ring(0.82f, Radius + 0.04f), Ring(0.6f, Radius + 0.08f)]).Paint(Tone(dice));
+        return Shape.Loft([Ring(0.88f, Radius - 0.05f), Ring(0.82f, Radius + 0.04f), Ring(0.6f, Radius + 0.08f)])
+            .Paint(Tone(dice));
     }
 
     private static Color Tone(Dice dice) => Color.Lerp(Snow.White, Color.Hex(0xAEDEFC), dice.Range(-0.3f, 1));
@@ -46,7 +48,8 @@ internal static class Igloo
     {
         var arch = Shape.Repeat(10, i => Shape.Box(0.38f, 0.2f, 0.36f, 0.05f).Paint(Tone(dice))
             .Move(0, 0.56f, 0.38f * (i / 5)).Turn(0, 0, 40 * (i % 5 - 2)));
-        var door = Shape.Pillow(Outline.Circle(0.5f, 12), 0.05f).Gradient(0xFFF0A0, 0xFFD25A, 0xF07A24).Glow(0.8f).Move(0, 0, -0.06f);
+        var door = Shape.Pillow(Outline.Circle(0.5f, 12), 0.05f).Gradient(0xFFF0A0, 0xFFD25A, 0xF07A24).Glow(0.8f)
+            .Move(0, 0, -0.06f);
         return (arch + door).Scale(1, 1.25f, 1).Deform(at => new(at.X, at.Y + 0.08f, at.Z + 0.5f * at.Y - 0.25f));
     }
 

@@ -20,7 +20,8 @@ internal static class Snow
 
     /// <summary>A boulder of slate with snow on its head, nearly a cell across.</summary>
     public static Shape Rock(Dice dice) =>
-        Shape.Lathe([(0.46f, 0), (0.44f, 0.25f), (0.3f, 0.48f)], 6, 1).Roughen(0.07f, 2, dice.Range(0, 99)).Faceted().Gradient(Slate)
+        Shape.Lathe([(0.46f, 0), (0.44f, 0.25f), (0.3f, 0.48f)], 6, 1).Roughen(0.07f, 2, dice.Range(0, 99)).Faceted()
+            .Gradient(Slate)
         + Heap(0.36f, dice, 9).Move(0, 0.46f, 0.04f);
 
     /// <summary>A thick quilt of snow that overhangs the top of something so high, with icicles along its eaves.</summary>
@@ -33,22 +34,23 @@ internal static class Snow
             const float Step = 0.09f;
             var spot = vertex.Position.Spot();
             float Fall(Vector2 way) => Thickness(spot - way * Step) - Thickness(spot + way * Step);
-            return new(spot.Upright(Thickness(spot)), new Vector3(Fall(Vector2.UnitX), 2 * Step, Fall(Vector2.UnitY)).Normalized());
+            var normal = new Vector3(Fall(Vector2.UnitX), 2 * Step, Fall(Vector2.UnitY));
+            return new(spot.Upright(Thickness(spot)), normal.Normalized());
         }
 
         var quilt = top.Floor(0, square: square).Edit(Puffed) + top.Rim((0.1f, -0.1f), (-0.02f, -0.04f), (0.03f, 0.08f));
         var eaves = top.Edge(0.23f).Where(edge => edge.Out.Y < 0.3f && dice.Chance(0.8f));
         var fringe = eaves.Select(edge => Glaze.Icicle(icicles * dice.Range(0.45f, 1))
-            .Aim(new(-0.22f * edge.Out.X, 1, -0.22f * edge.Out.Y)).Move((edge.At - edge.Out * 0.05f).Upright()));
+            .Aim(new(-0.36f * edge.Out.X, 1, -0.36f * edge.Out.Y)).Move((edge.At - edge.Out * 0.03f).Upright()));
         return (quilt.Snowy() + Shape.Join(fringe)).Move(0, height, 0);
     }
 
     /// <summary>A rampart: blue packed snow under a quilt, with a row of snowballs along the top.</summary>
     public static Shape Wall(Region place, IEnumerable<Vector2> ridge, Dice dice)
     {
-        var balls = ridge.Select(spot => Shape.Sphere(dice.Range(0.21f, 0.28f), 8).Without(at => at.Y < 0)
+        var balls = ridge.Select(spot => Shape.Sphere(dice.Range(0.21f, 0.28f), 10).Without(at => at.Y < -0.01f)
             .Move(spot.X + dice.Range(-0.05f, 0.05f), 0.8f, spot.Y + dice.Range(0, 0.1f)));
-        return place.Rim((-0.03f, 0), (0.04f, 0.2f), (0.12f, 0.52f)).Gradient(0x4C58C0, 0x94A8F2)
+        return place.Rim((-0.02f, 0), (0.09f, 0.16f), (0.14f, 0.52f)).Gradient(0x4C58C0, 0x94A8F2)
             + Quilt(place.Grown(-0.05f).Wobbled(0.06f, 1.2f), 0.48f, 0.44f, dice) + Shape.Join(balls).Snowy();
     }
 
@@ -60,6 +62,17 @@ internal static class Snow
         return (crown + Shape.Cone(0.2f, 0.5f, 0.15f, sides: 6).Paint(0x6B4536))
             .Deform(at => at with { Z = at.Z + 0.2f * at.Y - 0.1f });
     }
+
+    /// <summary>The same tree in a few strokes, for the distance.</summary>
+    public static Shape FarFir() => Shape.Repeat(3, i =>
+        (Skirt(1.05f, 0.8f).Gradient(Tips, Needles, Needles) + Skirt(0.76f, 0.76f).Snowy().Move(0, 0.27f, 0))
+        .Scale(1 - 0.26f * i, 1, 1 - 0.26f * i).Turn(0, 30 * i, 0).Move(0, 0.2f + 0.62f * i, 0.13f * i));
+
+    private static Shape Skirt(float radius, float height) => Shape.Loft(
+    [
+        [.. Outline.Star(radius, 0.8f * radius, 6).Select((point, i) => new Vector3(point.Y, 0.14f * (i % 2), point.X))],
+        [new(0, height, 0)],
+    ]);
 
     /// <summary>Pointed boughs under a load of snow whose lobes have so many points each.</summary>
     private static Shape Tier(int boughs, int roundness)
@@ -74,7 +87,10 @@ internal static class Snow
         ];
         var green = Shape.Loft([Ring(2, 1.06f, 0, 0.22f), Ring(2, 0.66f, 0.34f, 0.1f), [new(0, 0.8f, 0)]]);
         var load = Shape.Loft(
-            [Ring(roundness, 0.79f, 0.2f, 0.22f), Ring(roundness, 0.76f, 0.35f, 0.2f), Ring(roundness, 0.36f, 0.68f, 0), [new(0, 1, 0)]]);
+        [
+            Ring(roundness, 0.79f, 0.2f, 0.22f), Ring(roundness, 0.76f, 0.35f, 0.2f), Ring(roundness, 0.36f, 0.68f, 0),
+            [new(0, 1, 0)],
+        ]);
         return green.Gradient(Tips, Needles, Needles) + load.Snowy();
     }
 }
