@@ -18,13 +18,17 @@ internal static class IceProps
             with
         { Turn = 30, Wobble = 0.35f, Debris = Sparks },
         ["ice block"] = Prop.Of(4, (dice, _) => Glaze.Brick(0.92f, dice.Range(0.78f, 0.95f), 0.92f, dice))
-            with { Turn = 7, Wobble = 0.2f, Debris = Chips },
+            with
+        { Turn = 7, Wobble = 0.2f, Debris = Chips },
         ["snowman"] = Prop.Of(Folk.Outfits, (_, i) => Folk.Snowman(i).Scale(1.12f, 0.9f, 1.05f).Move(0, 0, -0.06f))
-            with { Turn = 14, Wobble = 1.2f, Debris = Powder, Extras = FaceCamera },
+            with
+        { Turn = 14, Wobble = 1.2f, Debris = Powder, Extras = FaceCamera },
         ["small fir"] = Prop.Of(3, (dice, _) => Snow.Fir(dice, 7, 3).Scale(0.56f, 0.52f, 0.56f))
-            with { Turn = 12, Wobble = 1, Debris = Powder, Extras = FaceCamera },
+            with
+        { Turn = 12, Wobble = 1, Debris = Powder, Extras = FaceCamera },
         ["snow wall"] = Prop.Patch((dice, piece) => Snow.Wall(Region.Of(piece.Cells), Ridge(piece), dice))
-            with { Wobble = 0.3f, IsTinted = false },
+            with
+        { Wobble = 0.3f, IsTinted = false },
         ["ice hole"] = Prop.Patch((dice, piece) => Glaze.Hole(Region.Of(piece.Cells), dice)) with { IsTinted = false },
         ["big fir"] = Prop.Of(3, (dice, _) => Snow.Fir(dice, 9).Scale(1.08f, 0.88f, 1.08f))
             with
