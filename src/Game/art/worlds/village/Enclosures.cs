@@ -7,45 +7,56 @@ namespace SnakeIsle.Game.Art.Village;
 internal static class Enclosures
 {
     private const int Courses = 3;
-    private const float CourseHeight = 0.24f;
+    private const float CourseHeight = 0.24f, Bevel = 0.1f, FenceRake = 0.4f;
 
-    private static readonly int[] Stones = [0xA9A6B0, 0x94909E, 0xBDB6B2, 0x8A8C9E, 0xB4A8A0];
+    private static readonly int[] Stones = [0x9C9EA8, 0x868A98, 0xB0ACA8, 0x7C8494, 0xA49C94];
     private static readonly Color Moss = Color.Hex(0x7FA03A);
 
     /// <summary>A dressed stone that stands on the origin.</summary>
     public static Shape Stone(float width, float height, float depth, Dice dice)
     {
         var color = Color.Hex(dice.Pick(Stones));
-        return Slab(width, height, depth, 0.07f).Gradient(color * Color.Hex(0x9890A0), color)
-            .Turn(dice.Range(-3f, 3), dice.Range(-5f, 5), dice.Range(-3f, 3));
+        return Slab(width, height + Bevel, depth, Bevel).Move(0, -Bevel, 0).Without(at => at.Y < 0.01f)
+            .Gradient(color * Color.Hex(0x787088), color)
+            .Turn(dice.Range(-5f, 5), dice.Range(-7f, 7), dice.Range(-5f, 5));
     }
 
     /// <summary>A dry-stone wall over some cells, mossy in places.</summary>
     public static Shape Wall(IReadOnlyList<Cell> cells, Dice dice) => Shape.Join(cells.Select(cell =>
     {
         var runsAcross = cells.Contains(cell + new Cell(1, 0)) || cells.Contains(cell + new Cell(-1, 0));
-        var courses = Slab(0.8f, 0.55f, 0.7f).Paint(0x484050) + Shape.Repeat(Courses, course => Course(course, dice));
+        var courses = Slab(0.9f, 0.55f, 0.66f).Paint(0x484050) + Shape.Repeat(Courses, course => Course(course, dice));
         return courses.Turn(0, runsAcross ? 0 : 90, 0).Move(cell.Center.AsVector2().Upright());
     })).Coat(Moss, (at, normal) => 0.8f * Maths.SmoothStep(0.15f, 0.6f, Noise.At(at * 0.9f)) * Maths.Clamp01(normal.Y + 0.3f));
 
-    /// <summary>A painted fence on a grassy bank, which makes it as wide as its cells.</summary>
+    /// <summary>A picket fence on a grassy bank, which makes it as wide as its cells.</summary>
     public static Shape Fence(Dice dice, ObstaclePiece piece)
     {
         var outline = Region.Of(piece.Cells);
-        var bank = outline.Solid((0.04f, 0), (0.1f, 0.16f), (0.3f, 0.24f)).Gradient(0x2A5A28, 0x4A8430);
-        Shape[] shrubs = [Wares.Posy(0xFFF4DC, 0), Wares.Posy(0xFFF4DC, 0), Wares.Posy(0xF58AB4, 4), Wares.Posy(0xFFF4DC, 4)];
-        var growth = outline.Edge(0.5f).Select(edge => dice.Pick(shrubs).Scale(dice.Range(0.17f, 0.24f)).Move((edge.At - edge.Out * 0.2f).Upright(0.1f)));
-        var posts = piece.Cells.Select(cell => Post(dice).Move(cell.Center.AsVector2().Upright()));
-        return bank + Shape.Join(growth) + (Shape.Join(posts) + Shape.Join(Spots.Links(piece).Select(link => Rails(link.From, link.To, dice))));
+        var bank = outline.Solid((0.04f, 0), (0.1f, 0.16f), (0.3f, 0.22f)).Gradient(0x1F4A28, 0x357430);
+        Shape[] shrubs = [Wares.Posy(Linen, 0), Wares.Posy(Linen, 0), Wares.Posy(Linen, 0), Wares.Posy(0xF58AB4, 4)];
+        var growth = outline.Edge(0.4f).Select(edge => dice.Pick(shrubs).Scale(dice.Range(0.17f, 0.22f)).Move((edge.At - edge.Out * 0.17f).Upright(0.08f)));
+        bool IsLinked(Cell cell, int x, int y) => piece.Cells.Contains(cell + new Cell(x, y)) || piece.Cells.Contains(cell + new Cell(-x, -y));
+        var posts = piece.Cells.Select(cell => (Picket(0.3f, 0.98f) + (IsLinked(cell, 1, 0) || !IsLinked(cell, 0, 1) ? Panel() : Shape.Empty)).Move(cell.Center.AsVector2().Upright()));
+        var runs = Spots.Links(piece).Where(link => link.From.X == link.To.X).Select(link => Rails().Move(((link.From + link.To) / 2).Upright()));
+        return bank + Shape.Join(growth) + Shape.Join(posts.Concat(runs)).Move(0, 0, -0.2f);
+    }
+
+    /// <summary>Ivy and rambling roses over the top of a wall.</summary>
+    public static Shape Ivy(Dice dice)
+    {
+        var leaf = Shape.Pillow(Outline.Leaf(0.36f, 0.3f, 2), 0.08f, 1).Without(point => point.Z > -0.01f && point.Length() < 0.1f).Turn(72, 0, 0);
+        var rose = Shape.Sphere(0.09f, 5).Gradient(0xD8386A, 0xFFA8C4).Move(0, 0.14f, 0);
+        var leaves = Shape.Scatter(26, 0.62f, dice.Range(0, 99), own => leaf.Paint(Color.Lerp(Color.Hex(0x256A2E), Color.Hex(0x86C440), own.Range(0f, 1))).Move(0, own.Range(0, 0.08f), 0));
+        return (leaves + Shape.Scatter(4, 0.5f, dice.Range(0, 99), _ => rose)).Move(0, 0.86f, 0);
     }
 
     /// <summary>A lighter fence from corner to corner, for the paddocks.</summary>
-    public static Shape Paling(Dice dice, params Vector2[] corners) => Shape.Join(corners.Zip(corners.Skip(1), (from, to) =>
+    public static Shape Paling(params Vector2[] corners) => Shape.Join(corners.Zip(corners.Skip(1), (from, to) =>
     {
-        var pale = Shape.Extrude([(-0.08f, 0), (0.08f, 0), (0.08f, 0.5f), (0, 0.62f), (-0.08f, 0.5f)], 0.09f).Gradient(0xC9B8A0, Linen);
-        var count = (int)(Vector2.Distance(from, to) / 0.28f);
-        return Beam(from.Upright(0.34f), to.Upright(0.34f), 0.07f, 0xD9C8B0)
-            + Shape.Repeat(count, i => pale.Turn(12, 0, dice.Range(-4f, 4)).Move(Vector2.Lerp(from, to, (float)i / count).Upright()));
+        var (count, post) = ((int)Vector2.Distance(from, to), Slab(0.17f, 0.68f, 0.17f).Gradient(Oak, Pine).Raked(0.3f));
+        return Shape.Repeat(2, i => Beam(from.Upright(), to.Upright(), 0.09f, Pine).Move(0, 0.25f + 0.27f * i, 0.08f + 0.08f * i))
+            + Shape.Repeat(count + 1, i => post.Move(Vector2.Lerp(from, to, (float)i / count).Upright()));
     }));
 
     /// <summary>A barred gate along x, two cells wide.</summary>
@@ -54,11 +65,11 @@ internal static class Enclosures
 
     /// <summary>A pier of the wall, so many courses high.</summary>
     public static Shape Pier(int courses, Dice dice) =>
-        Shape.Repeat(courses, i => Stone(1, 0.3f, 1, dice).Move(0, 0.27f * i, 0)) + Slab(1.08f, 0.16f, 1.08f, 0.06f).Gradient(0xA89880, 0xE6D8BC).Move(0, 0.27f * courses, 0);
+        Shape.Repeat(courses, i => Stone(0.96f, 0.3f, 0.96f, dice).Move(0, 0.27f * i, 0)) + Shape.Cone(0.68f, 0.16f, 0.4f, sides: 4).Faceted().Gradient(0xB8583A, 0xE08A54).Turn(0, 45, 0).Move(0, 0.27f * courses + 0.03f, 0);
 
     private static Shape Course(int course, Dice dice)
     {
-        var (cut, depth) = (dice.Range(-0.17f, 0.17f), 0.96f - 0.07f * course);
+        var (cut, depth) = (dice.Range(-0.17f, 0.17f), 1 - 0.09f * course);
         Shape Piece(float from, float to)
         {
             var (width, height, share) = (to - from + 0.02f, CourseHeight + dice.Range(0.02f, 0.08f), dice.Range(0.38f, 0.62f));
@@ -71,15 +82,15 @@ internal static class Enclosures
         return Piece(-0.5f, cut) + Piece(cut, 0.5f);
     }
 
-    private static Shape Post(Dice dice) =>
-        (Slab(0.27f, 0.86f, 0.27f).Gradient(0xB8A08C, Linen) + Shape.Cone(0.26f, 0.16f, 0.06f, sides: 4).Faceted().Paint(Linen).Turn(0, 45, 0).Move(0, 0.84f, 0))
-        .Turn(dice.Range(-3f, 3), dice.Range(-8f, 8), dice.Range(-3f, 3));
+    private static Shape Picket(float width, float height) =>
+        Shape.Extrude([(-width / 2, 0), (width / 2, 0), (width / 2, height - width * 0.7f), (0, height), (-width / 2, height - width * 0.7f)], width * 0.5f)
+            .Gradient(0xC4B0A0, Linen, 0xFFFFFF).Raked(FenceRake);
 
-    /// <summary>The rails lie on either side of the posts, so that both show from above.</summary>
-    private static Shape Rails(Vector2 from, Vector2 to, Dice dice) => Shape.Repeat(2, i =>
-    {
-        var aside = new Vector2(to.Y - from.Y, from.X - to.X) * (0.1f - 0.2f * i);
-        var height = 0.42f + 0.28f * i;
-        return Beam((from + aside).Upright(height + dice.Range(-0.02f, 0.02f)), (to + aside).Upright(height), 0.14f, i == 0 ? 0xE6D4BC : Linen);
-    });
+    /// <summary>Where a fence runs across the view it shows its pickets.</summary>
+    private static Shape Panel() =>
+        Picket(0.21f, 0.84f).Move(0.35f, 0, 0).Mirrored()
+        + Shape.Repeat(2, i => Slab(1, 0.11f, 0.1f).Paint(Pine).Move(0, 0.28f + 0.26f * i, 0.08f)).Raked(FenceRake);
+
+    /// <summary>Where it runs away from the camera, pickets would hide each other: it has a rail on either side.</summary>
+    private static Shape Rails() => Slab(0.12f, 0.12f, 1.2f).Paint(Linen).Move(0.2f, 0.42f, 0.2f).Mirrored();
 }

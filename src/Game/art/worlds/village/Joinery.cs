@@ -6,7 +6,7 @@ internal static class Joinery
     public const int Oak = 0x5A3420, Walnut = 0x8A5429, Pine = 0xD99A50, Iron = 0x3C3A48, Linen = 0xFFF4DC, Lamplight = 0xFFD068;
 
     /// <summary>From the shade at the foot to the sunlit top.</summary>
-    public static readonly int[] Straw = [0xA8661C, 0xE6AC34, 0xFFDD68];
+    public static readonly int[] Straw = [0xA8661C, 0xEEAE26, 0xFFE058];
 
     /// <summary>Awnings, flags and doors.</summary>
     public static readonly int[] Dyes = [0xE0402F, 0x2F7FD0, 0xF5B72A, 0x3FA04A, 0x9A52C4];

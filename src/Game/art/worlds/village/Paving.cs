@@ -7,9 +7,9 @@ internal static class Paving
 {
     private const float CobbleWidth = 0.56f, CobbleDepth = 0.44f, Brick = 0.5f;
 
-    private static readonly Color Joint = Color.Hex(0x6B4A34, 0.2f), Sheen = Color.Hex(0xFFF2D2, 0.2f);
-    private static readonly int[] Stones = [0xE0C49C, 0xD8BC98, 0xD2B08A, 0xE6CCA2, 0xC8B4A0, 0xD8B48C];
-    private static readonly int[] Clays = [0xDE9C70, 0xD08A62, 0xE2AA7C, 0xC88462];
+    private static readonly Color Joint = Color.Hex(0x6B5034, 0.17f), Sheen = Color.Hex(0xFFF2D2, 0.2f);
+    private static readonly int[] Stones = [0xE6CE98, 0xDCC494, 0xD8BA84, 0xEED89E, 0xCEBE9E, 0xE2C088];
+    private static readonly int[] Clays = [0xD6A074, 0xC8926C, 0xDCAC80, 0xC48C6A];
 
     /// <summary>The corners of a cobble, in half widths and in rows.</summary>
     private static readonly (int X, int Y)[] Corners = [(0, 0), (1, 0), (2, 0), (2, 1), (1, 1), (0, 1)];

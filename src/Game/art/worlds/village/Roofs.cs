@@ -6,7 +6,7 @@ namespace SnakeIsle.Game.Art.Village;
 internal static class Roofs
 {
     /// <summary>A tile's free edge, and its head in the shade of the row above.</summary>
-    public static readonly int[] Clay = [0xEE7440, 0xA8341F], Slate = [0x6C94C8, 0x34487C], Plum = [0xC8564E, 0x7A2434];
+    public static readonly int[] Clay = [0xF58448, 0xB84024], Slate = [0x78A8DC, 0x3C5690], Plum = [0xDC6258, 0x922C3A];
 
     public static Shape Tiled(float length, float depth, float rise, int[] colors, Dice dice, float tileSize = 0.36f)
     {
@@ -17,7 +17,7 @@ internal static class Roofs
             .Without(point => point.Z > 0 || point.Y > step).Gradient(colors).Turn(10, 0, 0).Move(0, 0, -0.1f);
         var slope = Slab(length, fall, 0.1f).Paint(colors[1])
             + Shape.Repeat(rows, row => Row(columns - row % 2, 2 * half, _ => tile.Weathered(dice, 0.25f)).Move(0, row * step, 0))
-            + Slab(0.12f, fall + 0.05f, 0.26f).Paint(Oak).Move(length / 2, -0.05f, -0.03f).Mirrored();
+            + Slab(0.09f, fall + 0.05f, 0.2f).Paint(Walnut).Move(length / 2, -0.05f, -0.07f).Mirrored();
         var ridge = Shape.Cylinder(0.12f, length + 0.16f, sides: 6).Paint(Color.Hex(colors[0]).Lighter(0.2f)).Turn(0, 0, 90).Move(length / 2 + 0.08f, rise + 0.08f, 0);
         return slope.Turn(pitch, 0, 0).Ring(2, depth / 2) + ridge;
     }

@@ -9,7 +9,8 @@ internal static class Rooster
 {
     private const int Horn = 0xFFBE24;
 
-    public static readonly Mesh Block = Landscape.Batch(() => Nest(0.72f, 0.24f, 46) + Egg().Scale(1.05f).Turn(28, 0, -8).Move(0, 0.05f, -0.3f));
+    public static readonly Mesh Block = Landscape.Batch(() => Nest(0.72f, 0.24f, 46).Tint(Color.Hex(0xB08868))
+        + (Egg() + Hatchling()).Scale(1.2f).Turn(42, 0, 0).Move(0, 0.2f, -0.6f));
 
     private static readonly int[] Scarlet = [0xB0141E, 0xF5382E, 0xFF6048], Gold = [0xF58A1A, 0xFFC23A, 0xFFE58A], Rust = [0x7A2412, 0xC8501A, 0xF0862A];
     private static readonly int[][] Sheens = [[0x0C2444, 0x0E6A78, 0x2CC49A], [0x141C50, 0x1C4CA8, 0x3C9CE6]];
@@ -18,7 +19,7 @@ internal static class Rooster
     private static readonly BossParts Parts = new()
     {
         Base = Landscape.Batch(Roost),
-        Feet = new(0, 0.6f, -1.45f),
+        Feet = new(0, 0.7f, -1.45f),
         Lean = 36,
         Height = 4.6f,
         Body = new(Body),
@@ -40,11 +41,12 @@ internal static class Rooster
             .Turn(comb, (0.55f, default), (0.7f, new(0, 0, 14)), (0.95f, default), (1.55f, default), (1.72f, new(0, 0, -16)), (2, default))
             .Turn(tail, Swing(new(0, 0, -5), new(0, 0, 5), 2, IdleSeconds));
         rig.TurnArms(rig.Idle, (2.9f, default), (3.1f, new(0, 0, 38)), (3.25f, default), (3.45f, new(0, 0, 38)), (3.7f, default));
-        rig.Attack.Move(rig.Figure, Strike(new(0, 0.6f, -0.5f), default))
-            .Turn(rig.Head, Strike(new(22, 0, 0), new(6, 0, 0)))
-            .Move(rig.Head, Strike(new(0, 0.3f, 0), new(0, 0.1f, -0.3f)))
+        rig.Attack.Move(rig.Figure, Strike(new(0, 0.3f, -0.5f), default))
+            .Turn(rig.Body, Strike(new(6, 0, 0), default))
+            .Turn(rig.Head, Strike(new(14, 0, 0), new(16, 0, 0)))
+            .Move(rig.Head, Strike(new(0, 0.3f, 0), new(0, 0.25f, -0.2f)))
             .Turn(rig.Jaw, Strike(new(-22, 0, 0), new(-42, 0, 0)))
-            .Scale(tail, Strike(new(0.85f), new(1.2f), Vector3.One));
+            .Scale(tail, Strike(new(0.85f), new(1.1f), Vector3.One));
         rig.TurnArms(rig.Attack, Swing(default, new(0, 0, 78), 4, AttackSeconds));
         rig.Hit.Turn(comb, Jolt(new(0, 0, 32))).Scale(tail, Jolt(new(1.25f), Vector3.One));
         rig.Die.Turn(comb, (0, default), (0.5f, new(0, 0, 60))).Scale(tail, (0, Vector3.One), (Leap, new(1, 0.55f, 1)));
@@ -54,8 +56,17 @@ internal static class Rooster
 
     private static Shape Feather(float length, float width, int[] colors, float curl = 20) => Shape.Leaf(length, width, curl).Gradient(colors).Gloss(0.2f);
 
-    private static Shape Egg() => Shape.Lathe([(0, 0), (0.48f, 0.22f), (0.6f, 0.65f), (0.42f, 1.22f), (0, 1.5f)], 14).Gradient(0xD9B890, 0xFFF2DC, 0xFFFCF2).Gloss(0.45f)
+    private static Shape Egg() => Shape.Lathe([(0, 0), (0.48f, 0.22f), (0.6f, 0.65f), (0.46f, 1.14f), (0.22f, 1.42f), (0, 1.48f)], 14).Gradient(0xD9B890, 0xFFF2DC, 0xFFFCF2).Gloss(0.45f)
         + Shape.Repeat(12, i => Shape.Ellipsoid(0.05f + 0.015f * (i % 3), 0.02f, 0.05f, 5).Paint(0xB8784A).Move(0, 0.59f, 0).Turn(-80 + i % 4 * 9, i * 137.5f, 0).Scale(1, 1.4f, 1).Move(0, 0.56f, 0));
+
+    /// <summary>A crack in the shell and a pair of cross eyes in it, so that nobody takes the egg for food.</summary>
+    private static Shape Hatchling()
+    {
+        (float X, float Y)[][] gap = [[(0, 0.2f), (0.2f, 0.1f), (0.2f, -0.2f), (0, -0.1f)], [(0.2f, 0.1f), (0.36f, 0.22f), (0.5f, 0), (0.36f, -0.1f), (0.2f, -0.2f)]];
+        var eye = Shape.Extrude([(0.06f, -0.01f), (0.2f, -0.1f), (0.34f, -0.02f), (0.35f, 0.12f)], 0.26f).Paint(0xFFE23A).Glow(0.4f);
+        return (Shape.Join(gap.Select(half => Shape.Extrude(half, 0.2f))).Paint(0x30141A) + eye).Mirrored()
+            .Deform(at => at with { Z = at.Z - 0.53f + 0.9f * at.X * at.X }).Move(0, 0.72f, 0);
+    }
 
     private static Shape Nest(float radius, float thickness, int stalks)
     {
@@ -71,8 +82,8 @@ internal static class Rooster
     private static Shape Body()
     {
         var breast = Shape.Ellipsoid(1.25f, 1.1f, 1.15f, 16).Gradient(Rust);
-        var plumes = Shape.Repeat(27, i => Feather(0.7f, 0.46f, [Rust[0], Rust[1], Rust[2]], -25).Turn(0, 0, 180).Move(0, 0.3f, -1.2f)
-            .Turn(8 - i / 9 * 22, (i % 9 - 4 + i / 9 % 2 / 2f) * 20, 0).Scale(1.06f, 0.94f, 1));
+        var plumes = Shape.Repeat(36, i => Feather(0.7f, 0.46f, [Rust[0], Rust[1], Rust[2]], -25).Turn(0, 0, 180).Move(0, 0.3f, -1.2f)
+            .Turn(28 - i / 9 * 21, (i % 9 - 4 + i / 9 % 2 / 2f) * 20, 0).Scale(1.06f, 0.94f, 1));
         var toe = Shape.Sweep([(0, 0.05f, 0, 0.13f), (0, 0.02f, -0.4f, 0.11f), (0, -0.12f, -0.66f, 0.02f)], 6, 2);
         var leg = (Shape.Cylinder(0.13f, 0.7f, sides: 6) + Shape.Repeat(3, i => toe.Turn(0, 38 * (i - 1), 0))).Paint(Horn).Turn(-12, -14, 0).Move(0.52f, -0.05f, -0.55f);
         var rosette = Shape.Pillow(Outline.Star(0.38f, 0.3f, 10), 0.12f, 1).Paint(Dyes[1]) + Shape.Ellipsoid(0.2f, 0.2f, 0.11f, 8).Paint(Lamplight).Gloss(0.7f)
@@ -86,7 +97,7 @@ internal static class Rooster
         var skull = Shape.Ellipsoid(0.82f, 0.8f, 0.75f, 14).Gradient(Gold[1], Gold[2], Linen).Move(Skull) + Shape.Cylinder(0.66f, 1).Paint(Gold[0]).Move(0, 2.2f, -0.3f);
         var mask = Shape.Ellipsoid(0.44f, 0.48f, 0.25f).Gradient(Scarlet).Turn(10, -25, 0).Move(0.38f, 3.48f, -0.9f).Mirrored();
         var beak = Shape.Sweep([(0, 3.2f, -1, 0.3f), (0, 3.2f, -1.42f, 0.23f), (0, 3.02f, -1.85f, 0.02f)], 10, flatten: 0.7f, flatAxis: Vector3.UnitY).Gradient(0xE8861A, Horn, 0xFFDC5A).Gloss(0.5f);
-        return hackle.Move(0, 0, -0.3f) + skull + mask + beak + Shape.Ellipsoid(0.26f, 0.24f, 0.2f, 8).Paint(0x5A0E1A).Move(0, 2.95f, -1.08f);
+        return hackle.Move(0, 0, -0.3f) + skull + mask + beak + Shape.Ellipsoid(0.26f, 0.24f, 0.2f, 8).Paint(0x5A0E1A).Move(0, 2.95f, -1.12f);
     }
 
     private static Shape LowerBeak() =>
@@ -100,7 +111,7 @@ internal static class Rooster
     private static Shape Wing()
     {
         Shape Fan(int count, float length, int[] colors) => Shape.Repeat(count, i => Feather(length * (1 - 0.07f * i), 0.52f, colors).Turn(0, 0, -118 - 52f * i / count).Move(0, 0, -0.03f * i));
-        return (Fan(5, 1.85f, Sheens[0]) + Fan(4, 1.25f, Rust).Move(0, 0, -0.2f) + Fan(3, 0.75f, Gold).Move(0, 0, -0.36f)).Move(Shoulder + new Vector3(0, 0.1f, -0.25f));
+        return (Fan(5, 1.85f, Sheens[0]) + Fan(4, 1.25f, Rust).Move(0, 0, -0.2f) + Fan(3, 0.75f, Gold).Move(0, 0, -0.36f)).Scale(1.12f).Move(Shoulder + new Vector3(0, 0.1f, -0.3f));
     }
 
     private static Shape Sickles() => Shape.Repeat(4, i =>

@@ -18,7 +18,7 @@ internal static class Scarecrow
     private static readonly BossParts Parts = new()
     {
         Base = Landscape.Batch(Plot),
-        Feet = new(0, 0.5f, -1.5f),
+        Feet = new(0, 0.95f, -1.5f),
         Lean = 36,
         Height = 4.8f,
         Body = new(Body),
@@ -61,10 +61,11 @@ internal static class Scarecrow
     /// <summary>A pumpkin of radius 1 with a lit face, which looks up at the camera.</summary>
     private static Shape Lantern()
     {
-        static Shape Cut(params (float X, float Y)[] outline) => Shape.Extrude(outline, 0.3f).Paint(0xFFE45A).Glow(0.8f) + Shape.Extrude(outline, 0.28f).Paint(0x5A1E08).Move(0, 0.06f, 0);
-        var half = Cut((0.12f, 0.08f), (0.56f, 0.12f), (0.46f, 0.42f)) + Cut((0, -0.2f), (0.16f, -0.1f), (0.3f, -0.22f), (0.62f, -0.06f), (0.42f, -0.42f), (0.2f, -0.5f), (0.1f, -0.4f), (0, -0.52f));
-        var face = half.Mirrored().Deform(at => at with { Z = at.Z - 0.86f + 0.42f * at.X * at.X + 0.5f * at.Y * at.Y });
-        return (Wares.Gourd(Wares.Orange, 10, 4).Move(0, -0.7f, 0) + face).Turn(42, 0, 0).Move(0, 0.72f, 0);
+        static Shape Cut(params (float X, float Y)[] outline) => Shape.Extrude(outline, 0.3f).Paint(0xFFD83A).Glow(0.45f) + Shape.Extrude(outline, 0.3f).Paint(0x4A1606).Move(0, 0.07f, 0.03f);
+        var half = Cut((0.12f, 0.1f), (0.52f, 0.12f), (0.46f, 0.42f)) + Cut((0, -0.1f), (0.15f, -0.22f), (0.15f, -0.48f), (0, -0.38f))
+            + Cut((0.15f, -0.22f), (0.3f, -0.1f), (0.3f, -0.34f), (0.15f, -0.48f)) + Cut((0.3f, -0.1f), (0.6f, -0.04f), (0.42f, -0.38f), (0.3f, -0.34f));
+        var face = half.Mirrored().Deform(at => at with { Z = at.Z - 0.92f + 0.42f * at.X * at.X + 0.3f * at.Y * at.Y });
+        return (Wares.Gourd(Wares.Orange, 8, 4).Move(0, -0.7f, 0) + face).Turn(42, 0, 0).Move(0, 0.72f, 0);
     }
 
     /// <summary>A raised bed of wheat and pumpkins, edged with stakes.</summary>
@@ -73,13 +74,13 @@ internal static class Scarecrow
         var dice = new Dice(20);
         var edge = Region.Around(Outline.Squircle(2.3f, 16));
         var stakes = edge.Edge(0.34f).Select(point => Shape.Cone(0.19f, dice.Range(0.5f, 0.66f), 0.16f, sides: 6).Gradient(Oak, Pine).Weathered(dice).Move(point.At.Upright()));
-        var wheat = edge.Scatter(0.52f, 0.3f).Where(spot => spot.Y > -0.9f).Select(spot => Crops.Wheat(dice, 4).Move(spot.Upright(0.35f)));
-        return edge.Solid((0, 0), (0.1f, 0.4f)).Paint(0x6A4226) + Shape.Join(stakes) + Shape.Join(wheat)
-            + (Wares.Pumpkin(dice).Move(1.45f, 0.4f, -1.45f)).Mirrored();
+        var wheat = edge.Scatter(0.52f, 0.3f).Where(spot => spot.Y > -0.7f).Select(spot => Crops.Wheat(dice, 4).Move(spot.Upright(0.35f)));
+        return edge.Solid((0, 0), (0.1f, 0.4f)).Paint(0x9A6A30) + Shape.Join(stakes) + Shape.Join(wheat)
+            + Wares.Pumpkin(dice).Move(1.5f, 0.4f, -1.45f).Mirrored();
     }
 
     private static Shape Patch(float size, int rgb) => Shape.Box(size, size, 0.06f, 0.02f).Paint(rgb)
-        + Shape.Repeat(4, i => Row(2, size * 0.45f, _ => Shape.Box(0.035f, 0.13f, 0.08f)).Paint(Linen).Move(0, size / 2, 0).Turn(0, 0, 90 * i));
+        + Shape.Repeat(4, i => Row(2, size * 0.45f, _ => Shape.Box(0.025f, 0.08f, 0.08f)).Paint(Linen).Move(0, size / 2, 0).Turn(0, 0, 90 * i));
 
     private static Shape Body()
     {
@@ -89,13 +90,13 @@ internal static class Scarecrow
         var belt = Shape.Torus(0.8f, 0.07f, 14, 4).Paint(0xD9B878).Scale(1, 1, 0.72f).Move(0, 1.28f, 0);
         var buttons = Shape.Repeat(2, i => Shape.Ellipsoid(0.1f, 0.1f, 0.06f, 6).Paint(Lamplight).Gloss(0.6f).Move(0, 1.5f + 0.28f * i, -0.6f - 0.02f * i));
         var scarf = Shape.Torus(0.55f, 0.18f, 12, 6).Move(Neck + new Vector3(0, -0.08f, -0.1f)) + Shape.Leaf(0.8f, 0.36f, -10).Turn(-12, 0, 150).Move(-0.2f, 2.2f, -0.8f);
-        return Slab(0.26f, 1.6f, 0.26f).Gradient(Oak, Walnut).Move(0, -0.5f, 0.1f) + coat + belt + buttons + scarf.Gradient(0xA81C1C, 0xF5483A)
+        return Slab(0.26f, 2, 0.26f).Gradient(Walnut, Pine).Move(0, -0.9f, -0.1f) + coat + belt + buttons + scarf.Gradient(0xA81C1C, 0xF5483A)
             + Patch(0.36f, Dyes[2]).Turn(0, -30, 14).Move(0.48f, 1.68f, -0.54f) + Tuft(26, 0.75f, 75, dice).Scale(1.6f, -1, 1.1f).Move(0, 1.05f, 0);
     }
 
     private static Shape Trousers() =>
-        (Shape.Sweep([(0.35f, 1.1f, -0.2f, 0.3f), (0.55f, 0.6f, -0.55f, 0.27f), (0.55f, 0.25f, -0.5f, 0.25f)], 8, 2).Gradient(0x6A3418, 0xB8682C)
-            + Tuft(10, 0.6f, 45, new(2)).Turn(-160, 0, 0).Move(0.55f, 0.2f, -0.55f)).Mirrored() + Patch(0.24f, Dyes[3]).Move(-0.55f, 0.55f, -0.82f);
+        (Shape.Sweep([(0.35f, 1, -0.05f, 0.3f), (0.52f, 0.55f, -0.25f, 0.3f), (0.62f, 0.25f, -0.3f, 0.29f)], 8, 2).Gradient(0xD98A3C, 0x8A4A20)
+            + Tuft(10, 0.6f, 45, new(2)).Turn(-160, 0, 0).Move(0.64f, 0.15f, -0.35f)).Mirrored() + Patch(0.24f, Dyes[3]).Move(-0.56f, 0.45f, -0.58f);
 
     private static Shape Arm() =>
         Shape.Sweep([(0.7f, 2.08f, -0.05f, 0.36f), (1.35f, 2, -0.15f, 0.29f), (1.85f, 2.03f, -0.25f, 0.34f)], 10, 2).Gradient(Coat)
@@ -104,7 +105,7 @@ internal static class Scarecrow
 
     private static Shape Head()
     {
-        var sack = Shape.Ellipsoid(Skull.X, Skull.Y, Skull.Z, 18).Gradient(0xB8884C, 0xEBC88C, 0xF5DCA8)
+        var sack = Shape.Ellipsoid(Skull.X, Skull.Y, Skull.Z, 18).Gradient(0xC89850, 0xF2CE84, 0xFAE0A0).Glow(0.15f)
             .Coat(Color.Hex(0xF07A5A), (at, _) => 0.8f * Maths.SmoothStep(0.4f, 0.1f, Vector2.Distance(new(MathF.Abs(at.X), at.Y), new(0.78f, -0.1f))));
         var nose = Shape.Cone(0.15f, 0.6f, 0.02f, sides: 7).Gradient(Wares.Orange[1..]).Turn(-95, -14, 0).Move(0, -0.02f, -0.8f);
         var hair = Tuft(14, 1, 38, new(4)).Turn(0, 0, -122).Move(0.75f, 0.6f, -0.1f).Mirrored();

@@ -9,9 +9,9 @@ public sealed class VillageArt : WorldArt
 
     public override Lighting Lighting { get; } = new()
     {
-        SunDirection = Vector3.Normalize(new(1.2f, 0.05f, 1)),
-        Sun = Color.Hex(0xFFE0A8),
-        Sky = Color.Hex(0xA59CC4),
+        SunDirection = Vector3.Normalize(new(1.35f, 0.32f, 1)),
+        Sun = Color.Hex(0xFFEEAC),
+        Sky = Color.Hex(0x9C9ACA),
         Bounce = Color.Hex(0xB08C68),
         Rim = Color.Hex(0xA88C6A),
     };

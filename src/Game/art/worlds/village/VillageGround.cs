@@ -7,19 +7,21 @@ namespace SnakeIsle.Game.Art.Village;
 internal static class VillageGround
 {
     private static readonly int[] Petals = [0xFFF8E8, 0xFFF8E8, 0xFFE58A, 0xC9B4F5];
+    private static readonly Vector2 Sunniest = new(-1.5f, 0.5f);
+    private static readonly Color Gilding = Color.Hex(0xFFE48C), Dusk = Color.Hex(0x6A4448);
 
     public static readonly GroundPainter Painter = new()
     {
-        Field = (Color.Hex(0xB48E68), Color.Hex(0xD6B684)),
-        Land = (Color.Hex(0x6C9234), Color.Hex(0xA6B442)),
+        Field = (Color.Hex(0xC0A070), Color.Hex(0xE2C88E)),
+        Land = (Color.Hex(0x649A38), Color.Hex(0xA0BE44)),
         Shade = Color.Hex(0x5A3A2C, 0.36f),
         Check = Color.White.WithAlpha(0.04f),
-        Path = (Color.Hex(0xAC7454), Color.Hex(0x94664A)),
-        Bed = (Color.Hex(0x8CA844), Color.Hex(0x628C38)),
-        Underlay = canvas => Paving.Cobbles(canvas, Spots.FieldMin, Spots.FieldMax),
+        Path = (Color.Hex(0xA67C58), Color.Hex(0x9A7852)),
+        Bed = (Color.Hex(0x94B844), Color.Hex(0x68A038)),
+        Underlay = PaintCobbles,
         PathPattern = Paving.Bricks,
-        FieldMotifs = [new(0.1f, Straw), new(0.07f, Grass)],
-        BedMotifs = [new(4, Grass), new(2.2f, Daisy)],
+        FieldMotifs = [new(0.16f, Straw), new(0.1f, Grass)],
+        BedMotifs = [new(4, Grass), new(3, Daisy)],
         LandMotifs = [new(1.4f, Grass), new(0.5f, Daisy)],
         FieldOverlay = PaintLitter,
         LandOverlay = VillageScenery.Paint,
@@ -35,6 +37,13 @@ internal static class VillageGround
         }
     }
 
+    /// <summary>Moss creeps along the joints here and there.</summary>
+    private static void PaintCobbles(GroundCanvas canvas)
+    {
+        canvas.Wash(spot => Color.Hex(0x6C9234, 0.3f * Maths.SmoothStep(0.2f, 0.7f, Noise.At(spot.X * 0.3f, spot.Y * 0.3f, 9))), 2);
+        Paving.Cobbles(canvas, Spots.FieldMin, Spots.FieldMax);
+    }
+
     /// <summary>Straw lies round the bales, and weeds grow where nobody treads.</summary>
     private static void PaintLitter(GroundCanvas canvas, RoundLayout layout)
     {
@@ -43,6 +52,14 @@ internal static class VillageGround
         canvas.Fill(hay.Grown(0.2f), Color.Hex(0xE0B454, 0.4f), blur: 0.2f);
         canvas.Strew([new(6, Straw)], spot => hay.Depth(spot) > -0.45f);
         canvas.Strew([new(3.5f, Grass)], spot => MathF.Max(solid.Depth(spot), Spots.Beyond(spot)) > -0.3f + 0.3f * Noise.At(spot.X / 2, spot.Y / 2));
+        canvas.Wash(Sunshine, 2);
+    }
+
+    /// <summary>The low sun gilds the middle of the square, and dusk gathers in its corners.</summary>
+    private static Color Sunshine(Vector2 spot)
+    {
+        var away = ((spot - Sunniest) / new Vector2(15, 12)).Length();
+        return away < 0.7f ? Gilding.WithAlpha(0.2f * Maths.SmoothStep(0.7f, 0, away)) : Dusk.WithAlpha(0.2f * Maths.SmoothStep(0.7f, 1.4f, away));
     }
 
     private static void Grass(SKCanvas canvas, Dice dice)

@@ -21,16 +21,16 @@ internal static class VillageLife
     {
         Children =
         [
-            .. VillageScenery.Houses.Take(SmokingHouses).Select(house => Smoke(house.At, house.Turn)),
+            .. VillageScenery.Houses.Take(SmokingHouses).Select(house => Smoke(house.At)),
             .. Hens.Select(hen => new Entity("hen").With(new MeshView(Hen) { Tint = Color.Hex(hen.Color) }, new Wanderer(hen.Home, new(1, 0.6f), height: 0, speed: 0.3f))),
         ],
     };
 
     public static Entity Chaff() => Ambient.Drift(Stalk, 36, (0.25f, 0.4f), new(1.6f, 0.2f, 0.4f), [0xFFE27A, 0xF5B840, 0xFFF4DC], tumble: 160);
 
-    private static Entity Smoke(Vector2 house, float turn)
+    private static Entity Smoke(Vector2 house)
     {
-        var chimney = Vector3.Transform(Cottage.Chimney * VillageScenery.HouseSize, Maths.Euler(0, turn, 0));
+        var chimney = Vector3.Transform(Cottage.Chimney * VillageScenery.HouseSize, VillageScenery.Plumb(house));
         return Ambient.At(house + chimney.Spot(), chimney.Y, new Particles(Glints.Puff)
         {
             Loop = true,

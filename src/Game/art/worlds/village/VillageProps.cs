@@ -3,7 +3,7 @@ namespace SnakeIsle.Game.Art.Village;
 /// <summary>The village's obstacles.</summary>
 internal static class VillageProps
 {
-    private static readonly (int Boards, int Frame)[] Woods = [(0xB8743A, 0xE8B068), (0xB8743A, 0xE8B068), (0x4A7CB0, 0xE8B068)];
+    private static readonly (int Boards, int Frame)[] Woods = [(0xF0BC6C, 0xA05A28), (0xF0BC6C, 0xA05A28), (0xF0BC6C, 0xB8442C), (0xF0BC6C, 0x3C6CA4)];
 
     private static readonly Func<Particles> Splinters = Bursts.Debris(Glints.Leaf, Joinery.Pine, Joinery.Walnut);
     private static readonly Func<Particles> Straw = Bursts.Debris(VillageLife.Stalk, Joinery.Straw[1..]);
@@ -14,7 +14,7 @@ internal static class VillageProps
 
     public static readonly Dictionary<string, Prop> ByName = new()
     {
-        ["barrel"] = Prop.Of(3, (dice, _) => Wares.Barrel(dice)) with { Wobble = 1, Debris = Splash },
+        ["barrel"] = Prop.Of(5, (dice, i) => Wares.Barrel(dice, isOpen: i == 0).Raked(0.22f).Move(0, 0, -0.06f)) with { Turn = 10, Wobble = 1, Debris = Splash },
         ["crate"] = Prop.Of(Woods.Length, (dice, i) => Wares.Crate(dice, Woods[i].Boards, Woods[i].Frame)) with { Turn = 9, Wobble = 0.6f, Debris = Splinters },
         ["hay bale"] = Prop.Of(3, (dice, _) => Wares.Bale(dice)) with { Turn = 8, Wobble = 0.8f, Debris = Straw },
         ["pumpkin"] = Prop.Of(3, (dice, _) => Wares.Pumpkin(dice)) with { Wobble = 1.2f, Debris = Pips },

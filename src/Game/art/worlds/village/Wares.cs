@@ -7,7 +7,7 @@ internal static class Wares
 {
     public static readonly int[] Orange = [0x9A3A0E, 0xE8701A, 0xFA9428];
 
-    public static Shape Barrel(Dice dice)
+    public static Shape Barrel(Dice dice, bool isOpen = false)
     {
         const int Staves = 12;
         (float Radius, float Y)[] belly = [(0.37f, 0), (0.47f, 0.3f), (0.47f, 0.58f), (0.39f, 0.88f), (0.39f, 0.88f), (0.33f, 0.88f), (0.33f, 0.88f), (0.33f, 0.8f)];
@@ -15,12 +15,14 @@ internal static class Wares
         {
             var (radius, y) = belly[(int)MathF.Round((1 - v) * (belly.Length - 1))];
             return Vector3.Transform(new(0, y, -radius), Maths.Euler(0, -u * 360 / Staves, 0));
-        }).Gradient(0x6A3418, 0xA85C28, 0xC47C38);
-        Shape Hoop(float radius, float top, float y) => Shape.Cone(radius, 0.1f, top, sides: Staves).Paint(0x50566A).Gloss(0.4f).Move(0, y, 0);
-        var lid = Row(3, 0.22f, i => Slab(0.2f, 0.82f, i == 1 ? 0.68f : 0.54f).Paint(0xC98A48).Weathered(dice));
+        }).Gradient(0x5A2412, 0x9A4620, 0xB0602A);
+        Shape Hoop(float radius, float top, float y) => Shape.Cone(radius, 0.1f, top, sides: Staves).Paint(0xA4B0C4).Gloss(0.4f).Move(0, y, 0);
+        var lid = Row(3, 0.22f, i => Slab(0.2f, 0.04f, i == 1 ? 0.7f : 0.56f).Move(0, 0.79f, 0).Paint(0xE6AA5C).Weathered(dice));
         return Shape.Repeat(Staves, i => stave.Weathered(dice, 0.3f).Turn(0, i * 360f / Staves, 0)) + Hoop(0.45f, 0.485f, 0.17f) + Hoop(0.485f, 0.46f, 0.6f)
-            + Shape.Cylinder(0.35f, 0.8f).Paint(Oak) + lid + Shape.Cylinder(0.05f, 0.86f, sides: 5).Paint(Oak).Move(0, 0, 0.14f);
+            + Shape.Cylinder(0.35f, 0.81f).Paint(isOpen ? 0x2A6484 : Oak) + (isOpen ? Ripple(0.15f).Move(0, 0.81f, 0) : lid.Turn(0, dice.Range(0f, 180), 0));
     }
+
+    public static Shape Ripple(float radius) => Shape.Torus(radius, 0.015f, 10, 3).Paint(0xC8F0FF);
 
     public static Shape Crate(Dice dice, int wood, int frame)
     {
@@ -31,18 +33,19 @@ internal static class Wares
         return boards + Slab(0.72f, Height - 0.03f, 0.72f).Paint(Oak) + side.Ring(4) + Slab(0.13f, 0.04f, 1).Paint(frame).Turn(0, 45, 0).Move(0, Height, 0);
     }
 
-    /// <summary>A bale of straw, tied with twine.</summary>
+    /// <summary>A bale of straw, tied with twine. Its ridges run along the stalks.</summary>
     public static Shape Bale(Dice dice)
     {
-        const int Flakes = 9;
-        var section = Outline.Squircle(0.42f, 12);
-        Shape Slice(float thickness) => Shape.Extrude(section, thickness, 0.025f).Scale(1.05f, 0.9f, 1).Move(0, 0.32f, 0).Without(point => point.Y < 0.05f);
-        var straw = Slab(0.92f, 0.7f, 0.86f, 0.13f).Gradient(Straw) + Shape.Repeat(Flakes, i => Shape.Box(0.8f, 0.05f, 0.075f)
-            .Paint(Straw[2]).Weathered(dice, 0.3f).Turn(0, dice.Range(-5f, 5), 0).Move(dice.Range(-0.05f, 0.05f), 0.69f, (i - 4) * 0.075f));
-        var flanks = Shape.Repeat(4, i => Shape.Box(0.8f, 0.06f, 0.9f).Paint(Straw[1]).Weathered(dice, 0.25f).Turn(0, 0, dice.Range(-3f, 3)).Move(0, 0.16f + 0.12f * i, 0));
-        var twine = Slice(0.06f).Scale(1.06f, 1.08f, 1).Paint(0xA8401F).Turn(0, 90, 0).Move(0.22f, 0, 0).Mirrored();
-        var loose = Shape.Repeat(16, i => Wisp(dice.Range(0.2f, 0.32f)).Turn(-dice.Range(55f, 100), dice.Range(-40f, 40), 0).Move(0, dice.Range(0.3f, 0.68f), -0.36f).Turn(0, i * 22.5f, 0));
-        return straw + flanks + twine + loose;
+        const int Ridges = 30;
+        var section = Outline.Squircle(0.44f, Ridges);
+        var shades = Array.ConvertAll(section, _ => dice.Range(0f, 0.4f));
+        Vector3[] Ring(float size, float y) => [.. section.Select((at, i) => new Vector3(at.X * size, y + dice.Range(-0.025f, 0.025f), at.Y * size) * (1 - 0.06f * (i % 2)))];
+        var straw = Shape.Loft([Ring(0.7f, -0.48f), Ring(1, -0.4f), Ring(1, 0.4f), Ring(0.7f, 0.48f)]).Gradient(-Vector3.UnitZ, Color.Hex(Straw[1]), Color.Hex(Straw[2]))
+            .Coat(Color.Hex(0xD08414), (at, _) => shades[(int)MathF.Round(MathF.Atan2(at.Z, at.X) / MathF.Tau * Ridges + Ridges) % Ridges]);
+        var twine = Shape.Extrude(Outline.Squircle(0.465f, 16), 0.06f).Paint(0x8A4A1C).Turn(0, 90, 0).Move(0.2f, 0, 0).Mirrored();
+        var loose = Shape.Repeat(20, i => Wisp(dice.Range(0.3f, 0.5f), 0.028f).Weathered(dice, 0.35f).Turn(0, dice.Range(-22f, 22), -84)
+            .Move(dice.Range(-0.4f, 0.2f), 0.45f, 0).Turn(dice.Range(-70f, 70), 180 * i, 0));
+        return (straw.Turn(90, 90, 0) + twine + loose).Scale(1, 0.9f, 1).Move(0, 0.36f, 0).Without(point => point.Y < 0.03f);
     }
 
     /// <summary>A ribbed gourd of radius 1 with a stalk.</summary>
