@@ -21,10 +21,15 @@ public sealed class GroundCanvas(SKCanvas canvas, Vector2 min, Vector2 max)
     public void Wash(Func<Vector2, Color> colorAt, int detail = 4)
     {
         var size = (max - min) * detail;
-        var wash = Pixels.Shade((int)size.X, (int)size.Y,
-            uv => colorAt(new(float.Lerp(min.X, max.X, uv.X), float.Lerp(max.Y, min.Y, uv.Y))));
-        using var image = SKImage.FromPixelCopy(new(wash.Width, wash.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
-            wash.Rgba);
+        Cover(Pixels.Shade((int)size.X, (int)size.Y,
+            uv => colorAt(new(float.Lerp(min.X, max.X, uv.X), float.Lerp(max.Y, min.Y, uv.Y)))));
+    }
+
+    /// <summary>Stretches a picture over the whole rectangle.</summary>
+    public void Cover(Pixels picture)
+    {
+        var format = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(format, picture.Rgba);
         canvas.DrawImage(image, new SKRect(min.X, -max.Y, max.X, -min.Y), new SKSamplingOptions(SKFilterMode.Linear));
     }
 

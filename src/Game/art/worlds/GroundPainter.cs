@@ -8,6 +8,9 @@ public sealed class GroundPainter
     private const int FieldPixelsPerCell = 64, LandPixelsPerCell = 30;
     private const float PatchesPerCell = 0.2f;
 
+    /// <summary>What the fields of all rounds have in common.</summary>
+    private Texture? bareField;
+
     /// <summary>The colours between which the field's soft patches wander.</summary>
     public required (Color Dark, Color Light) Field { get; init; }
 
@@ -47,7 +50,12 @@ public sealed class GroundPainter
     /// <summary>The field of one round.</summary>
     public Entity Ground(RoundLayout layout)
     {
-        var picture = Picture(Spots.FieldMin, Spots.FieldMax, FieldPixelsPerCell, canvas => PaintField(canvas, layout));
+        var bare = bareField ??= Picture(Spots.FieldMin, Spots.FieldMax, FieldPixelsPerCell, PaintBase);
+        var picture = Picture(Spots.FieldMin, Spots.FieldMax, FieldPixelsPerCell, canvas =>
+        {
+            canvas.Cover(bare.Data);
+            PaintField(canvas, layout);
+        });
         var sheet = Shape.Model(() =>
             Shape.Sheet(1, 1, (u, v) => Across(Spots.FieldMin, Spots.FieldMax, u, v).Upright()).OnField());
         return new Entity("ground")
@@ -62,6 +70,7 @@ public sealed class GroundPainter
 
     internal Texture LandPicture() => Picture(Spots.LandMin, Spots.LandMax, LandPixelsPerCell, canvas =>
     {
+        PaintBase(canvas);
         canvas.Strew(LandMotifs, spot => Spots.Beyond(spot) > 0);
         LandOverlay?.Invoke(canvas);
     });
@@ -89,16 +98,19 @@ public sealed class GroundPainter
         where next.IsOnField ? layout.Pads.Any(pad => pad.Cell == next) : isHeadOn
         select next);
 
-    private Texture Picture(Vector2 min, Vector2 max, int pixelsPerCell, Action<GroundCanvas> paint) =>
+    private static Texture Picture(Vector2 min, Vector2 max, int pixelsPerCell, Action<GroundCanvas> paint) =>
         new(() => Pixels.Paint((int)(max.X - min.X) * pixelsPerCell, (int)(max.Y - min.Y) * pixelsPerCell, skia =>
         {
             skia.Scale(pixelsPerCell);
             skia.Translate(-min.X, max.Y);
-            var canvas = new GroundCanvas(skia, min, max);
-            canvas.Wash(BaseColor);
-            Underlay?.Invoke(canvas);
-            paint(canvas);
+            paint(new(skia, min, max));
         }));
+
+    private void PaintBase(GroundCanvas canvas)
+    {
+        canvas.Wash(BaseColor);
+        Underlay?.Invoke(canvas);
+    }
 
     private Color BaseColor(Vector2 spot)
     {

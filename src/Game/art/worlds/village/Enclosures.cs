@@ -35,37 +35,47 @@ internal static class Enclosures
         var outline = Region.Of(piece.Cells);
         var bank = outline.Solid((0.04f, 0), (0.1f, 0.16f), (0.3f, 0.22f)).Gradient(0x1F4A28, 0x357430);
         Shape[] shrubs = [Wares.Posy(Linen, 0), Wares.Posy(Linen, 0), Wares.Posy(Linen, 0), Wares.Posy(0xF58AB4, 4)];
-        var growth = outline.Edge(0.4f).Select(edge => dice.Pick(shrubs).Scale(dice.Range(0.17f, 0.22f)).Move((edge.At - edge.Out * 0.17f).Upright(0.08f)));
-        bool IsLinked(Cell cell, int x, int y) => piece.Cells.Contains(cell + new Cell(x, y)) || piece.Cells.Contains(cell + new Cell(-x, -y));
-        var posts = piece.Cells.Select(cell => (Picket(0.3f, 0.98f) + (IsLinked(cell, 1, 0) || !IsLinked(cell, 0, 1) ? Panel() : Shape.Empty)).Move(cell.Center.AsVector2().Upright()));
-        var runs = Spots.Links(piece).Where(link => link.From.X == link.To.X).Select(link => Rails().Move(((link.From + link.To) / 2).Upright()));
+        var growth = outline.Edge(0.4f).Select(edge =>
+            dice.Pick(shrubs).Scale(dice.Range(0.17f, 0.22f)).Move((edge.At - edge.Out * 0.17f).Upright(0.08f)));
+        bool IsLinked(Cell cell, int x, int y) =>
+            piece.Cells.Contains(cell + new Cell(x, y)) || piece.Cells.Contains(cell + new Cell(-x, -y));
+        var posts = piece.Cells.Select(cell =>
+            (Picket(0.3f, 0.98f) + (IsLinked(cell, 1, 0) || !IsLinked(cell, 0, 1) ? Panel() : Shape.Empty))
+                .Move(cell.Center.AsVector2().Upright()));
+        var runs = Spots.Links(piece).Where(link => link.From.X == link.To.X).Select(link =>
+            Rails().Move(((link.From + link.To) / 2).Upright()));
         return bank + Shape.Join(growth) + Shape.Join(posts.Concat(runs)).Move(0, 0, -0.2f);
     }
 
     /// <summary>Ivy and rambling roses over the top of a wall.</summary>
     public static Shape Ivy(Dice dice)
     {
-        var leaf = Shape.Pillow(Outline.Leaf(0.36f, 0.3f, 2), 0.08f, 1).Without(point => point.Z > -0.01f && point.Length() < 0.1f).Turn(72, 0, 0);
+        var leaf = Shape.Pillow(Outline.Leaf(0.36f, 0.3f, 2), 0.08f, 1)
+            .Without(point => point.Z > -0.01f && point.Length() < 0.1f).Turn(72, 0, 0);
         var rose = Shape.Sphere(0.09f, 5).Gradient(0xD8386A, 0xFFA8C4).Move(0, 0.14f, 0);
-        var leaves = Shape.Scatter(26, 0.62f, dice.Range(0, 99), own => leaf.Paint(Color.Lerp(Color.Hex(0x256A2E), Color.Hex(0x86C440), own.Range(0f, 1))).Move(0, own.Range(0, 0.08f), 0));
+        var leaves = Shape.Scatter(26, 0.62f, dice.Range(0, 99), own =>
+            leaf.Paint(Color.Lerp(Color.Hex(0x256A2E), Color.Hex(0x86C440), own.Range(0f, 1))).Move(0, own.Range(0, 0.08f), 0));
         return (leaves + Shape.Scatter(4, 0.5f, dice.Range(0, 99), _ => rose)).Move(0, 0.86f, 0);
     }
 
-    /// <summary>A lighter fence from corner to corner, for the paddocks.</summary>
-    public static Shape Paling(params Vector2[] corners) => Shape.Join(corners.Zip(corners.Skip(1), (from, to) =>
+    /// <summary>A post-and-rail fence from corner to corner.</summary>
+    public static Shape Paddock(params Vector2[] corners) => Shape.Join(corners.Zip(corners.Skip(1), (from, to) =>
     {
         var (count, post) = ((int)Vector2.Distance(from, to), Slab(0.17f, 0.68f, 0.17f).Gradient(Oak, Pine).Raked(0.3f));
         return Shape.Repeat(2, i => Beam(from.Upright(), to.Upright(), 0.09f, Pine).Move(0, 0.25f + 0.27f * i, 0.08f + 0.08f * i))
             + Shape.Repeat(count + 1, i => post.Move(Vector2.Lerp(from, to, (float)i / count).Upright()));
     }));
 
-    /// <summary>A barred gate along x, two cells wide.</summary>
-    public static Shape Gate(Dice dice) => Row(6, 0.3f, i => Slab(0.26f, 0.86f - 0.05f * MathF.Abs(i - 2.5f), 0.24f, 0.04f).Gradient(Oak, Walnut, Pine).Weathered(dice))
+    /// <summary>A plank gate along x, two cells wide.</summary>
+    public static Shape Gate(Dice dice) =>
+        Row(6, 0.3f, i => Slab(0.26f, 0.86f - 0.05f * MathF.Abs(i - 2.5f), 0.24f, 0.04f).Gradient(Oak, Pine).Weathered(dice))
         + Shape.Repeat(2, i => Slab(1.8f, 0.1f, 0.36f).Paint(Iron).Move(0, 0.16f + 0.34f * i, 0));
 
     /// <summary>A pier of the wall, so many courses high.</summary>
     public static Shape Pier(int courses, Dice dice) =>
-        Shape.Repeat(courses, i => Stone(0.96f, 0.3f, 0.96f, dice).Move(0, 0.27f * i, 0)) + Shape.Cone(0.68f, 0.16f, 0.4f, sides: 4).Faceted().Gradient(0xB8583A, 0xE08A54).Turn(0, 45, 0).Move(0, 0.27f * courses + 0.03f, 0);
+        Shape.Repeat(courses, i => Stone(0.96f, 0.3f, 0.96f, dice).Move(0, 0.27f * i, 0))
+            + Shape.Cone(0.68f, 0.16f, 0.4f, sides: 4).Faceted().Gradient(0xB8583A, 0xE08A54).Turn(0, 45, 0)
+                .Move(0, 0.27f * courses + 0.03f, 0);
 
     private static Shape Course(int course, Dice dice)
     {
@@ -75,7 +85,8 @@ internal static class Enclosures
             var (width, height, share) = (to - from + 0.02f, CourseHeight + dice.Range(0.02f, 0.08f), dice.Range(0.38f, 0.62f));
             var stones = course < Courses - 1 || width > 0.53f
                 ? Stone(width, height, depth, dice)
-                : Stone(width, height, depth * share, dice).Move(0, 0, depth * (1 - share) / 2) + Stone(width, height, depth * (1 - share), dice).Move(0, 0, -depth * share / 2);
+                : Stone(width, height, depth * share, dice).Move(0, 0, depth * (1 - share) / 2)
+                    + Stone(width, height, depth * (1 - share), dice).Move(0, 0, -depth * share / 2);
             return stones.Move((from + to) / 2, course * CourseHeight, 0);
         }
 
@@ -83,7 +94,8 @@ internal static class Enclosures
     }
 
     private static Shape Picket(float width, float height) =>
-        Shape.Extrude([(-width / 2, 0), (width / 2, 0), (width / 2, height - width * 0.7f), (0, height), (-width / 2, height - width * 0.7f)], width * 0.5f)
+        Shape.Extrude([(-width / 2, 0), (width / 2, 0), (width / 2, height - width * 0.7f), (0, height),
+            (-width / 2, height - width * 0.7f)], width * 0.5f)
             .Gradient(0xC4B0A0, Linen, 0xFFFFFF).Raked(FenceRake);
 
     /// <summary>Where a fence runs across the view it shows its pickets.</summary>

@@ -5,6 +5,9 @@ internal static class Joinery
 {
     public const int Oak = 0x5A3420, Walnut = 0x8A5429, Pine = 0xD99A50, Iron = 0x3C3A48, Linen = 0xFFF4DC, Lamplight = 0xFFD068;
 
+    /// <summary>Steps of this many degrees spread things evenly round a circle.</summary>
+    public const float GoldenAngle = 137.5f;
+
     /// <summary>From the shade at the foot to the sunlit top.</summary>
     public static readonly int[] Straw = [0xA8661C, 0xEEAE26, 0xFFE058];
 
@@ -31,9 +34,10 @@ internal static class Joinery
     public static Shape Raked(this Shape shape, float slant) => shape.Transform(Matrix4x4.Identity with { M23 = slant });
 
     /// <summary>A single stalk of straw that stands on the origin.</summary>
-    public static Shape Wisp(float length, float width = 0.035f) => Shape.Cone(width, length, sides: 3).Gradient(Straw[1], 0xFFEC9A);
+    public static Shape Wisp(float length, float width = 0.035f) =>
+        Shape.Cone(width, length, sides: 3).Gradient(Straw[1], 0xFFEC9A);
 
     /// <summary>Stalks that fan out from the origin, round the way up.</summary>
     public static Shape Tuft(int count, float length, float spread, Dice dice) => Shape.Repeat(count, i =>
-        Wisp(length * dice.Range(0.7f, 1.1f), length * 0.11f).Weathered(dice).Turn(dice.Range(0.25f, 1) * spread, 137.5f * i, 0));
+        Wisp(length * dice.Range(0.7f, 1.1f), length * 0.11f).Weathered(dice).Turn(dice.Range(0.25f, 1) * spread, GoldenAngle * i, 0));
 }

@@ -7,7 +7,7 @@ internal static class Paving
 {
     private const float CobbleWidth = 0.56f, CobbleDepth = 0.44f, Brick = 0.5f;
 
-    private static readonly Color Joint = Color.Hex(0x6B5034, 0.17f), Sheen = Color.Hex(0xFFF2D2, 0.2f);
+    private static readonly Color Joint = Color.Hex(0x6B5034, 0.2f), Sheen = Color.Hex(0xFFF2D2, 0.26f);
     private static readonly int[] Stones = [0xE6CE98, 0xDCC494, 0xD8BA84, 0xEED89E, 0xCEBE9E, 0xE2C088];
     private static readonly int[] Clays = [0xD6A074, 0xC8926C, 0xDCAC80, 0xC48C6A];
 

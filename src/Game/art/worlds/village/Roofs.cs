@@ -13,12 +13,14 @@ internal static class Roofs
         var (fall, pitch) = (MathF.Sqrt(depth * depth / 4 + rise * rise), MathF.Atan2(depth / 2, rise) / Maths.RadiansPerDegree);
         var (columns, rows) = ((int)MathF.Round(length / tileSize), (int)MathF.Round(fall / tileSize * 1.15f));
         var (half, step) = (length / columns / 2, fall / rows);
-        var tile = Shape.Extrude([(-half, step * 1.2f), (-half, step * 0.2f), (-half * 0.45f, -0.05f), (half * 0.45f, -0.05f), (half, step * 0.2f), (half, step * 1.2f)], 0.05f)
+        var tile = Shape.Extrude([(-half, step * 1.2f), (-half, step * 0.2f), (-half * 0.45f, -0.05f), (half * 0.45f, -0.05f),
+            (half, step * 0.2f), (half, step * 1.2f)], 0.05f)
             .Without(point => point.Z > 0 || point.Y > step).Gradient(colors).Turn(10, 0, 0).Move(0, 0, -0.1f);
         var slope = Slab(length, fall, 0.1f).Paint(colors[1])
             + Shape.Repeat(rows, row => Row(columns - row % 2, 2 * half, _ => tile.Weathered(dice, 0.25f)).Move(0, row * step, 0))
             + Slab(0.09f, fall + 0.05f, 0.2f).Paint(Walnut).Move(length / 2, -0.05f, -0.07f).Mirrored();
-        var ridge = Shape.Cylinder(0.12f, length + 0.16f, sides: 6).Paint(Color.Hex(colors[0]).Lighter(0.2f)).Turn(0, 0, 90).Move(length / 2 + 0.08f, rise + 0.08f, 0);
+        var ridge = Shape.Cylinder(0.12f, length + 0.16f, sides: 6).Paint(Color.Hex(colors[0]).Lighter(0.2f)).Turn(0, 0, 90)
+            .Move(length / 2 + 0.08f, rise + 0.08f, 0);
         return slope.Turn(pitch, 0, 0).Ring(2, depth / 2) + ridge;
     }
 
@@ -29,7 +31,9 @@ internal static class Roofs
         Vector3[] Ring(float share, float lift, float ragged) =>
         [
             .. Outline.Squircle(1, Streaks).Select((point, i) => new Vector3(
-                point.X * length / 2 * (1 - 0.42f * share), rise * share * (1.25f - 0.25f * share) + lift - ragged * (i % 2) * dice.Range(0.4f, 1), point.Y * depth / 2 * (1 - 0.94f * share))),
+                point.X * length / 2 * (1 - 0.42f * share),
+                rise * share * (1.25f - 0.25f * share) + lift - ragged * (i % 2) * dice.Range(0.4f, 1),
+                point.Y * depth / 2 * (1 - 0.94f * share))),
         ];
         var straw = Shape.Repeat(Tiers, tier =>
         {
@@ -39,6 +43,7 @@ internal static class Roofs
         });
         var reach = length * 0.3f;
         var ridge = Shape.Sweep([(-reach, rise, 0, 0.17f), (reach, rise, 0, 0.17f)], 8, 1).Gradient(0xB47828, 0xF7D274);
-        return straw + ridge + Row(4, reach * 0.56f, _ => Shape.Cylinder(0.185f, 0.05f, sides: 8).Paint(Walnut).Turn(0, 0, 90)).Move(0, rise, 0);
+        return straw + ridge + Row(4, reach * 0.56f, _ =>
+            Shape.Cylinder(0.185f, 0.05f, sides: 8).Paint(Walnut).Turn(0, 0, 90)).Move(0, rise, 0);
     }
 }

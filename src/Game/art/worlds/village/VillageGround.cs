@@ -6,7 +6,7 @@ namespace SnakeIsle.Game.Art.Village;
 /// <summary>The cobbled square with its brick walks and lawns, and the meadows round it.</summary>
 internal static class VillageGround
 {
-    private static readonly int[] Petals = [0xFFF8E8, 0xFFF8E8, 0xFFE58A, 0xC9B4F5];
+    private static readonly int[] Petals = [0xFFFFFF, 0xFFFFFF, 0xFFE060, 0x9CA4FF];
     private static readonly Vector2 Sunniest = new(-1.5f, 0.5f);
     private static readonly Color Gilding = Color.Hex(0xFFE48C), Dusk = Color.Hex(0x6A4448);
 
@@ -21,7 +21,7 @@ internal static class VillageGround
         Underlay = PaintCobbles,
         PathPattern = Paving.Bricks,
         FieldMotifs = [new(0.16f, Straw), new(0.1f, Grass)],
-        BedMotifs = [new(4, Grass), new(3, Daisy)],
+        BedMotifs = [new(4, Grass), new(2.4f, Daisy)],
         LandMotifs = [new(1.4f, Grass), new(0.5f, Daisy)],
         FieldOverlay = PaintLitter,
         LandOverlay = VillageScenery.Paint,
@@ -33,14 +33,16 @@ internal static class VillageGround
         for (var i = 0; i < 3; i++)
         {
             var color = Color.Hex(dice.Chance(0.6f) ? 0xF7D774 : 0xD9A640, 0.85f);
-            canvas.At(dice.Range(-0.15f, 0.15f), dice.Range(-0.15f, 0.15f), () => canvas.Stroke(stalk, color, 0.03f), dice.Range(0f, 180));
+            canvas.At(dice.Range(-0.15f, 0.15f), dice.Range(-0.15f, 0.15f), () =>
+                canvas.Stroke(stalk, color, 0.03f), dice.Range(0f, 180));
         }
     }
 
     /// <summary>Moss creeps along the joints here and there.</summary>
     private static void PaintCobbles(GroundCanvas canvas)
     {
-        canvas.Wash(spot => Color.Hex(0x6C9234, 0.3f * Maths.SmoothStep(0.2f, 0.7f, Noise.At(spot.X * 0.3f, spot.Y * 0.3f, 9))), 2);
+        canvas.Wash(spot =>
+            Color.Hex(0x6C9234, 0.3f * Maths.SmoothStep(0.2f, 0.7f, Noise.At(spot.X * 0.3f, spot.Y * 0.3f, 9))), 2);
         Paving.Cobbles(canvas, Spots.FieldMin, Spots.FieldMax);
     }
 
@@ -51,7 +53,8 @@ internal static class VillageGround
         var solid = Region.Of(layout.Solid);
         canvas.Fill(hay.Grown(0.2f), Color.Hex(0xE0B454, 0.4f), blur: 0.2f);
         canvas.Strew([new(6, Straw)], spot => hay.Depth(spot) > -0.45f);
-        canvas.Strew([new(3.5f, Grass)], spot => MathF.Max(solid.Depth(spot), Spots.Beyond(spot)) > -0.3f + 0.3f * Noise.At(spot.X / 2, spot.Y / 2));
+        canvas.Strew([new(3.5f, Grass)], spot =>
+            MathF.Max(solid.Depth(spot), Spots.Beyond(spot)) > -0.3f + 0.3f * Noise.At(spot.X / 2, spot.Y / 2));
         canvas.Wash(Sunshine, 2);
     }
 
@@ -59,7 +62,9 @@ internal static class VillageGround
     private static Color Sunshine(Vector2 spot)
     {
         var away = ((spot - Sunniest) / new Vector2(15, 12)).Length();
-        return away < 0.7f ? Gilding.WithAlpha(0.2f * Maths.SmoothStep(0.7f, 0, away)) : Dusk.WithAlpha(0.2f * Maths.SmoothStep(0.7f, 1.4f, away));
+        return away < 0.7f
+            ? Gilding.WithAlpha(0.2f * Maths.SmoothStep(0.7f, 0,
+                away)) : Dusk.WithAlpha(0.2f * Maths.SmoothStep(0.7f, 1.4f, away));
     }
 
     private static void Grass(SKCanvas canvas, Dice dice)

@@ -15,18 +15,22 @@ internal static class VillageLife
     private static readonly Mesh Hen = Landscape.Batch(() => Livestock.Hen(0xFFFAEE).Scale(1.15f).Turn(0, 180, 0));
 
     private static readonly (Vector2 Home, int Color)[] Hens =
-        [(VillageScenery.HenYard + new Vector2(0.3f, 0.3f), 0xFFFFFF), (new(15.4f, -0.9f), 0xF0A060), (new(-14.4f, -0.8f), 0xFFFFFF)];
+        [(VillageScenery.HenYard + new Vector2(0.3f, 0.3f), 0xFFFFFF), (new(15.4f, -0.9f), 0xF0A060),
+            (new(-14.4f, -0.8f), 0xFFFFFF)];
 
     public static Entity Build() => new("life")
     {
         Children =
         [
             .. VillageScenery.Houses.Take(SmokingHouses).Select(house => Smoke(house.At)),
-            .. Hens.Select(hen => new Entity("hen").With(new MeshView(Hen) { Tint = Color.Hex(hen.Color) }, new Wanderer(hen.Home, new(1, 0.6f), height: 0, speed: 0.3f))),
+            .. Hens.Select(hen =>
+                new Entity("hen").With(new MeshView(Hen) { Tint = Color.Hex(hen.Color) },
+                    new Wanderer(hen.Home, new(1, 0.6f), height: 0, speed: 0.3f))),
         ],
     };
 
-    public static Entity Chaff() => Ambient.Drift(Stalk, 36, (0.25f, 0.4f), new(1.6f, 0.2f, 0.4f), [0xFFE27A, 0xF5B840, 0xFFF4DC], tumble: 160);
+    public static Entity Chaff() =>
+        Ambient.Drift(Stalk, 36, (0.25f, 0.4f), new(1.6f, 0.2f, 0.4f), [0xFFE27A, 0xF5B840, 0xFFF4DC], tumble: 160);
 
     private static Entity Smoke(Vector2 house)
     {
