@@ -9,8 +9,7 @@ internal static class Knoll
     public static Shape Of(int cells, int[] caps)
     {
         var (dice, half) = (new Dice(cells), cells / 2f - 0.25f);
-        var outline = Region.Around(Outline.Polar(16,
-            angle => half / MathF.Pow(MathF.Pow(MathF.Cos(angle), 4) + MathF.Pow(MathF.Sin(angle), 4), 0.25f)));
+        var outline = Region.Around(Outline.Squircle(half));
         var turf = outline.Solid((0, 0), (0.1f, Height * 0.8f), (0.4f, Height)).Paint(0x3F9440).Mottle(Color.Hex(0x8CC63E), 0.9f);
         var wall = outline.Edge(0.62f)
             .Select(edge => Woodland.Stone(dice.Range(0.33f, 0.42f), dice, sides: 8).Scale(1, 1.25f, 1).Move(edge.At.Upright()));

@@ -5,6 +5,9 @@ internal static class Farm
 {
     private const float RowGap = 0.72f;
 
+    /// <summary>Further than this from the field, fewer and stouter stalks will do.</summary>
+    private const float ThickWheat = 7.5f;
+
     private static readonly Region Lane = Region.Along((-12, VillageScenery.GateY, 1.7f), (-15, -0.9f, 1.7f), (-19, -1.6f, 1.5f),
         (-25, -0.4f, 1.5f), (-36, -2.5f, 1.5f));
     private static readonly Region Wheatfield = Region.Around((-14.2f, 6), (-13.9f, 9), (-13.6f, 13), (-19, 13.6f), (-24.5f, 12),
@@ -45,9 +48,8 @@ internal static class Farm
     public static Shape Steading(Landscape land)
     {
         var dice = new Dice(7);
-        var pumpkins = Shape.Repeat(5, i =>
-            Wares.Gourd(Wares.Orange, steps: 2).Scale(0.3f)
-                .Move(i == 4 ? 0 : i % 2 * 0.5f - 0.25f, i == 4 ? 0.28f : 0, i == 4 ? 0 : i / 2 * 0.7f - 0.35f));
+        var pumpkin = Wares.Gourd(Wares.Orange, steps: 2).Scale(0.3f);
+        var pumpkins = pumpkin.Move(0.25f, 0, 0).Mirrored().Ring(2, 0.35f) + pumpkin.Move(0, 0.28f, 0);
         Vector2[] flock = [new(-18.8f, -4.4f), new(-20.6f, -5.6f), new(-19, -7.4f), new(-22, -3.9f)];
         return land.Stand(Windmill.Tower(dice), Windmill.Place.X, Windmill.Place.Y)
             + land.Stand(Market.Cart(dice, pumpkins), -14.7f, -3, turn: 55)
@@ -66,13 +68,13 @@ internal static class Farm
             from row in Enumerable.Range(0, plot.Rows)
             let spots = Enumerable.Range(0, plot.Columns).Select(column => plot.Corner + new Vector2(column, -row) * RowGap)
             select land.Plant(spots, [vegetables[row % vegetables.Length]], (0.9f, 1.15f), seed: row);
-        var sunflowers = Spots.Border(1.35f, 0.62f).Select(edge =>
-            edge.At + new Vector2(dice.Range(-0.3f, 0.1f), 0)).Where(spot => spot.X < -13 && spot.Y > 5.2f);
+        var sunflowers = Spots.Border(1.35f, 0.62f).Select(edge => edge.At + new Vector2(dice.Range(-0.3f, 0.1f), 0))
+            .Where(spot => spot.X < -13 && spot.Y > 5.2f);
+        var nearWheat = Wheatfield.Scatter(0.62f).Where(spot => Spots.Beyond(spot) < ThickWheat);
+        var farWheat = Wheatfield.Scatter(0.95f).Where(spot => Spots.Beyond(spot) >= ThickWheat);
         return Shape.Join(gardens)
             + land.Plant(sunflowers, [Crops.Sunflower(dice), Crops.Sunflower(dice)], (0.85f, 1.2f), turn: 15)
-            + land.Plant(Wheatfield.Scatter(0.62f).Where(spot =>
-                Spots.Beyond(spot) < 7.5f), [Crops.Wheat(dice), Crops.Wheat(dice)], (0.95f, 1.2f), turn: 12)
-            + land.Plant(Wheatfield.Scatter(0.95f).Where(spot =>
-                Spots.Beyond(spot) >= 7.5f), [Crops.Wheat(dice).Scale(1.5f, 1, 1.5f)], (0.95f, 1.2f), turn: 12);
+            + land.Plant(nearWheat, [Crops.Wheat(dice), Crops.Wheat(dice)], (0.95f, 1.2f), turn: 12)
+            + land.Plant(farWheat, [Crops.Wheat(dice).Scale(1.5f, 1, 1.5f)], (0.95f, 1.2f), turn: 12);
     }
 }

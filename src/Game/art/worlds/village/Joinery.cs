@@ -39,5 +39,6 @@ internal static class Joinery
 
     /// <summary>Stalks that fan out from the origin, round the way up.</summary>
     public static Shape Tuft(int count, float length, float spread, Dice dice) => Shape.Repeat(count, i =>
-        Wisp(length * dice.Range(0.7f, 1.1f), length * 0.11f).Weathered(dice).Turn(dice.Range(0.25f, 1) * spread, GoldenAngle * i, 0));
+        Wisp(length * dice.Range(0.7f, 1.1f), length * 0.11f).Weathered(dice)
+            .Turn(dice.Range(0.25f, 1) * spread, GoldenAngle * i, 0));
 }

@@ -9,7 +9,7 @@ internal static class Paving
 
     private static readonly Color Joint = Color.Hex(0x6B5034, 0.2f), Sheen = Color.Hex(0xFFF2D2, 0.26f);
     private static readonly int[] Stones = [0xE6CE98, 0xDCC494, 0xD8BA84, 0xEED89E, 0xCEBE9E, 0xE2C088];
-    private static readonly int[] Clays = [0xD6A074, 0xC8926C, 0xDCAC80, 0xC48C6A];
+    private static readonly int[] Clays = [0xDEAA76, 0xD29C6E, 0xE4B682, 0xCE966C];
 
     /// <summary>The corners of a cobble, in half widths and in rows.</summary>
     private static readonly (int X, int Y)[] Corners = [(0, 0), (1, 0), (2, 0), (2, 1), (1, 1), (0, 1)];

@@ -88,14 +88,14 @@ internal static class Rooster
         var mask = Shape.Ellipsoid(0.44f, 0.48f, 0.25f).Gradient(Scarlet).Turn(10, -25, 0).Move(0.38f, 3.48f, -0.9f).Mirrored();
         var beak = Shape.Sweep([(0, 3.2f, -1, 0.3f), (0, 3.2f, -1.42f, 0.23f), (0, 3.02f, -1.85f, 0.02f)], 10, flatten: 0.7f,
             flatAxis: Vector3.UnitY).Gradient(0xE8861A, Horn, 0xFFDC5A).Gloss(0.5f);
-        return hackle.Move(0, 0, -0.3f) + skull + mask + beak
+        var wattle = Shape.Sweep([(0.16f, 2.8f, -1.15f, 0.09f), (0.22f, 2.34f, -1.36f, 0.2f)], 8, 2).Gradient(Scarlet);
+        return hackle.Move(0, 0, -0.3f) + skull + mask + beak + wattle.Gloss(0.4f).Mirrored()
             + Shape.Ellipsoid(0.26f, 0.24f, 0.2f, 8).Paint(0x5A0E1A).Move(0, 2.95f, -1.12f);
     }
 
     private static Shape LowerBeak() =>
         Shape.Sweep([(0, 2.94f, -1, 0.26f), (0, 2.88f, -1.35f, 0.2f), (0, 2.86f, -1.66f, 0.03f)], 8, 2, 0.5f, Vector3.UnitY)
-            .Paint(0xF59A1A)
-        + Shape.Sweep([(0.1f, 2.78f, -1.2f, 0.09f), (0.19f, 2.36f, -1.38f, 0.2f)], 8, 2).Gradient(Scarlet).Gloss(0.4f).Mirrored();
+            .Paint(0xF59A1A);
 
     /// <summary>It flops to one side, so that its points show from the front.</summary>
     private static Shape Crest()

@@ -16,7 +16,7 @@ internal static class VillageGround
         Land = (Color.Hex(0x649A38), Color.Hex(0xA0BE44)),
         Shade = Color.Hex(0x5A3A2C, 0.36f),
         Check = Color.White.WithAlpha(0.04f),
-        Path = (Color.Hex(0xA67C58), Color.Hex(0x9A7852)),
+        Path = (Color.Hex(0xB48C5E), Color.Hex(0xA68458)),
         Bed = (Color.Hex(0x94B844), Color.Hex(0x68A038)),
         Underlay = PaintCobbles,
         PathPattern = Paving.Bricks,
@@ -33,8 +33,8 @@ internal static class VillageGround
         for (var i = 0; i < 3; i++)
         {
             var color = Color.Hex(dice.Chance(0.6f) ? 0xF7D774 : 0xD9A640, 0.85f);
-            canvas.At(dice.Range(-0.15f, 0.15f), dice.Range(-0.15f, 0.15f), () =>
-                canvas.Stroke(stalk, color, 0.03f), dice.Range(0f, 180));
+            var (x, y) = (dice.Range(-0.15f, 0.15f), dice.Range(-0.15f, 0.15f));
+            canvas.At(x, y, () => canvas.Stroke(stalk, color, 0.03f), dice.Range(0f, 180));
         }
     }
 
@@ -63,8 +63,8 @@ internal static class VillageGround
     {
         var away = ((spot - Sunniest) / new Vector2(15, 12)).Length();
         return away < 0.7f
-            ? Gilding.WithAlpha(0.2f * Maths.SmoothStep(0.7f, 0,
-                away)) : Dusk.WithAlpha(0.2f * Maths.SmoothStep(0.7f, 1.4f, away));
+            ? Gilding.WithAlpha(0.2f * Maths.SmoothStep(0.7f, 0, away))
+            : Dusk.WithAlpha(0.2f * Maths.SmoothStep(0.7f, 1.4f, away));
     }
 
     private static void Grass(SKCanvas canvas, Dice dice)

@@ -3,8 +3,7 @@ namespace SnakeIsle.Game.Art.Village;
 /// <summary>The village's obstacles.</summary>
 internal static class VillageProps
 {
-    private static readonly (int Boards, int Frame)[] Woods =
-        [(0xF0BC6C, 0xA05A28), (0xF0BC6C, 0xA05A28), (0xF0BC6C, 0xB8442C), (0xF0BC6C, 0x3C6CA4)];
+    private static readonly int[] CrateFrames = [0xA85E28, 0x8A4A22, 0xC8482E, 0x3C78B8];
 
     private static readonly Func<Particles> Splinters = Bursts.Debris(Glints.Leaf, Joinery.Pine, Joinery.Walnut);
     private static readonly Func<Particles> Straw = Bursts.Debris(VillageLife.Stalk, Joinery.Straw[1..]);
@@ -16,18 +15,23 @@ internal static class VillageProps
     public static readonly Dictionary<string, Prop> ByName = new()
     {
         ["barrel"] = Prop.Of(5, (dice, i) => Wares.Barrel(dice, isOpen: i == 0).Raked(0.22f).Move(0, 0, -0.06f))
-            with { Turn = 10, Wobble = 1, Debris = Splash },
-        ["crate"] = Prop.Of(Woods.Length, (dice, i) => Wares.Crate(dice, Woods[i].Boards, Woods[i].Frame))
-            with { Turn = 9, Wobble = 0.6f, Debris = Splinters },
+            with
+        { Turn = 10, Wobble = 1, Debris = Splash },
+        ["crate"] = Prop.Of(CrateFrames.Length, (dice, i) => Wares.Crate(dice, CrateFrames[i]))
+            with
+        { Turn = 9, Wobble = 0.6f, Debris = Splinters },
         ["hay bale"] = Prop.Of(3, (dice, _) => Wares.Bale(dice)) with { Turn = 8, Wobble = 0.8f, Debris = Straw },
         ["pumpkin"] = Prop.Of(3, (dice, _) => Wares.Pumpkin(dice)) with { Wobble = 1.2f, Debris = Pips },
         ["fence"] = Prop.Patch(Enclosures.Fence) with { Wobble = 0.5f },
         ["stone wall"] = Prop.Patch((dice, piece) => Enclosures.Wall(piece.Cells, dice)),
         ["well"] = Prop.Of(2, (dice, i) => Market.Well(dice, i == 0 ? Roofs.Clay : Roofs.Plum))
-            with { Turn = 8, Debris = Splash },
+            with
+        { Turn = 8, Debris = Splash },
         ["market stall"] = Prop.Of(Joinery.Dyes.Length, (dice, i) => Market.Stall(dice, Joinery.Dyes[i]))
-            with { Turn = 2, Size = 1, Wobble = 0.5f, Debris = Spill },
+            with
+        { Turn = 2, Size = 1, Wobble = 0.5f, Debris = Spill },
         ["cottage"] = Prop.Of(Cottage.Kinds.Length, (dice, i) => Cottage.Kinds[i].OnPlot(dice))
-            with { Turn = 0, Size = 1, Debris = Dust },
+            with
+        { Turn = 0, Size = 1, Debris = Dust },
     };
 }

@@ -27,17 +27,16 @@ internal static class Wares
 
     public static Shape Ripple(float radius) => Shape.Torus(radius, 0.015f, 10, 3).Paint(0xC8F0FF);
 
-    public static Shape Crate(Dice dice, int wood, int frame)
+    public static Shape Crate(Dice dice, int frame)
     {
         const float Half = 0.38f, Height = 0.72f;
-        var boards = Row(4, 0.19f, _ =>
-            Slab(0.172f, Height, 2 * Half).Gradient(Color.Hex(wood).Darker(0.25f), Color.Hex(wood)).Weathered(dice));
+        var boards = Row(4, 0.19f, _ => Slab(0.172f, Height + 0.04f, 2 * Half).Gradient(Walnut, 0xFAD080).Weathered(dice));
         var side = Beam(new(Half, 0, -Half), new(Half, Height, -Half), 0.14f, frame)
             + Beam(new(-Half, 0.06f, -Half), new(Half, 0.06f, -Half), 0.12f, frame)
             + Shape.Box(2 * Half + 0.15f, 0.13f, 0.15f, 0.025f).Paint(frame).Move(0, Height, -Half)
             + Slab(0.05f, 0.03f, 0.05f).Paint(Iron).Move(Half, Height + 0.05f, -Half);
         return boards + Slab(0.72f, Height - 0.03f, 0.72f).Paint(Oak) + side.Ring(4)
-            + Slab(0.13f, 0.04f, 1).Paint(frame).Turn(0, 45, 0).Move(0, Height, 0);
+            + Slab(0.11f, 0.06f, 1).Paint(frame).Turn(0, 45, 0).Move(0, Height, 0);
     }
 
     /// <summary>A bale of straw, tied with twine. Its ridges run along the stalks.</summary>
@@ -49,8 +48,8 @@ internal static class Wares
         Vector3[] Ring(float size, float y) => [.. section.Select((at, i) =>
             new Vector3(at.X * size, y + dice.Range(-0.025f, 0.025f), at.Y * size) * (1 - 0.06f * (i % 2)))];
         var straw = Shape.Loft([Ring(0.7f, -0.48f), Ring(1, -0.4f), Ring(1, 0.4f), Ring(0.7f, 0.48f)])
-            .Gradient(-Vector3.UnitZ, Color.Hex(Straw[1]), Color.Hex(Straw[2]))
-            .Coat(Color.Hex(0xD08414), (at, _) =>
+            .Gradient(-Vector3.UnitZ, Color.Hex(0xD89A30), Color.Hex(0xF5CC68))
+            .Coat(Color.Hex(0xB87420), (at, _) =>
                 shades[(int)MathF.Round(MathF.Atan2(at.Z, at.X) / MathF.Tau * Ridges + Ridges) % Ridges]);
         var twine = Shape.Extrude(Outline.Squircle(0.465f, 16), 0.06f).Paint(0x8A4A1C).Turn(0, 90, 0).Move(0.2f, 0, 0).Mirrored();
         var loose = Shape.Repeat(20, i => Wisp(dice.Range(0.3f, 0.5f), 0.028f).Weathered(dice, 0.35f)

@@ -42,8 +42,12 @@ internal static class Windmill
         var sails = new Entity("sails").With(new MeshView(Sails, new() { CastsShadow = false }));
         var turn = new Clip(SecondsPerTurn) { Loop = true }.Turn(sails, (0, default),
             (SecondsPerTurn, new(0, 0, 360), Ease.Linear));
-        var hub = new Entity("hub") { LocalPosition = new(Place + Hub.Spot(), -Hub.Y), LocalRotation = Maths.Euler(-42, 0, 0),
-            Children = [sails] };
+        var hub = new Entity("hub")
+        {
+            LocalPosition = new(Place + Hub.Spot(), -Hub.Y),
+            LocalRotation = Maths.Euler(-42, 0, 0),
+            Children = [sails]
+        };
         return hub.With(Animator.Playing(turn));
     }
 }
