@@ -46,12 +46,12 @@ internal static class VillageGround
         Paving.Cobbles(canvas, Spots.FieldMin, Spots.FieldMax);
     }
 
-    /// <summary>Straw lies round the bales, and weeds grow where nobody treads.</summary>
+    /// <summary>Straw and a deep shade set the bales off from the cobbles, and weeds grow where nobody treads.</summary>
     private static void PaintLitter(GroundCanvas canvas, RoundLayout layout)
     {
         var hay = Region.Of(layout.Obstacles.Where(piece => piece.Kind.Name == "hay bale").SelectMany(piece => piece.Cells));
         var solid = Region.Of(layout.Solid);
-        canvas.Fill(hay.Grown(0.2f), Color.Hex(0xE0B454, 0.4f), blur: 0.2f);
+        canvas.Fill(hay.Grown(0.1f), Color.Hex(0x5A3418, 0.45f), blur: 0.08f);
         canvas.Strew([new(6, Straw)], spot => hay.Depth(spot) > -0.45f);
         canvas.Strew([new(3.5f, Grass)], spot =>
             MathF.Max(solid.Depth(spot), Spots.Beyond(spot)) > -0.3f + 0.3f * Noise.At(spot.X / 2, spot.Y / 2));

@@ -48,10 +48,10 @@ internal static class Wares
         Vector3[] Ring(float size, float y) => [.. section.Select((at, i) =>
             new Vector3(at.X * size, y + dice.Range(-0.025f, 0.025f), at.Y * size) * (1 - 0.06f * (i % 2)))];
         var straw = Shape.Loft([Ring(0.7f, -0.48f), Ring(1, -0.4f), Ring(1, 0.4f), Ring(0.7f, 0.48f)])
-            .Gradient(-Vector3.UnitZ, Color.Hex(0xD89A30), Color.Hex(0xF5CC68))
-            .Coat(Color.Hex(0xB87420), (at, _) =>
+            .Gradient(-Vector3.UnitZ, Color.Hex(0xE09420), Color.Hex(0xFFD45C))
+            .Coat(Color.Hex(0xC87814), (at, _) =>
                 shades[(int)MathF.Round(MathF.Atan2(at.Z, at.X) / MathF.Tau * Ridges + Ridges) % Ridges]);
-        var twine = Shape.Extrude(Outline.Squircle(0.465f, 16), 0.06f).Paint(0x8A4A1C).Turn(0, 90, 0).Move(0.2f, 0, 0).Mirrored();
+        var twine = Shape.Extrude(Outline.Squircle(0.465f, 16), 0.06f).Paint(0x7A3414).Turn(0, 90, 0).Move(0.2f, 0, 0).Mirrored();
         var loose = Shape.Repeat(20, i => Wisp(dice.Range(0.3f, 0.5f), 0.028f).Weathered(dice, 0.35f)
             .Turn(0, dice.Range(-22f, 22), -84).Move(dice.Range(-0.4f, 0.2f), 0.45f, 0).Turn(dice.Range(-70f, 70), 180 * i, 0));
         return (straw.Turn(90, 90, 0) + twine + loose).Scale(1, 0.9f, 1).Move(0, 0.36f, 0).Without(point => point.Y < 0.03f);
