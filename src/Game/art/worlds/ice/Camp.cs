@@ -16,7 +16,7 @@ internal static class Camp
 
     /// <summary>They frame the camp on the narrower screens, which the wood does not reach.</summary>
     private static readonly (float X, float Y, float Size, float Lean)[] Firs =
-        [(15.2f, -7.7f, 0.9f, 14), (16.9f, -4.4f, 0.8f, 12), (15.5f, 8, 0.8f, 0), (17.3f, -0.6f, 0.6f, 8)];
+        [(15, -7.9f, 0.8f, 20), (16.9f, -4.4f, 0.8f, 12), (15.5f, 8, 0.8f, 0), (17.3f, -0.6f, 0.6f, 8)];
 
     private static readonly Region Track = Region.Along((16.2f, 4.6f, 1), (16, 2, 1.5f), (15.9f, -1, 1.6f), (15.4f, -3.8f, 2.2f));
 
@@ -43,14 +43,19 @@ internal static class Camp
             + land.Stand(Folk.Snowman(2), 18.6f, -4, turn: 20, size: 1.3f);
     }
 
-    /// <summary>It stands on the origin, and is 0.65 high.</summary>
-    public static Shape Lantern() =>
-        Shape.Lathe([(0.15f, 0.05f), (0.29f, 0.26f), (0.1f, 0.52f)], 10, 3).Gradient(0xFF8A1E, 0xFFC23A, 0xFFF4B0).Glow()
-        + (Shape.Cylinder(0.17f, 0.07f, sides: 8) + Shape.Cone(0.13f, 0.14f, sides: 8).Move(0, 0.5f, 0)).Paint(0xA8481E);
+    /// <summary>A pane of firelight in an iron frame. It stands on the origin, and is about 0.7 high.</summary>
+    public static Shape Lantern()
+    {
+        var light = Shape.Cone(0.2f, 0.46f, 0.27f, sides: 4).Gradient(0xFFF8C0, 0xFFD84A, 0xFF9A1E).Glow();
+        var bars = Shape.Cylinder(0.028f, 0.48f, sides: 4).Turn(-8, 0, 0).Ring(4, 0.2f);
+        var lid = Shape.Cone(0.24f, 0.17f, sides: 4).Faceted() + Shape.Sphere(0.05f, 5).Move(0, 0.18f, 0);
+        var frame = bars + lid.Move(0, 0.46f, 0) + Shape.Cylinder(0.25f, 0.05f, sides: 4);
+        return (light + frame.Paint(0x8A3220)).Turn(0, 45, 0);
+    }
 
     private static Shape LanternPost() =>
         (Shape.Sweep([(0, 0, 0, 0.08f), (0, 1.1f, 0, 0.065f), (0.2f, 1.6f, 0, 0.055f), (0.6f, 1.55f, 0, 0.045f)]).Paint(Wood)
-            + Lantern().Scale(1.15f).Move(0.58f, 0.82f, 0)).Turn(25, 0, 0);
+            + Lantern().Scale(1.25f).Turn(15, 0, 0).Move(0.58f, 0.72f, -0.2f)).Turn(25, 0, 0);
 
     private static Shape Sledge()
     {

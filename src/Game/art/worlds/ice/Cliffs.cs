@@ -54,8 +54,8 @@ internal static class Cliffs
         var river = Shape.Sweep(
             [(0, Height, 1, 0.85f), (-0.5f, Height, 3, 0.7f), (-0.2f, Height, 5.5f, 0.6f), (-2, Height, 9, 0.5f)],
             flatten: 0.25f, flatAxis: Vector3.UnitY).Paint(Glaze.Clear);
-        var spray = Shape.Scatter(16, 1.4f, 3, lump => Shape.Sphere(lump.Range(0.2f, 0.36f), 8))
-            .Scale(1, 1, 0.6f).Deform(at => at with { Z = at.Z * 0.7f - 2 }).Snowy();
+        var spray = Shape.Repeat(9, i => Shape.Sphere(dice.Range(0.26f, 0.4f), 9).Snowy()
+            .Move(0.33f * (i - 4), 0.02f, 0.035f * (i - 4) * (i - 4) - 2.05f - 0.15f * (i % 2)));
         return (tiers + river).Gloss(0.8f).Glow(0.25f) + spray;
     }
 }

@@ -10,8 +10,8 @@ public sealed class IceArt : WorldArt
     public override Lighting Lighting { get; } = new()
     {
         SunDirection = Vector3.Normalize(new(0.72f, -0.22f, 1)),
-        Sun = Color.Hex(0xFFF4E4),
-        Sky = Color.Hex(0xA39FDE),
+        Sun = Color.Hex(0xFCF8EA),
+        Sky = Color.Hex(0x9FA0DE),
         Bounce = Color.Hex(0x8AA6D6),
         Rim = Color.Hex(0x7C8CA8),
     };

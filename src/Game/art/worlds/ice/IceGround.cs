@@ -13,8 +13,8 @@ internal static class IceGround
     private static readonly (string[] Kinds, Color Color, float Blur)[] Aprons =
     [
         (["crystal"], Color.Hex(0xF0B8FF, 0.6f), 0.25f),
-        (["ice block", "snowman"], Color.Hex(0x2F56C4, 0.35f), 0.18f),
-        (["small fir", "big fir", "igloo"], Snow.White.WithAlpha(0.55f), 0.06f),
+        (["ice block", "snowman", "igloo"], Color.Hex(0x2F56C4, 0.35f), 0.18f),
+        (["small fir", "big fir"], Snow.White.WithAlpha(0.55f), 0.06f),
     ];
 
     public static readonly GroundPainter Painter = new()

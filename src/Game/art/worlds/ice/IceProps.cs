@@ -23,7 +23,7 @@ internal static class IceProps
         ["snowman"] = Prop.Of(Folk.Outfits, (_, i) => Folk.Snowman(i).Scale(1.12f, 0.9f, 1.05f).Move(0, 0, -0.06f))
             with
         { Turn = 14, Wobble = 1.2f, Debris = Powder, Extras = FaceCamera },
-        ["small fir"] = Prop.Of(3, (dice, _) => Snow.Fir(dice, 7, 3).Scale(0.56f, 0.52f, 0.56f))
+        ["small fir"] = Prop.Of(3, (dice, _) => Snow.Fir(dice, 7, 3).Scale(0.56f, 0.49f, 0.56f).Move(0, 0, -0.06f))
             with
         { Turn = 12, Wobble = 1, Debris = Powder, Extras = FaceCamera },
         ["snow wall"] = Prop.Patch((dice, piece) => Snow.Wall(Region.Of(piece.Cells), Ridge(piece), dice))
@@ -49,7 +49,7 @@ internal static class IceProps
     private static IEnumerable<Vector2> Ridge(ObstaclePiece piece) =>
         piece.Cells.Select(cell => cell.Center.AsVector2()).Concat(Spots.Links(piece).Select(link => (link.From + link.To) / 2));
 
-    /// <summary>The nearer rows are seen from more nearly above, so what stands there leans back to keep its outline.</summary>
+    /// <summary>The near rows are seen from above and the outer columns askew: what stands there leans, to keep its outline.</summary>
     private static void FaceCamera(Entity prop, ObstaclePiece piece) =>
-        prop.LocalRotation = Maths.Euler(1.3f * (4 - piece.Center.Y), 0, 0);
+        prop.LocalRotation = Maths.Euler(1.3f * (4 - piece.Center.Y), 0.8f * piece.Center.X, 0);
 }

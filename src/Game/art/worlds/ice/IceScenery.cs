@@ -35,7 +35,7 @@ internal static class IceScenery
     {
         var scenery = Land.Build(Batches);
         foreach (var spot in Camp.Lanterns.Append(Camp.Fire).Append(Camp.Home + Igloo.Doorstep).Concat(Towers))
-            scenery.Add(Ambient.At(spot, 1, new Lamp(Igloo.Firelight, 2, 0.35f)));
+            scenery.Add(Ambient.At(spot, 1, new Lamp(Igloo.Firelight, 2.2f, 0.5f)));
         return scenery;
     }
 
@@ -56,7 +56,7 @@ internal static class IceScenery
         });
         var tower = Glaze.Brick(1, TowerHeight / 2, 1, dice)
             + Glaze.Brick(0.92f, TowerHeight / 2, 0.92f, dice).Move(0, TowerHeight / 2 - 0.06f, 0)
-            + (Snow.Heap(0.42f, dice) + Camp.Lantern().Scale(1.2f).Turn(25, 0, 0).Move(0, 0.15f, -0.05f))
+            + (Snow.Heap(0.42f, dice) + Camp.Lantern().Scale(1.3f).Turn(38, 0, 0).Move(0, 0.25f, -0.2f))
                 .Move(0, TowerHeight - 0.1f, 0);
         return Shape.Join(bricks) + Shape.Join(Towers.Select(spot => tower.Move(spot.Upright())));
     }
