@@ -14,25 +14,13 @@ internal static class IceProps
 
     public static readonly Dictionary<string, Prop> ByName = new()
     {
-        ["crystal"] = Prop.Of(Gems.Length, (dice, i) => Glaze.Crystals(Gems[i], dice).Scale(1.1f, 1, 1.1f) + Plinth(dice))
-            with
-        { Turn = 30, Wobble = 0.35f, Debris = Sparks },
-        ["ice block"] = Prop.Of(4, (dice, _) => Glaze.Brick(0.92f, dice.Range(0.78f, 0.95f), 0.92f, dice))
-            with
-        { Turn = 7, Wobble = 0.2f, Debris = Chips },
-        ["snowman"] = Prop.Of(Folk.Outfits, (_, i) => Folk.Snowman(i).Scale(1.12f, 0.9f, 1.05f).Move(0, 0, -0.06f))
-            with
-        { Turn = 14, Wobble = 1.2f, Debris = Powder, Extras = FaceCamera },
-        ["small fir"] = Prop.Of(3, (dice, _) => Snow.Fir(dice, 7, 3).Scale(0.56f, 0.49f, 0.56f).Move(0, 0, -0.06f))
-            with
-        { Turn = 12, Wobble = 1, Debris = Powder, Extras = FaceCamera },
-        ["snow wall"] = Prop.Patch((dice, piece) => Snow.Wall(Region.Of(piece.Cells), Ridge(piece), dice))
-            with
-        { Wobble = 0.3f, IsTinted = false },
+        ["crystal"] = Prop.Of(Gems.Length, Crystals) with { Turn = 30, Wobble = 0.35f, Debris = Sparks },
+        ["ice block"] = Prop.Of(4, IceBlock) with { Turn = 7, Wobble = 0.2f, Debris = Chips },
+        ["snowman"] = Leaning(Folk.Outfits, wobble: 1.2f, (_, i) => Folk.Snowman(i).Scale(1.12f, 0.9f, 1.05f)),
+        ["small fir"] = Leaning(3, wobble: 1, (dice, _) => Snow.Fir(dice, 7, 3).Scale(0.56f, 0.49f, 0.56f)),
+        ["snow wall"] = Prop.Patch(Rampart) with { Wobble = 0.3f, IsTinted = false },
         ["ice hole"] = Prop.Patch((dice, piece) => Glaze.Hole(Region.Of(piece.Cells), dice)) with { IsTinted = false },
-        ["big fir"] = Prop.Of(3, (dice, _) => Snow.Fir(dice, 9).Scale(1.08f, 0.88f, 1.08f))
-            with
-        { Turn = 12, Wobble = 0.5f, Debris = Powder, Extras = FaceCamera },
+        ["big fir"] = Leaning(3, wobble: 0.5f, (dice, _) => Snow.Fir(dice, 9).Scale(1.08f, 0.88f, 1.08f)),
         ["igloo"] = Prop.Of(Pennants.Length, (dice, i) => Igloo.Of(dice, Pennants[i])) with
         {
             Turn = 0,
@@ -43,13 +31,24 @@ internal static class IceProps
         },
     };
 
-    private static Shape Plinth(Dice dice) =>
-        Shape.Cone(0.56f, 0.24f, 0.42f, sides: 7).Roughen(0.05f, 2, dice.Range(0, 99)).Faceted().Gradient(0x241E6A, 0x453C9E);
+    private static Shape Crystals(Dice dice, int variant) => Glaze.Crystals(Gems[variant], dice).Scale(1.1f, 1, 1.1f)
+        + Shape.Cone(0.56f, 0.24f, 0.42f, sides: 7).Roughen(0.05f, 2, variant).Faceted().Gradient(0x241E6A, 0x453C9E);
 
-    private static IEnumerable<Vector2> Ridge(ObstaclePiece piece) =>
-        piece.Cells.Select(cell => cell.Center.AsVector2()).Concat(Spots.Links(piece).Select(link => (link.From + link.To) / 2));
+    private static Shape IceBlock(Dice dice, int variant) => Glaze.Brick(0.92f, 0.78f + 0.05f * variant, 0.92f, dice);
 
-    /// <summary>The near rows are seen from above and the outer columns askew: what stands there leans, to keep its outline.</summary>
-    private static void FaceCamera(Entity prop, ObstaclePiece piece) =>
-        prop.LocalRotation = Maths.Euler(1.3f * (4 - piece.Center.Y), 0.8f * piece.Center.X, 0);
+    private static Shape Rampart(Dice dice, ObstaclePiece piece)
+    {
+        var joints = Spots.Links(piece).Select(link => (link.From + link.To) / 2);
+        return Snow.Wall(Region.Of(piece.Cells), piece.Cells.Select(cell => cell.Center.AsVector2()).Concat(joints), dice);
+    }
+
+    /// <summary>The near rows are seen from above and the outer columns askew: it leans, to keep its outline there.</summary>
+    private static Prop Leaning(int variants, float wobble, Func<Dice, int, Shape> recipe) =>
+        Prop.Of(variants, (dice, i) => recipe(dice, i).Move(0, 0, -0.06f)) with
+        {
+            Turn = 12,
+            Wobble = wobble,
+            Debris = Powder,
+            Extras = (prop, piece) => prop.LocalRotation = Maths.Euler(1.3f * (4 - piece.Center.Y), 0.8f * piece.Center.X, 0),
+        };
 }
