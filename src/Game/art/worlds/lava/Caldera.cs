@@ -7,7 +7,7 @@ internal static class Caldera
 
     /// <summary>The outer shore of the river. The plateau stands inside it.</summary>
     public static readonly Region Lake = Region.Around(
-        (0, -14.5f), (10, -13.5f), (17, -13), (19.5f, -8), (18.2f, -3), (18.4f, 0), (19.4f, 4), (18.6f, 6.9f), (15.4f, 7.2f), (14.8f, 10.5f), (11, 12), (4, 12.4f),
+        (0, -14.5f), (10, -13.5f), (17, -13), (19.5f, -8), (17.8f, -3), (17.6f, 0.6f), (19.4f, 4), (18.6f, 6.9f), (15.4f, 7.2f), (14.8f, 10.5f), (11, 12), (4, 12.4f),
         (-3, 12), (-9, 12.4f), (-13.2f, 11), (-13.9f, 6.5f), (-16, 5.2f), (-18.5f, 4), (-19.5f, 0), (-18, -5), (-18.5f, -10), (-14, -13.5f), (-7, -13.6f));
 
     /// <summary>Where lava comes over the cliffs: the foot of each fall, its width and which way it faces.</summary>
@@ -28,10 +28,10 @@ internal static class Caldera
     {
         var dice = new Dice(1);
         Shape Column(EdgePoint edge, float top, Color cap, bool hot) => Basalt.Column(
-            Plates.Polygon(edge.At, 0.43f, 6, edge.Out.X == 0 ? 30 : 0), hot ? LavaLevel : -0.05f, top, cap.Darker(dice.Range(0, 0.2f)), hot);
-        float Height(EdgePoint edge) => (edge.Out.Y < 0 ? 0.35f : 0.65f) + 0.18f * Noise.At(edge.At.X * 0.5f, edge.At.Y * 0.5f) + dice.Range(-0.1f, 0.14f);
+            Plates.Polygon(edge.At, 0.43f, 6, edge.Out.X == 0 ? 30 : 0), hot ? LavaLevel : -0.05f, top, cap.Darker(dice.Range(0, 0.15f) + 0.3f * (0.8f - top)), hot);
+        float Height(EdgePoint edge) => (edge.Out.Y < 0 ? 0.6f : 1) * (0.72f + 0.28f * Noise.At(edge.At.X * 0.5f, edge.At.Y * 0.5f) + dice.Range(-0.2f, 0.25f));
         return Shape.Join(Spots.Border(0.4f, 0.74f).Select(edge => Column(edge, Height(edge), Basalt.Pale, hot: false)))
-            + Shape.Join(Spots.Border(0.98f, 0.74f).Select(edge => Column(edge, Height(edge) - dice.Range(0.1f, 0.45f), Color.Hex(0x6E6088), hot: true)));
+            + Shape.Join(Spots.Border(0.98f, 0.74f).Select(edge => Column(edge, Height(edge) - dice.Range(0.1f, 0.45f), Basalt.Slate, hot: true)));
     }
 
     /// <summary>Columns that step up from the shore.</summary>
@@ -44,15 +44,18 @@ internal static class Caldera
             where inland > 0 && inland < 2.6f + Noise.At(spot.X * 0.5f, spot.Y * 0.5f)
             let isBed = Falls.Any(fall => MathF.Abs(spot.X - fall.Foot.X) < fall.Width / 2 + 0.3f && spot.Y > fall.Foot.Y && spot.Y < fall.Foot.Y + FallRun)
             where !isBed || inland > 0.7f
-            let top = isBed ? Top(spot) - 0.2f : float.Lerp(0, Top(spot) + 0.3f, inland / 1.1f < 1 ? 0.3f + inland * 0.6f : 1) + dice.Range(-0.12f, 0.3f)
-            select Basalt.Column(Plates.Polygon(spot, ColumnRadius, 6, 30), LavaLevel, top, Color.Lerp(Basalt.Grey, Basalt.Pale, dice.Range(0.05f, 0.45f)), hot: true));
+            let top = isBed ? Top(spot) - 0.2f : (Top(spot) + 0.25f) * MathF.Min(0.35f + inland * 0.5f, 1) + dice.Range(-0.15f, 0.3f) + Stack(spot)
+            select Basalt.Column(Plates.Polygon(spot, ColumnRadius, 6, 30), LavaLevel, top, Color.Lerp(Basalt.Dark, Basalt.Slate, dice.Range(0.35f, 0.7f) + 0.14f * top), hot: true));
     }
 
     /// <summary>An islet of level columns.</summary>
     public static Shape Islet(Vector2 middle, float radius, float top, Dice dice) => Shape.Join(
         from spot in Honeycomb(middle - new Vector2(radius + 1), middle + new Vector2(radius + 1))
         where Vector2.Distance(spot, middle) < radius
-        select Basalt.Column(Plates.Polygon(spot, ColumnRadius, 6, 30), LavaLevel, top - dice.Range(0, 0.14f), Basalt.Grey.Lighter(dice.Range(0, 0.12f)), hot: true));
+        select Basalt.Column(Plates.Polygon(spot, ColumnRadius, 6, 30), LavaLevel, top - dice.Range(0, 0.14f), Basalt.Grey.Darker(dice.Range(0, 0.3f)), hot: true));
+
+    /// <summary>Here and there the columns stand out from the cliff in a stack.</summary>
+    private static float Stack(Vector2 spot) => 1.1f * Maths.SmoothStep(0.15f, 0.7f, Noise.At(spot.X * 0.55f, spot.Y * 0.55f, 8));
 
     private static float Top(Vector2 spot) => 0.2f + (CliffHeight - 0.2f) * Maths.SmoothStep(0, 7, spot.Y);
 
@@ -61,7 +64,7 @@ internal static class Caldera
     {
         var stream = Maths.SmoothStep(-0.3f, 1.5f, MathF.Min(Lake.Depth(spot), Spots.Beyond(spot) - 1.1f));
         var stirred = Maths.SmoothStep(3, 0.5f, Falls.Min(fall => Vector2.Distance(spot, fall.Foot)));
-        return 0.15f + 0.5f * stream + 0.4f * stirred + 0.4f * Noise.At(spot.X * 0.4f, spot.Y * 0.3f);
+        return 0.08f + 0.45f * stream + 0.45f * stirred + 0.42f * Noise.At(spot.X * 0.4f, spot.Y * 0.3f);
     }
 
     private static IEnumerable<Vector2> Honeycomb(Vector2 min, Vector2 max)

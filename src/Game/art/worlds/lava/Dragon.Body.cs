@@ -17,9 +17,8 @@ internal static partial class Dragon
             return Shape.Sweep([.. path.Select(at => (at.X, at.Y, at.Z + 0.03f, 0.23f))], 6, 2, flatten: 0.55f).Gradient(Color.Hex(0xE8963C), Belly);
         });
         var toes = Shape.Repeat(3, i => Bones.Fang(0.14f, 0.48f).Turn(-125, -20 - 22 * (i - 1), 0).Move(1.82f + 0.28f * (i - 1), -0.32f, -1.3f + 0.1f * i));
-        var scutes = Shape.Repeat(6, i => clay.Snap(new(1.3f + 0.3f * (i % 3) + 0.1f * (i / 3), 1.25f - 0.4f * (i / 3), -0.9f)) is var at
-            ? Shape.Ellipsoid(0.15f, 0.05f, 0.15f, 5).Aim(clay.NormalAt(at)).Paint(Bright).Move(at) : Shape.Empty);
-        return (skin + plates + (Foreleg() + toes + scutes).Mirrored()).Gloss(0.35f);
+        var scutes = Shape.Repeat(6, i => Scute(clay, new(1.3f + 0.36f * (i % 3) + 0.16f * (i / 3), 1.25f - 0.45f * (i / 3), -0.9f), 0.15f).Paint(Deep));
+        return (skin + plates + (Foreleg() + toes + scutes).Mirrored()).Gloss(0.35f).Glow(SelfLight);
     }
 
     private static Shape Foreleg() =>
@@ -31,17 +30,17 @@ internal static partial class Dragon
         var wrist = new Vector3(2.75f, 5, 0.7f);
         Vector3[] tips = [new(5, 5.3f, 0.3f), new(5, 3.5f, 0), new(4, 2.1f, 0), new(2.5f, 1.7f, 0.3f), new(0.8f, 1.7f, 0.6f)];
         var arm = Shape.Sweep([(0.7f, 2.5f, 0.5f, 0.34f), (1.85f, 3.1f, 0.55f, 0.24f), (2.3f, 4.2f, 0.6f, 0.18f), (wrist.X, wrist.Y, wrist.Z - 0.1f, 0.25f)], 7).Gradient(Deep, Scales, Bright);
-        return Web(wrist, tips, 0.12f, 6, Night, Color.Hex(0xA02A8A)) + arm.Gloss(0.35f) + Bones.Fang(0.16f, 0.7f).Bend(-40).Move(wrist + new Vector3(0, 0.12f, -0.1f));
+        return Web(wrist, tips, 0.12f, 6) + arm.Gloss(0.35f).Glow(SelfLight) + Bones.Fang(0.16f, 0.7f).Bend(-40).Move(wrist + new Vector3(0, 0.12f, -0.1f));
     }
 
     /// <summary>Fingers that fan out clockwise from a root, with a scalloped skin between them.</summary>
-    private static Shape Web(Vector3 root, Vector3[] tips, float finger, int detail, Color inner, Color outer)
+    private static Shape Web(Vector3 root, Vector3[] tips, float finger, int detail)
     {
         Vector3 Along(Vector3 tip, float share) =>
             Vector3.Lerp(root, tip, share) + Vector3.Cross(Vector3.UnitZ, tip - root) * (0.09f * float.SinPi(share));
         var skin = Shape.Join(tips.Zip(tips.Skip(1), (from, to) => Shape.Sheet(detail, detail / 2 + 1, (u, v) =>
             Along(Vector3.Lerp(to, from, u), v * (1 - 0.2f * float.SinPi(u))) + new Vector3(0, 0, 2 * finger * v * float.SinPi(u)))))
-            .Edit(vertex => vertex with { Color = Color.Lerp(inner, outer, vertex.Uv.Y * (0.55f + 0.45f * float.SinPi(vertex.Uv.X))), Glow = 0.25f });
+            .Edit(vertex => vertex with { Color = Color.Lerp(Night, Membrane, vertex.Uv.Y * vertex.Uv.Y * (0.5f + 0.5f * float.SinPi(vertex.Uv.X))), Glow = 0.25f });
         var back = skin.ToData();
         back.Indices.Reverse();
         back.RecalculateNormals();
@@ -54,13 +53,13 @@ internal static partial class Dragon
     private static Shape Coil()
     {
         (float X, float Y, float Z, float Radius)[] path =
-            [(0.8f, 0.3f, 0.9f, 0.6f), (2.2f, 0.2f, 0.8f, 0.52f), (2.85f, 0, -0.2f, 0.44f), (2.4f, -0.05f, -1.25f, 0.35f), (1.2f, 0, -1.6f, 0.26f), (0.1f, 0.1f, -1.45f, 0.16f)];
+            [(0.8f, 0.3f, 1.1f, 0.6f), (2.2f, 0.2f, 1.1f, 0.52f), (2.9f, 0, 0, 0.42f), (2.55f, -0.15f, -0.95f, 0.33f), (1.4f, -0.2f, -1.25f, 0.25f), (0.3f, -0.1f, -1.15f, 0.16f)];
         var spikes = path.Zip(path.Skip(1)).SelectMany(span => Enumerable.Range(0, 2).Select(half =>
         {
             var at = Vector4.Lerp(new(span.First.X, span.First.Y, span.First.Z, span.First.Radius), new(span.Second.X, span.Second.Y, span.Second.Z, span.Second.Radius), half / 2f);
-            return Spike(at.W * 0.42f, at.W * 1.2f).Turn(25, 0, 0).Move(at.X, at.Y + at.W * 0.8f, at.Z);
+            return Bones.Fang(at.W * 0.45f, at.W * 1.4f).Gradient(Night, Membrane).Turn(25, 0, 0).Move(at.X, at.Y + at.W * 0.8f, at.Z);
         }));
-        var barb = Shape.Pillow([(0, 0.6f), (0.42f, -0.25f), (0, -0.1f), (-0.42f, -0.25f)], 0.24f, 1).Faceted().Paint(Night.Lighter(0.12f)).Turn(90, -75, 0).Move(-0.15f, 0.2f, -1.4f);
-        return Shape.Sweep(path, 8).Paint((_, normal) => Color.Lerp(Deep, Scales, 0.3f + normal.Y)).Gloss(0.35f) + Shape.Join(spikes) + barb;
+        var barb = Shape.Pillow([(0, 0.6f), (0.42f, -0.25f), (0, -0.1f), (-0.42f, -0.25f)], 0.24f, 1).Faceted().Paint(Membrane).Turn(90, -75, 0).Move(0.05f, 0, -1.1f);
+        return Shape.Sweep(path, 8).Paint((_, normal) => Color.Lerp(Deep, Scales, 0.3f + normal.Y)).Gloss(0.35f).Glow(SelfLight) + (Shape.Join(spikes) + barb).Glow(0.3f);
     }
 }

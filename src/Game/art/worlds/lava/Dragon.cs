@@ -8,23 +8,29 @@ internal static partial class Dragon
 {
     public static readonly Mesh Block = Landscape.Batch(Egg);
 
-    private const float Lean = 38, BreathSeconds = 0.5f;
+    private const float Lean = 36, BreathSeconds = 0.5f;
 
-    private static readonly Color Scales = Color.Hex(0xE02A38), Deep = Color.Hex(0x8A1038), Bright = Color.Hex(0xFF5A44);
-    private static readonly Color Belly = Color.Hex(0xFFE0A0), Night = Color.Hex(0x34184E);
-    private static readonly Vector3 Neck = new(0, 3.5f, -0.2f), WingRoot = new(0.8f, 2.5f, 0.5f), Brow = new(0, 4.35f, -0.65f);
+    /// <summary>Keeps its hide bright in the shade of its own wings.</summary>
+    private const float SelfLight = 0.16f;
+
+    private static readonly Color Scales = Color.Hex(0xE02238), Deep = Color.Hex(0x680A34), Bright = Color.Hex(0xFF5A44);
+    private static readonly Color Belly = Color.Hex(0xFFE0A0), Night = Color.Hex(0x2A1244), Membrane = Color.Hex(0xB02C9C);
+    private static readonly Vector3 Neck = new(0, 3.5f, -0.2f), WingRoot = new(0.8f, 2.5f, 0.5f), Brow = new(0, 4.15f, -0.7f);
+
+    /// <summary>It keeps its head turned to the field, which also shows the length of its jaws.</summary>
+    private static readonly Vector3 Watchful = new(0, -38, -4);
 
     private static readonly BossParts Parts = new()
     {
         Base = Landscape.Batch(Hoard),
-        Feet = new(0, 0.9f, -0.9f),
+        Feet = new(0, 0.95f, -1.45f),
         Lean = Lean,
         Height = 5.6f,
         Body = new(Trunk),
         Head = new(() => Posed(Skull()), Neck),
         Jaw = new(() => Posed(Jaw()), OnHead(0, -0.45f, -0.2f)),
         Arm = new(Wing, WingRoot),
-        Eyes = new(OnHead(0.52f, 0.36f, -0.66f), 0.37f)
+        Eyes = new(OnHead(0.5f, 0.36f, -0.64f), 0.39f)
         {
             White = Color.Hex(0xFFF2A0),
             Iris = Color.Hex(0x38D060),
@@ -44,30 +50,35 @@ internal static partial class Dragon
         foreach (var side in (int[])[-1, 1])
             Mount(rig.Head, OnHead(0.32f * side, 0.1f, -1.95f)).Attach(LavaLife.Smoke(0.35f, new(side, 0.5f, -0.3f)));
 
-        rig.Idle.Turn(rig.Head, Swing(new(0, -16, -3), new(3, 4, 3), 1, IdleSeconds)).Turn(tail, Swing(default, new(0, -5, 3), 2, IdleSeconds));
+        rig.Idle.Turn(rig.Head, Swing(Watchful, new(6, -20, 3), 1, IdleSeconds)).Turn(tail, Swing(default, new(0, -5, 3), 2, IdleSeconds));
         rig.TurnArms(rig.Idle, Swing(new(0, 8, -5), new(0, -6, 5), 2, IdleSeconds));
-        rig.Attack.Turn(rig.Head, (0, default), (WoundUp, new(28, 0, 0)), (Throw, new(6, 12, 0), Ease.QuadIn), (Throw + BreathSeconds, new(6, -38, 0)), (AttackSeconds, default))
-            .Turn(rig.Jaw, (0, default), (WoundUp, new(10, 0, 0)), (Throw, new(-28, 0, 0)), (Throw + BreathSeconds, new(-28, 0, 0)), (AttackSeconds, default))
-            .Turn(rig.Body, Strike(new(6, 0, 0), new(-6, 0, 0)))
+        rig.Attack.Turn(rig.Head, Breathing(Watchful, new(28, -10, 0), new(16, -10, 0), new(12, -62, 0)))
+            .Turn(rig.Jaw, Breathing(default, new(14, 0, 0), new(-24, 0, 0), new(-24, 0, 0)))
+            .Turn(rig.Body, Strike(new(4, 0, 0), new(-3, 0, 0)))
+            .Scale(rig.Body, Strike(new(1.06f), Stretch(0.96f), Vector3.One))
             .Turn(tail, Strike(new(0, -8, 10), default));
         rig.TurnArms(rig.Attack, Strike(new(0, -12, 20), new(0, 30, -12)));
         rig.TurnArms(rig.Hit, Jolt(new(0, 25, 18)));
         rig.TurnArms(rig.Die, Swing(new(0, 30, -15), new(0, -10, 25), 5, Burst));
-        rig.Spray(rig.Head, OnHead(0, -0.8f, -1.7f), Breath(0.9f, [Magma.Yellow, Magma.Orange, Magma.Red, Basalt.Grey]));
-        rig.Spray(rig.Head, OnHead(0, -0.8f, -1.9f), Breath(0.45f, [Color.White, Magma.Yellow, Magma.Orange]));
+        rig.Spray(rig.Head, OnHead(0, -0.8f, -1.7f), Breath(1.25f, [Magma.Yellow, Magma.Orange, Magma.Orange, Magma.Red]));
+        rig.Spray(rig.Head, OnHead(0, -0.8f, -1.9f), Breath(0.7f, [Color.White, Magma.Yellow, Magma.Orange]));
         return rig;
     }
+
+    /// <summary>Keys that draw breath, and then hold a pose from the first of the fire to the last.</summary>
+    private static Keyframe<Vector3>[] Breathing(Vector3 rest, Vector3 drawn, Vector3 first, Vector3 last) =>
+        [(0, rest), (WoundUp, drawn), (Throw, first, Ease.QuadIn), (Throw + BreathSeconds, last), (AttackSeconds, rest)];
 
     private static Particles Breath(float size, Color[] colors) => new(Glints.Puff)
     {
         PlayOnCreate = false,
         Burst = 3,
-        Rate = 70,
+        Rate = 56,
         Duration = BreathSeconds,
         Life = (0.4f, 0.6f),
-        Direction = new(0, -0.9f, -0.7f),
+        Direction = new(0, -0.75f, -0.8f),
         Spread = 11,
-        Speed = (9, 12),
+        Speed = (11, 15),
         Drag = 1.5f,
         Spin = (-240, 240),
         Size = (size, size * 1.4f),
@@ -82,18 +93,18 @@ internal static partial class Dragon
         var kerb = dais.Grown(-0.3f).Edge(0.62f).Select(edge =>
             Basalt.Column(Plates.Polygon(edge.At, 0.38f, 6, dice.Range(0f, 60)), 0, dice.Range(0.3f, 0.5f), Basalt.Pale.Darker(dice.Range(0.1f, 0.3f))));
         return (dais.Solid((0.2f, 0), (0.4f, 0.25f)).Paint(Basalt.Dark) + Shape.Join(kerb)).Move(-0.5f, 0, 0)
-            + Treasure.Heap(6.4f, 5.4f, 0.8f, dice).Move(0, 0.25f, 0)
-            + Treasure.Chest(dice).Turn(0, -25, 0).Move(-2.4f, 0.5f, -1.6f) + Treasure.Goblet().Turn(20, 0, -25).Move(2.7f, 0.35f, -2.2f)
-            + Treasure.Sword().Turn(30, 0, 18).Move(-2.6f, 0.5f, 0);
+            + Treasure.Heap(6.5f, 5.5f, 0.7f, dice, squareness: 0.8f).Move(0, 0.3f, 0)
+            + Treasure.Chest(dice).Turn(25, -15, 0).Move(-2.6f, 0.8f, -1.1f) + Treasure.Goblet().Turn(20, 0, -25).Move(2.8f, 0.4f, -2.6f)
+            + Treasure.Sword().Turn(35, 0, 24).Scale(0.85f).Move(-2.6f, 0.4f, -2.4f);
     }
 
     /// <summary>A thorny egg in a nest of stones.</summary>
     private static Shape Egg()
     {
-        var shell = Shape.Lathe([(0.5f, 0), (0.76f, 0.5f), (0.6f, 1.15f), (0, 1.6f)], 14, 3).Gradient(Night, Deep, Scales).Gloss(0.5f);
+        var shell = Shape.Lathe([(0.5f, 0), (0.76f, 0.5f), (0.6f, 1.15f), (0, 1.6f)], 14, 3).Gradient(Night, Color.Hex(0x8A2A9A), Color.Hex(0xD858C8)).Gloss(0.5f);
         (float Radius, float Y, float Tilt)[] rows = [(0.72f, 0.6f, -70), (0.58f, 1.1f, -50), (0.28f, 1.42f, -28)];
-        var thorns = rows.Select((row, i) => Bones.Fang(0.12f, 0.36f).Turn(row.Tilt, 0, 0).Move(0, row.Y, 0).Ring(8 - 2 * i, row.Radius).Turn(0, 25 * i, 0));
-        return (shell + Shape.Join(thorns)).Turn(14, 0, 0).Move(0, 0, -0.1f) + Basalt.Rubble(new(2), 10, 0.8f, 0.28f)
-            + Shape.Torus(0.66f, 0.14f, 12, 4).Paint(Magma.Orange).Glow(0.8f).Move(0, 0.25f, 0);
+        var thorns = rows.Select((row, i) => Spike(0.12f, 0.36f).Turn(row.Tilt, 0, 0).Move(0, row.Y, 0).Ring(8 - 2 * i, row.Radius).Turn(0, 25 * i, 0));
+        return (shell + Shape.Join(thorns)).Turn(30, 0, 0).Move(0, 0.15f, -0.3f) + Basalt.Rubble(new(2), 10, 0.8f, 0.28f)
+            + Shape.Torus(0.66f, 0.14f, 12, 4).Paint(Magma.Orange).Glow(0.6f).Move(0, 0.25f, 0);
     }
 }

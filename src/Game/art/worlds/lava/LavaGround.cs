@@ -1,47 +1,84 @@
 using SkiaSharp;
+using SnakeIsle.Game.Round;
 
 namespace SnakeIsle.Game.Art.Lava;
 
-/// <summary>Cracked basalt, trails of pale ash and beds of dull cinders. Nothing here shines: only what kills does.</summary>
+/// <summary>Cracked basalt, paved ways and beds of dull cinders. Nothing here is bright: only what kills does.</summary>
 internal static class LavaGround
 {
-    private const float SlabWidth = 1.5f;
+    private const float SlabWidth = 1.5f, FlagWidth = 0.7f;
 
+    private static readonly Color Smoulder = Color.Hex(0xC8502E), Flagstone = Color.Hex(0x84707A);
     private static readonly int[] Cinders = [0x9A4448, 0x3A2438, 0xB0584A, 0x4A2A3C, 0x7E3A48];
 
-    private static readonly Lazy<Vector3[][]> Slabs = new(() =>
-        [.. Plates.Around([.. Spots.Over(Spots.LandMin, Spots.LandMax, SlabWidth)], SlabWidth).Select(slab => Plates.Worn(slab.Outline, 0.1f))]);
+    private static readonly Lazy<Vector3[][]> Slabs = Cracked(Spots.LandMin, Spots.LandMax, SlabWidth);
+    private static readonly Lazy<Vector3[][]> Flags = Cracked(Spots.FieldMin, Spots.FieldMax, FlagWidth);
 
     public static readonly GroundPainter Painter = new()
     {
-        Field = (Color.Hex(0x4E4462), Color.Hex(0x5E5272)),
+        Field = (Color.Hex(0x484058), Color.Hex(0x5A5068)),
         Land = (Color.Hex(0x352A46), Color.Hex(0x504060)),
         Check = Color.White.WithAlpha(0.03f),
         Shade = Color.Hex(0x1C1228, 0.45f),
-        Path = (Color.Hex(0x7C6C80), Color.Hex(0x62546E)),
-        Bed = (Color.Hex(0x643A52), Color.Hex(0x543650, 0.8f)),
+        Path = (Color.Hex(0x6A5A68), Color.Hex(0x54485C)),
+        Bed = (Color.Hex(0x5E3A4C), Color.Hex(0x52364A, 0.8f)),
         Underlay = PaintSlabs,
+        FieldOverlay = Pave,
         FieldMotifs = [new(0.5f, (canvas, dice) => Chip(canvas, dice, 0x6E6286)), new(0.12f, Pores)],
-        PathMotifs = [new(1.6f, (canvas, dice) => Chip(canvas, dice, dice.Chance(0.5f) ? 0x9A8A9A : 0x6C5C74)), new(0.3f, Pores)],
+        PathMotifs = [new(0.5f, Pores)],
         BedMotifs = [new(9, (canvas, dice) => Chip(canvas, dice, dice.Pick(Cinders)))],
         LandMotifs = [new(0.6f, (canvas, dice) => Chip(canvas, dice, dice.Pick(Cinders)))],
     };
+
+    private static Lazy<Vector3[][]> Cracked(Vector2 min, Vector2 max, float width) =>
+        new(() => [.. Plates.Around([.. Spots.Over(min, max, width)], width).Select(plate => Plates.Worn(plate.Outline, 0.12f))]);
+
+    private static SKPath PathOf(IEnumerable<Vector3> corners)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly([.. corners.Select(corner => new SKPoint(corner.X, -corner.Z))]);
+        return builder.Detach();
+    }
 
     private static void PaintSlabs(GroundCanvas canvas) => canvas.At(default, skia =>
     {
         foreach (var (i, corners) in Slabs.Value.Index())
         {
-            using var builder = new SKPathBuilder();
-            builder.AddPoly([.. corners.Select(corner => new SKPoint(corner.X, -corner.Z))]);
-            using var slab = builder.Detach();
+            using var slab = PathOf(corners);
             if (skia.QuickReject(slab))
                 continue;
 
-            skia.Fill(slab, Color.Lerp(Basalt.Dark, Basalt.Pale, Noise.Cell(i, 0)).WithAlpha(0.1f));
+            skia.Fill(slab, Color.Lerp(Basalt.Dark, Basalt.Pale, Noise.Cell(i, 0)).WithAlpha(0.11f));
             skia.At(0.015f, 0.04f, () => skia.Stroke(slab, Basalt.Pale.WithAlpha(0.08f), 0.035f));
-            skia.Stroke(slab, Basalt.Dark.WithAlpha(0.2f), 0.05f);
+            skia.Stroke(slab, Basalt.Dark.WithAlpha(0.22f), 0.05f);
+            if (Warmth(corners[0].Spot()) is > 0 and var warmth)
+            {
+                skia.Stroke(slab, Magma.Red.WithAlpha(0.08f * warmth), 0.15f);
+                skia.Stroke(slab, Smoulder.WithAlpha(0.42f * warmth), 0.03f);
+            }
         }
     });
+
+    private static void Pave(GroundCanvas canvas, RoundLayout layout)
+    {
+        var ways = layout.Paths.ToHashSet();
+        canvas.Inside(Region.Of(ways).Smoothed(2).Grown(-0.04f), () => canvas.At(default, skia =>
+        {
+            foreach (var (i, corners) in Flags.Value.Index())
+            {
+                if (!corners.Any(corner => ways.Contains(Cell.At(corner.Spot().AsVector3()))))
+                    continue;
+
+                using var flag = PathOf(corners);
+                skia.Fill(flag, Flagstone.WithAlpha(0.25f + 0.45f * Noise.Cell(i, 1)));
+                skia.Stroke(flag, Painter.Path.Edge.WithAlpha(0.45f), 0.045f);
+            }
+        }));
+    }
+
+    /// <summary>The cracks smoulder here and there along the wall, and widely in the waste.</summary>
+    private static float Warmth(Vector2 spot) =>
+        Maths.Clamp01(Maths.SmoothStep(-4, 0, Spots.Beyond(spot)) + 1.2f * Noise.At(spot.X * 0.22f, spot.Y * 0.22f, 3) - 0.35f);
 
     private static void Chip(SKCanvas canvas, Dice dice, int rgb)
     {

@@ -3,10 +3,10 @@ namespace SnakeIsle.Game.Art.Lava;
 /// <summary>What stands round the plateau: an idol and bones to the left, a bridge and gold to the right, and a waste beyond.</summary>
 internal static class LavaScenery
 {
-    public static readonly Vector2 Idol = new(-15.2f, 4.4f), Gold = new(15.9f, -4.6f);
+    public static readonly Vector2 Idol = new(-15.2f, 4.4f), Gold = new(15.3f, -3.3f);
 
-    /// <summary>On the corners of the wall, and on either side of the idol's stream.</summary>
-    public static readonly Vector2[] Braziers = [new(-12.6f, 9.6f), new(13.6f, 9.6f), new(-12.7f, -9.6f), new(13.7f, -9.6f), new(13.8f, 2.1f), new(13.8f, -0.5f)];
+    /// <summary>On the corners of the wall, and on either side of the bridge.</summary>
+    public static readonly Vector2[] Braziers = [new(-12.6f, 9.6f), new(13.6f, 9.6f), new(-12.7f, -9.6f), new(13.7f, -9.6f), new(13.7f, 2.9f), new(13.7f, 0.3f)];
 
     public const float BrazierFoot = 0.5f;
 
@@ -21,7 +21,7 @@ internal static class LavaScenery
     {
         var scenery = Land.Build(Batches);
         foreach (var spot in Glows.Concat(Braziers))
-            scenery.Add(Ambient.At(spot, 0, new Lamp(Magma.Light, 3.4f, 0.55f)));
+            scenery.Add(Ambient.At(spot, 0, new Lamp(Magma.Light, 3.6f, 0.3f)));
         return scenery;
     }
 
@@ -29,8 +29,8 @@ internal static class LavaScenery
     {
         var dice = new Dice(1);
         return Caldera.Islet(Idol + new Vector2(0, 0.3f), 1.7f, 0.1f, dice) + Ruins.Idol().Turn(0, -8, 0).Move(Idol.Upright())
-            + Bones.Ribcage(5).Scale(0.95f).Turn(0, -12, 0).Move(-14.7f, Caldera.LavaLevel, -1.9f)
-            + Bones.Skull().Scale(0.62f).Turn(8, -10, 6).Move(-14.3f, Caldera.LavaLevel - 0.05f, -4.9f)
+            + Bones.Ribcage(4).Turn(0, -12, 0).Move(-14.7f, Caldera.LavaLevel, -1.4f)
+            + Bones.Skull().Scale(0.62f).Turn(8, -10, 6).Move(-14.3f, Caldera.LavaLevel - 0.05f, -4.3f)
             + Shape.Join(Braziers.Select(spot => Ruins.Brazier().Move(spot.Upright(BrazierFoot))))
             + Land.Stand(Ruins.Pillar(3, dice), -17.6f, 7.4f) + Land.Stand(Ruins.Pillar(2, dice), -15.4f, 9.6f) + Land.Stand(Ruins.Pillar(1, dice), -20.5f, 5.5f);
     }
@@ -38,9 +38,9 @@ internal static class LavaScenery
     private static Shape Crossing()
     {
         var dice = new Dice(4);
-        return Ruins.RopeBridge(4.6f, dice).Move(16.5f, 0.55f, 0.8f) + Caldera.Islet(Gold, 1.7f, 0.15f, dice)
-            + (Treasure.Heap(2.2f, 2.4f, 0.5f, dice) + Treasure.Chest(dice).Turn(0, 20, 0).Move(0, 0.3f, 0.6f)
-                + Treasure.Sword().Turn(25, 0, 15).Scale(0.8f).Move(-0.5f, 0.2f, -0.6f)).Move(Gold.Upright(0.15f));
+        return Ruins.RopeBridge(3.9f, dice).Move(16.1f, 0.7f, 1.6f) + Caldera.Islet(Gold, 1.7f, 0.15f, dice)
+            + (Treasure.Heap(1.9f, 1.9f, 0.25f, dice).Move(0, 0, -0.2f) + Treasure.Chest(dice).Turn(30, 8, 0).Move(0.1f, 0.45f, 0.3f)
+                + Treasure.Sword().Turn(45, 0, 25).Scale(0.7f).Move(-0.5f, 0.2f, -1)).Move(Gold.Upright(0.15f));
     }
 
     private static Shape Waste()
@@ -50,6 +50,6 @@ internal static class LavaScenery
             .Where(spot => -Caldera.Lake.Depth(spot) is var inland && inland > near && inland < far);
         return Land.Plant(Inland(4, 30, 5.5f, 1), [Basalt.Cone(dice, 1, 1.2f, 3, 11), Basalt.Cone(dice, 1, 0.9f, 2, 9)], (1.1f, 2))
             + Land.Plant(Inland(1.6f, 7, 3.4f, 2), [Crystals.Spray(dice), Crystals.Spray(dice), Crystals.Obsidian(dice)], (1.2f, 1.8f), turn: 30)
-            + Land.Plant(Inland(3, 30, 2.2f, 3), [Basalt.Stone(dice), Basalt.Stone(dice), Basalt.Stone(dice, faces: 10)], (0.3f, 0.9f));
+            + Land.Plant(Inland(3, 30, 3, 3), [Basalt.Stone(dice, 12, Basalt.Slate), Basalt.Stone(dice, 10, Basalt.Grey)], (0.3f, 0.9f));
     }
 }

@@ -7,9 +7,9 @@ internal static class Magma
     public static readonly Color Light = Color.Hex(0xFF7A28);
 
     /// <summary>Enough to shine, and little enough that a whole lake does not drown in its own halo.</summary>
-    private const float Shine = 0.62f;
+    private const float Shine = 0.5f;
 
-    private static readonly Color Crust = Color.Hex(0x4A1620);
+    private static readonly Color Crust = Color.Hex(0x38141E);
 
     /// <summary>The colour of rock from cold crust (0) to its hottest (1).</summary>
     public static Color Heat(float heat) => heat switch
@@ -32,25 +32,31 @@ internal static class Magma
             return corner;
         }
 
-        var melt = region.Floor(0, 0.1f, plate * 0.6f).Paint((at, _) => Heat(0.5f + 0.55f * heatAt(at.Spot()))).Glow(Shine);
-        return melt + Shape.Join(Plates.Around([.. region.Scatter(plate, 0.16f)], plate).Select(cell =>
+        Shape Floe(Vector2 site, Vector3[] outline)
         {
-            var heat = heatAt(cell.Site) + 0.3f * Noise.Cell((int)(cell.Site.X * 9), (int)(cell.Site.Y * 9)) - 0.15f;
-            var gap = plate * (0.035f + 0.06f * Maths.Clamp01(heat));
-            return Plates.Raise(Plates.Worn([.. cell.Outline.Select(corner => Afloat(corner, cell.Site))]), Vector3.UnitY,
-                new(gap, 0.01f, Heat(0.33f + 0.5f * heat), Shine), new(gap + plate * 0.14f, 0.03f, Heat(0.8f * heat - 0.08f), Shine * MathF.Min(1, 0.3f + heat)));
-        }));
+            var heat = heatAt(site) + 0.2f * Noise.At(site.X * 7, site.Y * 7);
+            var (gap, thaw) = (plate * (0.03f + 0.1f * Maths.Clamp01(heat)), Maths.SmoothStep(0.3f, 0.62f, heat));
+            return Plates.Raise(
+                Plates.Worn([.. outline.Select(corner => Afloat(corner, site))]), Vector3.UnitY,
+                new(gap, 0.01f, Heat(0.3f + 0.55f * heat), Shine),
+                new(gap + plate * 0.1f, 0.04f, Heat(thaw * 0.75f * heat), Shine * thaw));
+        }
+
+        var melt = region.Floor(0, 0.1f, plate * 0.6f).Paint((at, _) => Heat(0.42f + 0.58f * heatAt(at.Spot()))).Glow(Shine);
+        var floes = Plates.Around([.. region.Scatter(plate, 0.16f)], plate);
+        return melt + Shape.Join(floes.Select(floe => Floe(floe.Site, floe.Outline)));
     }
 
     /// <summary>A pool inside a kerb of dark stones.</summary>
     public static Shape Pool(Region region, Dice dice)
     {
-        Shape[] stones = [.. Enumerable.Range(0, 5).Select(_ => Basalt.Stone(dice, faces: 9))];
-        var kerb = region.Grown(-0.15f).Edge(0.36f).Select(edge =>
-            dice.Pick(stones).Scale(dice.Range(0.2f, 0.26f)).Turn(0, dice.Range(0f, 360), 0).Move(edge.At.Upright(0.14f))
-                .Coat(Orange, (_, normal) => 0.75f * Maths.SmoothStep(0.3f, 1, -Vector2.Dot(normal.Spot(), edge.Out))));
-        return Surface(region, 0.62f, spot => 0.42f + 0.3f * MathF.Min(region.Depth(spot), 1.2f) + 0.4f * Noise.At(spot.X * 0.6f, spot.Y * 0.6f)).Move(0, 0.08f, 0)
-            + region.Rim((0, 0), (0.08f, 0.16f), (0.24f, 0.08f)).Paint(Basalt.Dark) + Shape.Join(kerb);
+        Shape Kerbstone(EdgePoint edge) => Basalt.Cobble(dice, dice.Range(0.22f, 0.27f)).Move(edge.At.Upright())
+            .Coat(Orange, (_, normal) => 0.85f * Maths.SmoothStep(0.2f, 0.8f, -Vector2.Dot(normal.Spot(), edge.Out)));
+        float HeatAt(Vector2 spot) =>
+            0.52f + 0.25f * MathF.Min(region.Depth(spot), 1.2f) + 0.45f * Noise.At(spot.X * 0.55f, spot.Y * 0.55f);
+        return Surface(region, 0.62f, HeatAt).Move(0, 0.08f, 0)
+            + region.Rim((-0.04f, 0), (0.06f, 0.12f), (0.2f, 0.08f)).Paint(Basalt.Dark)
+            + Shape.Join(region.Grown(-0.12f).Edge(0.4f).Select(Kerbstone));
     }
 
     /// <summary>A fall that runs toward the front over a ledge, and splashes on the origin.</summary>
@@ -61,16 +67,16 @@ internal static class Magma
             var (across, drop) = (2 * u - 1, Maths.Progress(0.35f, 1, v));
             var back = v < 0.35f ? float.Lerp(run, 1, v / 0.35f) : 1 - drop;
             return new(across * width / 2 * (1 + 0.2f * drop), height * (1 - drop * drop) - 0.1f * across * across, back);
-        }).Paint((at, _) => Heat(0.92f - 0.6f * MathF.Pow(MathF.Abs(at.X) / width * 1.8f, 2) + 0.35f * Noise.At(at.X * 5, at.Y * 0.4f + at.Z * 0.4f)));
+        }).Paint((at, _) => Heat(0.82f - 0.55f * MathF.Pow(MathF.Abs(at.X) / width * 1.8f, 2) + 0.45f * Noise.At(at.X * 5, at.Y * 0.4f + at.Z * 0.4f)));
         var splash = Shape.Scatter(12, width * 0.7f, 2, dice => Shape.Sphere(dice.Range(0.13f, 0.24f) * MathF.Sqrt(width), 7)).Scale(1, 1, 0.5f);
-        return (sheet + splash.Gradient(Orange, Yellow, Yellow.Lighter(0.5f))).Glow(0.8f);
+        return (sheet + splash.Gradient(Orange, Yellow, Yellow.Lighter(0.5f))).Glow(0.6f);
     }
 
     /// <summary>A fire about 1 high, of tongues that lean back to show their shape to the camera.</summary>
     public static Shape Flame()
     {
         static Shape Tongue(float size) => Shape.Sweep([(0, 0.2f, 0, 0.24f), (0.06f, 0.5f, 0, 0.2f), (-0.05f, 0.8f, 0, 0.09f), (0.06f, 1.1f, 0, 0)], smooth: 2).Scale(size);
-        var outer = (Tongue(1) + Tongue(0.65f).Turn(0, 0, -25).Move(0.1f, 0, 0).Mirrored()).Gradient(Yellow, Orange, Red);
-        return (outer + Tongue(0.55f).Paint(0xFFF09A).Move(0, 0.06f, -0.18f)).Turn(30, 0, 0).Glow(0.9f);
+        var outer = (Tongue(1) + Tongue(0.65f).Turn(0, 0, -25).Move(0.1f, 0, 0).Mirrored()).Gradient(Orange, Orange, Red);
+        return (outer + Tongue(0.55f).Paint(0xFFF09A).Move(0, 0.06f, -0.18f)).Turn(40, 0, 0).Glow(0.6f);
     }
 }
