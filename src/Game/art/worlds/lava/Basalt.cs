@@ -8,16 +8,15 @@ internal static class Basalt
     public static readonly Color Dark = Color.Hex(0x221A30), Grey = Color.Hex(0x4C4262), Slate = Color.Hex(0x70688C);
     public static readonly Color Pale = Color.Hex(0x9C98B8), Soot = Color.Hex(0x382E46);
 
-    /// <summary>A six-sided column from one height to another. Its foot glows if it stands in lava.</summary>
-    public static Shape Column(Vector3[] outline, float foot, float top, Color cap, bool hot = false)
-    {
-        Tier[] shaft = hot
-            ? [new(0.01f, foot, Magma.Orange, 0.45f), new(0.01f, foot + MathF.Min(0.55f, (top - foot) * 0.55f), Color.Hex(0x7A2A30), 0.15f)]
-            : [new(0.01f, foot, Dark)];
-        Tier[] head = [new(0.01f, top - 0.06f, Color.Lerp(Grey, cap, 0.25f)), new(0.065f, top, cap)];
-        return Plates.Raise(outline, Vector3.UnitY, [.. shaft, .. head]).Faceted()
-            .Coat(cap.Lighter(0.3f), (_, normal) => normal.Y is > 0.3f and < 0.95f ? 0.6f * Maths.Clamp01(0.3f - normal.X + normal.Z) : 0);
-    }
+    private static readonly Color Scorched = Color.Hex(0x7A2A30);
+
+    /// <summary>A six-sided column from one height to another. Its foot glows.</summary>
+    public static Shape Column(Vector3[] outline, float foot, float top, Color cap) => Plates.Raise(
+            outline, Vector3.UnitY,
+            new(0.01f, foot, Magma.Orange, 0.45f), new(0.01f, foot + MathF.Min(0.55f, (top - foot) * 0.55f), Scorched, 0.15f),
+            new(0.01f, top - 0.06f, Color.Lerp(Grey, cap, 0.25f)), new(0.065f, top, cap))
+        .Faceted()
+        .Coat(cap.Lighter(0.3f), (_, way) => way.Y is > 0.3f and < 0.95f ? 0.6f * Maths.Clamp01(0.3f - way.X + way.Z) : 0);
 
     /// <summary>Four columns on each cell, in uneven steps.</summary>
     public static Shape Columns(Dice dice, CellArea area) => Shape.Join(
@@ -25,7 +24,8 @@ internal static class Basalt
         from quarter in (Vector2[])[new(-0.36f, -0.25f), new(0.14f, -0.25f), new(-0.14f, 0.25f), new(0.36f, 0.25f)]
         let spot = cell.Center.AsVector2() + quarter
         let rise = Maths.Clamp01(0.5f + 0.45f * Noise.At(spot.X * 0.8f, spot.Y * 0.8f) + dice.Range(-0.3f, 0.3f))
-        select Column(Plates.Polygon(spot, 0.315f, 6, 30), 0, 0.35f + 0.7f * rise, Color.Lerp(Color.Hex(0x8480A4), Color.Hex(0xC8C6DE), rise), hot: true));
+        select Column(Plates.Polygon(spot, 0.315f, 6, 30),
+            0, 0.32f + 0.58f * rise, Color.Lerp(Color.Hex(0x8480A4), Color.Hex(0xC8C6DE), rise)));
 
     /// <summary>A plain chiselled stone of about radius 1, round the origin.</summary>
     public static Shape Stone(Dice dice, int faces, Color color) => Shape.Join(
@@ -37,9 +37,11 @@ internal static class Basalt
     /// <summary>A low stone with a flat top, which stands on the origin.</summary>
     public static Shape Cobble(Dice dice, float radius)
     {
-        var (outline, top) = (Plates.Polygon(default, radius, dice.Range(5, 7), dice.Range(0f, 72)), radius * dice.Range(1.1f, 1.5f));
+        var (outline, top) = (Plates.Polygon(default, radius, dice.Range(5, 7), dice.Range(0f, 72)),
+            radius * dice.Range(1.1f, 1.5f));
         var cap = Color.Lerp(Grey, Pale, dice.Range(0.2f, 0.7f));
-        return Plates.Raise(outline, Vector3.UnitY, new(0, 0, Dark), new(0, top * 0.7f, Grey), new(radius * 0.3f, top, cap)).Faceted();
+        return Plates.Raise(outline, Vector3.UnitY, new(0, 0, Dark), new(0, top * 0.7f, Grey), new(radius * 0.3f, top, cap))
+            .Faceted();
     }
 
     /// <summary>A stone of about radius 1 whose molten heart shows between its plates.</summary>
@@ -62,14 +64,15 @@ internal static class Basalt
             return at * new Vector3(ridge, 1, ridge);
         });
         var cone = furrowed.Roughen(0.05f, 2.6f, dice.Range(0, 99)).Without(at => at.Y < 0.06f)
-            .Gradient(0x5A4050, 0xA88480, 0x7A5054, 0x2A1824).Faceted();
+            .Gradient(0x4A3850, 0xB09CA4, 0x6E5260, 0x241624).Faceted();
         var crater = Shape.Lathe([(0.36f, 0.88f), (0.2f, 0.94f), (0, 0.97f)], 9, smooth: 1)
             .Gradient(Magma.Red, Magma.Orange, Magma.Yellow);
         var streams = Shape.Repeat(flows, i =>
         {
             var (sway, end) = (dice.Range(-0.12f, 0.12f), dice.Range(0.74f, 0.98f));
             (float, float, float, float)[] way =
-                [(0, 0.88f, -0.25f, 0.09f), (0, 0.92f, -0.45f, 0.09f), (sway, 0.5f, -0.62f, 0.06f), (-sway, 1.15f - 1.1f * end, -end, 0.1f)];
+                [(0, 0.88f, -0.25f, 0.09f), (0, 0.92f, -0.45f, 0.09f), (sway, 0.5f, -0.62f, 0.06f),
+                    (-sway, 1.15f - 1.1f * end, -end, 0.1f)];
             return Shape.Sweep(way, 5, 2).Gradient(Magma.Red, Magma.Orange, Magma.Heat(0.85f))
                 .Turn(0, 360f * i / flows + dice.Range(-25f, 25), 0);
         });
@@ -78,5 +81,6 @@ internal static class Basalt
 
     /// <summary>Small stones round the foot of something.</summary>
     public static Shape Rubble(Dice dice, int count, float radius, float size) => Shape.Repeat(count, i =>
-        Cobble(dice, size * dice.Range(0.85f, 1.2f)).Move(0, 0, -radius).Turn(0, 45 + 360f * i / count + dice.Range(-12f, 12), 0));
+        Cobble(dice, size * dice.Range(0.85f, 1.2f)).Move(0, 0, -radius)
+            .Turn(0, 45 + 360f * i / count + dice.Range(-12f, 12), 0));
 }

@@ -93,6 +93,7 @@ internal static class LavaGround
     {
         using var pore = Brush.Oval(0, 0, 0.04f, 0.032f);
         for (var i = 0; i < 5; i++)
-            canvas.At(dice.Range(-0.25f, 0.25f), dice.Range(-0.2f, 0.2f), () => canvas.Fill(pore, Basalt.Dark.WithAlpha(0.3f)), scale: dice.Range(0.6f, 1.4f));
+            canvas.At(dice.Range(-0.25f, 0.25f), dice.Range(-0.2f, 0.2f), () =>
+                canvas.Fill(pore, Basalt.Dark.WithAlpha(0.3f)), scale: dice.Range(0.6f, 1.4f));
     }
 }

@@ -13,20 +13,24 @@ internal static class LavaProps
 
     public static readonly Dictionary<string, Prop> ByName = new()
     {
-        ["vent"] = Prop.Of(3, (dice, _) => Vent(dice)) with { Turn = 15, Wobble = 0.9f, Debris = Ash, Extras = Lit(Magma.Light, 1.6f) },
-        ["obsidian"] = Prop.Of(4, (dice, _) => Crystals.Obsidian(dice)) with { Turn = 25, Debris = Splinters, Extras = Lit(Crystals.Violet, 1.5f) },
+        ["vent"] = Prop.Of(3, (dice, _) => Vent(dice))
+            with { Turn = 15, Wobble = 0.9f, Debris = Ash, Extras = Lit(Magma.Light, 1.6f) },
+        ["obsidian"] = Prop.Of(4, (dice, _) => Crystals.Obsidian(dice))
+            with { Turn = 25, Debris = Splinters, Extras = Lit(Crystals.Violet, 1.5f) },
         ["basalt boulder"] = Prop.Of(4, (dice, _) => Boulder(dice)) with { Wobble = 0.3f, Debris = Sparks },
-        ["fire crystal"] = Prop.Of(3, (dice, _) => Crystals.Fire(dice)) with { Turn = 30, Wobble = 0.6f, Debris = Splinters, Extras = Lit(Crystals.Rose, 1.7f) },
+        ["fire crystal"] = Prop.Of(3, (dice, _) => Crystals.Fire(dice))
+            with { Turn = 30, Wobble = 0.6f, Debris = Splinters, Extras = Lit(Crystals.Rose, 1.7f) },
         ["basalt columns"] = Prop.Patch(Basalt.Columns),
         ["lava pool"] = Prop.Patch((dice, piece) => Magma.Pool(Region.Of(piece.Cells), dice)) with { Extras = LightShore },
         ["volcano cone"] = Prop.Of(3, Volcano) with { Turn = 20, Wobble = 0.35f, Debris = Sparks, Extras = Smoulder },
-        ["dragon skull"] = Prop.Of(2, Grave) with { Turn = 0, Wobble = 0.2f, Debris = Ash },
+        ["dragon skull"] = Prop.Of(2, Grave) with { Turn = 0, Debris = Ash },
     };
 
-    private static Action<Entity, ObstaclePiece> Lit(Color color, float range) => (root, _) => root.Attach(new Lamp(color, range, 0.55f));
+    private static Action<Entity, ObstaclePiece> Lit(Color color, float range) =>
+        (root, _) => root.Attach(new Lamp(color, range, 0.55f));
 
     private static void Smoulder(Entity root, ObstaclePiece piece) =>
-        root.Add(Ambient.At(default, 1.4f, new Lamp(Magma.Light, 2.4f, 0.5f), LavaLife.Smoke(0.5f, new(0.2f, 0.1f, -1))));
+        root.Add(Ambient.At(default, 1.4f, new Lamp(Magma.Light, 2.4f, 0.25f), LavaLife.Smoke(0.5f, new(0.2f, 0.1f, -1))));
 
     private static void LightShore(Entity root, ObstaclePiece piece)
     {
@@ -35,20 +39,17 @@ internal static class LavaProps
     }
 
     private static Shape Vent(Dice dice) =>
-        Basalt.Cone(dice, 0.52f, 0.45f, flows: 0, sides: 16).Taper(1.5f).Gradient(0x5A4050, 0xC8A868, 0x8A6048, 0x2A1824)
+        Basalt.Cone(dice, 0.52f, 0.45f, flows: 0, sides: 16).Taper(1.5f).Roughen(0.04f, 5)
+            .Gradient(0x2A1C34, 0xC8B8B8, 0x8A7078, 0x2A1824)
         + Magma.Flame().Scale(0.72f).Move(0, 0.38f, -0.1f);
 
     private static Shape Boulder(Dice dice) => Basalt.Rubble(dice, 3, 0.4f, 0.17f)
-        + Basalt.Cracked(dice, 13, 0.075f, Basalt.Soot).Scale(0.46f, 0.42f, 0.46f).Move(0, 0.3f, 0).Without(at => at.Y < 0.1f);
+        + Basalt.Cracked(dice, 13, 0.085f, Basalt.Soot).Scale(0.46f, 0.42f, 0.46f).Move(0, 0.3f, 0).Without(at => at.Y < 0.1f);
 
-    private static Shape Volcano(Dice dice, int variant) => Basalt.Cone(dice, 1.02f, 1.35f, flows: 3 + variant % 2, sides: 18) + Basalt.Rubble(dice, 4, 1, 0.26f);
+    private static Shape Volcano(Dice dice, int variant) =>
+        Basalt.Cone(dice, 1.02f, 1.35f, flows: 3 + variant % 2, sides: 18) + Basalt.Rubble(dice, 4, 1, 0.26f);
 
-    /// <summary>A skull that looks to one side, on a bed of stones that fills its square.</summary>
-    private static Shape Grave(Dice dice, int side)
-    {
-        var bed = Region.Of(new Cell(-1, 2).Block(3, 3));
-        var stones = bed.Grown(-0.25f).Edge(0.55f).Select(edge => Basalt.Cobble(dice, dice.Range(0.29f, 0.35f)).Move(edge.At.Upright()));
-        return (bed.Solid((0.1f, 0), (0.25f, 0.15f)).Paint(Basalt.Dark) + Shape.Join(stones)).Move(-0.5f, 0, -0.5f)
-            + Shape.From(SkullBone.Data).Turn(0, 36 * side - 18, 0).Move(0, 0.1f, 0);
-    }
+    /// <summary>A skull that looks to one side, half sunk in a pit that fills its square.</summary>
+    private static Shape Grave(Dice dice, int side) =>
+        Magma.Pit(3, dice) + Shape.From(SkullBone.Data).Turn(0, 30 * side - 15, 0).Move(0, 0.1f, 0);
 }

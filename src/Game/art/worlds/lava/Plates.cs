@@ -28,11 +28,13 @@ internal static class Plates
         {
             var (y, (sin, cos)) = (1 - (2 * i + 1f) / faces, MathF.SinCos(start + GoldenAngle * i));
             var even = new Vector3(cos, 0, sin) * MathF.Sqrt(1 - y * y) + new Vector3(0, y, 0);
-            return (even + new Vector3(dice.Range(-stray, stray), dice.Range(-stray, stray), dice.Range(-stray, stray))).Normalized();
+            return (even + new Vector3(dice.Range(-stray, stray), dice.Range(-stray, stray), dice.Range(-stray, stray)))
+                .Normalized();
         }).ToArray();
         Vector3 Middle(Vector3 normal) => normal * (Radius + 0.1f * Noise.At(normal * 2, (int)(start * 100)));
         Vector3[] Tangent(Vector3 normal) =>
-            [.. Polygon(default, 4, 4).Select(at => Vector3.Transform(at, Maths.ShortestArc(Vector3.UnitY, normal)) + Middle(normal))];
+            [.. Polygon(default, 4, 4)
+                .Select(at => Vector3.Transform(at, Maths.ShortestArc(Vector3.UnitY, normal)) + Middle(normal))];
         return from normal in normals
                let others = normals.Where(other => other != normal)
                let outline = others.Aggregate(Tangent(normal), (left, other) => Cut(left, other, Middle(other)))
