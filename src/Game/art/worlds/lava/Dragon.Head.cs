@@ -19,7 +19,7 @@ internal static partial class Dragon
             .Limb(new(0.4f, -0.28f, -0.6f), 0.26f, new(0.2f, -0.3f, -1.8f), 0.21f, Scales).Mirrored()
             .Ball(new(0.25f, -0.03f, -1.7f), 0.17f, Bright).Blended(0.08f).Mirrored();
         var ridges = Shape.Repeat(3, i =>
-            Scute(clay, new(0, 0.55f - 0.1f * i, -0.85f - 0.2f * i), 0.24f - 0.02f * i).Paint(Deep));
+            Scute(clay, new(0, 0.55f - 0.1f * i, -0.85f - 0.2f * i), 0.24f - 0.02f * i).Paint(Magma.Orange));
         var freckles = Shape.Repeat(3, i =>
             Scute(clay, new(1.05f - 0.1f * i, -0.1f - 0.1f * (i % 2), -0.25f - 0.22f * i), 0.11f - 0.015f * i).Paint(Bright));
         var skull = clay.ToShape(20).Without(at => at.Z > 0.6f)

@@ -9,17 +9,21 @@ internal static class LavaProps
     private static readonly Func<Particles> Splinters = Bursts.Debris(Glints.Sparkle, 0xC8A8FF, 0xFF8AA8);
     private static readonly Func<Particles> Ash = Bursts.Debris(Glints.Puff, 0x9A90A8, 0x6A6078);
 
+    private static readonly Color Pumice = Color.Hex(0xBCB0C4);
     private static readonly Mesh SkullBone = Shape.Model(Bones.Skull);
 
     public static readonly Dictionary<string, Prop> ByName = new()
     {
         ["vent"] = Prop.Of(3, (dice, _) => Vent(dice))
-            with { Turn = 15, Wobble = 0.9f, Debris = Ash, Extras = Lit(Magma.Light, 1.6f) },
+            with
+        { Turn = 15, Wobble = 0.9f, Debris = Ash, Extras = Lit(Magma.Light, 1.6f) },
         ["obsidian"] = Prop.Of(4, (dice, _) => Crystals.Obsidian(dice))
-            with { Turn = 25, Debris = Splinters, Extras = Lit(Crystals.Violet, 1.5f) },
-        ["basalt boulder"] = Prop.Of(4, (dice, _) => Boulder(dice)) with { Wobble = 0.3f, Debris = Sparks },
+            with
+        { Turn = 25, Debris = Splinters, Extras = Lit(Crystals.Violet, 1.5f) },
+        ["basalt boulder"] = Prop.Of(4, (dice, _) => Boulder(dice)) with { Turn = 60, Debris = Ash },
         ["fire crystal"] = Prop.Of(3, (dice, _) => Crystals.Fire(dice))
-            with { Turn = 30, Wobble = 0.6f, Debris = Splinters, Extras = Lit(Crystals.Rose, 1.7f) },
+            with
+        { Turn = 30, Wobble = 0.6f, Debris = Splinters, Extras = Lit(Crystals.Rose, 1.7f) },
         ["basalt columns"] = Prop.Patch(Basalt.Columns),
         ["lava pool"] = Prop.Patch((dice, piece) => Magma.Pool(Region.Of(piece.Cells), dice)) with { Extras = LightShore },
         ["volcano cone"] = Prop.Of(3, Volcano) with { Turn = 20, Wobble = 0.35f, Debris = Sparks, Extras = Smoulder },
@@ -43,13 +47,20 @@ internal static class LavaProps
             .Gradient(0x2A1C34, 0xC8B8B8, 0x8A7078, 0x2A1824)
         + Magma.Flame().Scale(0.72f).Move(0, 0.38f, -0.1f);
 
-    private static Shape Boulder(Dice dice) => Basalt.Rubble(dice, 3, 0.4f, 0.17f)
-        + Basalt.Cracked(dice, 13, 0.085f, Basalt.Soot).Scale(0.46f, 0.42f, 0.46f).Move(0, 0.3f, 0).Without(at => at.Y < 0.1f);
+    /// <summary>A pale rock with two chips, all glowing at the foot as the columns do.</summary>
+    private static Shape Boulder(Dice dice)
+    {
+        Shape Rock(int faces, float size, float x, float z) =>
+            Basalt.Stone(dice, faces, Pumice).Scale(size, size * 0.95f, size).Move(x, size * 0.62f, z);
+        static float Warmth(Vector3 at, Vector3 normal) => Maths.SmoothStep(0.3f, 0, at.Y);
+        return (Rock(17, 0.47f, -0.03f, 0.04f) + Rock(11, 0.22f, 0.32f, -0.3f) + Rock(10, 0.15f, -0.36f, -0.34f))
+            .Coat(Magma.Orange, Warmth).Glow((at, normal) => 0.5f * Warmth(at, normal));
+    }
 
     private static Shape Volcano(Dice dice, int variant) =>
         Basalt.Cone(dice, 1.02f, 1.35f, flows: 3 + variant % 2, sides: 18) + Basalt.Rubble(dice, 4, 1, 0.26f);
 
     /// <summary>A skull that looks to one side, half sunk in a pit that fills its square.</summary>
     private static Shape Grave(Dice dice, int side) =>
-        Magma.Pit(3, dice) + Shape.From(SkullBone.Data).Turn(0, 30 * side - 15, 0).Move(0, 0.1f, 0);
+        Magma.Pit(3, dice, heat: 0) + Shape.From(SkullBone.Data).Turn(0, 30 * side - 15, 0).Move(0, 0.1f, 0);
 }

@@ -59,6 +59,6 @@ internal static class LavaScenery
         return Land.Plant(Inland(4.5f, 14, 6.5f, 1), cones, (1.3f, 2.1f))
             + Land.Plant(Inland(2.4f, 8, 3.6f, 2), crystals, (1.2f, 1.8f), turn: 30)
             + Land.Plant(Inland(3, 12, 3.6f, 3), stones, (0.3f, 0.8f))
-            + Land.Stand(Bones.Ribcage(7), -24, -3.5f, turn: 35, size: 1.5f);
+            + Land.Stand(Bones.Ribcage(7), -22.5f, -3.5f, turn: 20, size: 1.5f);
     }
 }

@@ -58,20 +58,20 @@ internal static class Magma
     }
 
     /// <summary>A pool inside a kerb of dark stones.</summary>
-    public static Shape Pool(Region region, Dice dice)
+    public static Shape Pool(Region region, Dice dice, float heat = 0.52f)
     {
         Shape Kerbstone(EdgePoint edge) => Basalt.Cobble(dice, dice.Range(0.22f, 0.27f)).Move(edge.At.Upright())
             .Coat(Orange, (_, normal) => 0.85f * Maths.SmoothStep(0.2f, 0.8f, -Vector2.Dot(normal.Spot(), edge.Out)));
         float HeatAt(Vector2 spot) =>
-            0.52f + 0.25f * MathF.Min(region.Depth(spot), 1.2f) + 0.45f * Noise.At(spot.X * 0.55f, spot.Y * 0.55f);
+            heat + 0.25f * MathF.Min(region.Depth(spot), 1.2f) + 0.45f * Noise.At(spot.X * 0.55f, spot.Y * 0.55f);
         return Surface(region, 0.62f, HeatAt).Move(0, 0.08f, 0)
             + region.Rim((-0.04f, 0), (0.06f, 0.12f), (0.2f, 0.08f)).Paint(Basalt.Dark)
             + Shape.Join(region.Grown(-0.12f).Edge(0.4f).Select(Kerbstone));
     }
 
     /// <summary>A square pool so many cells across, round the origin.</summary>
-    public static Shape Pit(int cells, Dice dice) =>
-        Pool(Region.Of(new Cell(0, cells).Block(cells, cells), 0.48f).Smoothed(2), dice).Move(-cells / 2f, 0, -cells / 2f);
+    public static Shape Pit(int cells, Dice dice, float heat) =>
+        Pool(Region.Of(new Cell(0, cells).Block(cells, cells), 0.48f).Smoothed(2), dice, heat).Move(-cells / 2f, 0, -cells / 2f);
 
     /// <summary>A fall that runs toward the front over a ledge, and splashes on the origin.</summary>
     public static Shape Fall(float width, float height, float run)

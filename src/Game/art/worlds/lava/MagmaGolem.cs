@@ -17,7 +17,7 @@ internal static class MagmaGolem
 
     private static readonly BossParts Parts = new()
     {
-        Base = Landscape.Batch(() => Magma.Pit(5, new(1))),
+        Base = Landscape.Batch(() => Magma.Pit(5, new(1), heat: 0.25f)),
         Feet = new(0, 0.1f, -0.8f),
         Lean = 36,
         Height = 4.4f * Size,
@@ -97,7 +97,7 @@ internal static class MagmaGolem
         var knuckles = Shape.Repeat(4, i => Shape.Box(0.33f, 0.66f, 0.5f, 0.09f).Faceted().Gradient(Basalt.Dark, Basalt.Slate)
             .Move(0.4f * (i - 1.5f), -0.1f, -0.68f + 0.06f * MathF.Abs(i - 1.5f)));
         var thumb = Shape.Box(0.36f, 0.4f, 0.6f, 0.12f).Faceted().Gradient(Basalt.Soot, Face).Move(-0.78f, 0, -0.2f);
-        var joints = Shape.Box(1.3f, 0.5f, 0.3f).Paint(Magma.Orange).Glow(0.7f).Move(0, -0.12f, -0.68f);
+        var joints = Shape.Box(1.2f, 0.44f, 0.3f).Paint(Magma.Orange).Glow(0.6f).Move(0, -0.1f, -0.6f);
         var spikes = Crystals.Blades(new(2)).Scale(1.25f).Turn(-25, 0, -28).Move(0.15f, 0.45f, 0);
         return (Boulder(3, 16, 0.85f, 0.78f, 0.8f) + spikes).Move(Shoulder)
             + Basalt.Stone(new(4), 14, Basalt.Slate).Scale(0.5f, 0.8f, 0.5f).Turn(0, 0, -12).Move(2.3f, 1.45f, -0.3f)

@@ -62,7 +62,7 @@ internal static class Treasure
     private static Shape Coin(Dice dice)
     {
         var face = Color.Lerp(Color.Hex(0xFFA80E), Color.Hex(0xFFE040), dice.Range(0f, 1));
-        return Plates.Raise(Plates.Polygon(default, 0.17f, 8), Vector3.UnitY, new(0, 0, OldGold), new(0.03f, 0.04f, face, 0.32f))
+        return Plates.Raise(Plates.Polygon(default, 0.17f, 8), Vector3.UnitY, new(0, 0, OldGold), new(0.03f, 0.04f, face, 0.42f))
             .Gloss(0.35f);
     }
 }
