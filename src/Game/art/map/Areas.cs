@@ -4,7 +4,7 @@ namespace SnakeIsle.Game.Art.Map;
 internal static class Areas
 {
     /// <summary>How far the plants and the ground of one area stray into the next.</summary>
-    private const float Straying = 2.2f;
+    private const float Straying = 1.8f;
 
     public static readonly Area[] All = [ForestArea.Build(), SwampArea.Build(), VillageArea.Build(), IceArea.Build(), LavaArea.Build()];
 

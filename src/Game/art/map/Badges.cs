@@ -18,7 +18,7 @@ internal static class Badges
 
     public static readonly Texture Ring = Painted(256, canvas =>
     {
-        var ring = Brush.Oval(0, 0, 112, 112);
+        var ring = Brush.Oval(0, 0, 116, 116);
         canvas.Stroke(ring, Palette.Gold, 30, blur: 8);
         canvas.Stroke(ring, Palette.Outline, 26);
         canvas.Stroke(ring, Palette.Gold, 18);

@@ -5,9 +5,13 @@ namespace SnakeIsle.Game.Art.Map;
 /// <summary>A closed line on the chart that runs anticlockwise.</summary>
 public sealed class Contour(Vector2[] points)
 {
-    private readonly Vector2 min = points.Aggregate(Vector2.Min), max = points.Aggregate(Vector2.Max);
-
     public Vector2[] Points => points;
+
+    public Vector2 Min { get; } = points.Aggregate(Vector2.Min);
+
+    public Vector2 Max { get; } = points.Aggregate(Vector2.Max);
+
+    public Vector2 Middle => (Min + Max) / 2;
 
     /// <summary>A smooth loop through some corners, made to wander as a coast does.</summary>
     public static Contour Wavy(float roughness, params (float X, float Y)[] corners) => new(
@@ -25,7 +29,7 @@ public sealed class Contour(Vector2[] points)
 
     public bool Contains(Vector2 spot)
     {
-        if (Vector2.LessThanAny(spot, min) || Vector2.GreaterThanAny(spot, max))
+        if (Vector2.LessThanAny(spot, Min) || Vector2.GreaterThanAny(spot, Max))
             return false;
 
         var (inside, from) = (false, points[^1]);
@@ -53,6 +57,9 @@ public sealed class Contour(Vector2[] points)
     /// <summary>What it encloses, as level ground at a height.</summary>
     public Shape Floor(float height) =>
         Shape.Loft([[.. points.Select(point => point.Lift(height))]]).Edit(vertex => vertex with { Normal = Vector3.UnitY });
+
+    /// <summary>What it encloses, in the chart's plane.</summary>
+    public Shape Flat() => Floor(0).InChartPlane();
 
     public SKPath ToPath()
     {

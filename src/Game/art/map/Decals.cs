@@ -30,6 +30,10 @@ public static class Decals
     internal static Shape Afloat(this Shape flat, int layer) =>
         flat.Edit(vertex => vertex with { Position = vertex.Position.AsVector2().Lift(layer * Leaf), Normal = Vector3.UnitY });
 
+    /// <summary>The picture of something upright, in the chart's plane.</summary>
+    internal static Shape InChartPlane(this Shape upright) =>
+        upright.Edit(vertex => vertex with { Position = new(vertex.Position.OnChart(), 0) });
+
     /// <summary>The ring between two contours of equally many points, each with its height and colour.</summary>
     internal static Shape Band(Contour inner, float innerHeight, Color innerColor, Contour outer, float outerHeight, Color outerColor)
     {

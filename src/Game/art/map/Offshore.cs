@@ -14,7 +14,7 @@ internal static class Offshore
         new(0.2f, -6.8f, 0, _ => Hull(0xFFFAEC).Scale(0.36f).Turn(0, 70, 0)),
         new(1.2f, -15.6f, 0, Flora.Palm),
         new(2.7f, -16.3f, 0, dice => Treasure.Chest(dice).Fitted(1.1f)),
-        new(-45.6f, -1, 0, Flora.Palm),
+        new(-48.8f, -3, 0, Flora.Palm),
         new(48, -8, 0, _ => Ship(0x35A3E8).Scale(0.7f).Turn(0, 20, 0)),
         new(-14, 27.6f, 0, _ => Ship(0x5FBE33).Scale(0.7f).Turn(0, 15, 0)),
         .. Rocks(0x565E7E, 0xBDC2C6, (1.1f, 2), (-41.8f, -13), (-41, -14.6f), (-40.6f, 12.6f), (-37, 16), (12, 19.4f), (-8.4f, 20.8f),

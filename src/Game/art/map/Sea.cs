@@ -7,9 +7,9 @@ internal static class Sea
 {
     public static readonly Color Deep = Color.Hex(0x1B7CC4);
 
-    private const int Width = 1040, Height = 640;
+    private const int Width = 960, Height = 512;
 
-    private static readonly Vector2 Size = new(104, 64);
+    private static readonly Vector2 Size = new(120, 64);
 
     /// <summary>How far out from the shores each shade of the shallows reaches, and how soft its edge is.</summary>
     private static readonly (int Rgb, float Reach, float Blur)[] Shallows =

@@ -5,7 +5,13 @@ internal static class Terrain
 {
     public const float BeachHeight = 0.22f, BeachSlope = 0.9f;
 
-    private static readonly Color Snow = Color.Hex(0xEAF3FF), Basalt = Color.Hex(0x64505A);
+    private static readonly Color Snow = Color.Hex(0xF4F9FF), Basalt = Color.Hex(0x5A4856);
+
+    private static readonly Vector2[] Around = Chart.Spots((-1, 0), (1, 0), (0, -0.7f), (0, 0.5f));
+
+    /// <summary>A cliff hangs below the edge of its top, so that is looked for mostly above a spot.</summary>
+    private static readonly Vector2[] CliffProbes =
+        Chart.Spots((0, -0.5f), (-0.8f, 0), (0.8f, 0), (0, 0.9f), (0, 1.7f), (0, 2.4f), (0.9f, 1.5f));
 
     public static readonly Plate Lowland = new(2, Contour.Wavy(0.8f,
         (-9.4f, -16), (-8.2f, -12.6f), (-10.6f, -9.6f), (-10.6f, -5.8f), (-7.4f, -2.8f), (-2.4f, -2.2f), (2.6f, -1.6f), (6.6f, -2.8f),
@@ -21,6 +27,8 @@ internal static class Terrain
         new(5.9f, Contour.Wavy(0.6f, (15.4f, 16.2f), (19, 15.2f), (23, 14.4f), (27.6f, 15.4f), (31.6f, 16.2f), (30, 19), (24, 20.2f), (18, 19.4f)), Snow),
         new(4.4f, Contour.Wavy(0.7f, (11.8f, 4.6f), (14, 2.4f), (19, 2.8f), (24, 2.3f), (30, 2), (35.4f, 2.8f), (37.6f, 6), (40.6f, 8.6f),
             (38, 12.4f), (34.4f, 14.8f), (33, 17.4f), (29, 18.6f), (21, 19.2f), (15.2f, 18), (13.4f, 14.6f), (11.4f, 12.8f), (11, 9.6f)), Snow),
+        new(4.5f, Contour.Patch(34.6f, -16.4f, 1.9f, 0.8f, 24), Basalt.Lighter(0.08f)),
+        new(4.5f, Contour.Patch(17.8f, -0.6f, 2.1f, 0.6f, 24), Basalt.Lighter(0.08f)),
         new(3.2f, Contour.Wavy(0.8f, (9.4f, -3.6f), (7.8f, -8), (8.8f, -13), (12.4f, -17), (18, -19), (23, -18.6f), (27.6f, -18.2f),
             (32.4f, -19.2f), (36.4f, -18), (37, -14),
             (39.2f, -9.4f), (38, -4.6f), (33.8f, -0.4f), (29, 0), (23.4f, -1), (18, -1.2f), (13.4f, -1.6f)), Basalt),
@@ -37,7 +45,7 @@ internal static class Terrain
         Contour.Wavy(0.5f, (-14, 15), (-4, 15), (-4.6f, 18.8f), (-8.6f, 18), (-12.4f, 18.8f)),
         Contour.Wavy(0.5f, (-39, -9), (-39.4f, -12.6f), (-38, -17), (-34.6f, -19.6f), (-30, -20.2f), (-30, -10)),
         Contour.Patch(2, -16, 2.1f, 0.85f),
-        Contour.Patch(-45.4f, -1, 1.8f),
+        Contour.Patch(-48.6f, -3, 1.8f),
     ];
 
     /// <summary>Every line on which land meets the sea, and some that lie under other land.</summary>
@@ -55,19 +63,18 @@ internal static class Terrain
         return Array.Exists(Beaches, beach => beach.Contains(spot)) ? BeachHeight : 0;
     }
 
-    /// <summary>A height at which a flat thing on a spot is clear of the ground and of any cliff there.</summary>
-    public static float Over(Vector2 spot)
+    /// <summary>Whether no edge comes within about some distance of a spot.</summary>
+    public static bool IsLevel(Vector2 spot, float reach)
     {
-        var height = 0f;
-        foreach (var offset in (ReadOnlySpan<Vector2>)[new(0, -0.5f), new(-0.8f, 0), new(0.8f, 0), new(0, 0.9f), new(0, 1.7f), new(0, 2.4f), new(0.9f, 1.5f)])
-            height = MathF.Max(height, HeightAt(spot + offset));
-        return height;
+        var height = HeightAt(spot);
+        return Array.TrueForAll(Around, way => HeightAt(spot + way * reach) == height);
     }
+
+    /// <summary>A height at which a flat thing on a spot is clear of the ground and of any cliff there.</summary>
+    public static float Over(Vector2 spot) => CliffProbes.Max(offset => HeightAt(spot + offset));
 
     /// <summary>Stands an upright model on the ground.</summary>
     public static Shape At(this Shape model, Vector2 spot) => model.Move(spot.Lift(HeightAt(spot)));
-
-    public static Shape At(this Shape model, float x, float y) => model.At(new(x, y));
 
     /// <summary>The ground that wears the painted picture.</summary>
     public static Shape Tops() => Shape.Join(Plates.Select(plate => plate.Edge.Floor(plate.Height).Map(at => Ground.UvOf(at.OnChart())) + plate.Lip()));

@@ -54,9 +54,9 @@ public static class Trail
         return Points[point] + left * MathF.CopySign(Radius(point) + 0.75f, side);
     }
 
-    private static Vector2 At(float distance) => DistanceDataClass.PositionAt(Line, distance).AsVector2();
+    internal static Vector2 At(float distance) => DistanceDataClass.PositionAt(Line, distance).AsVector2();
 
-    private static Vector2 LeftAt(float distance)
+    internal static Vector2 LeftAt(float distance)
     {
         var along = Vector2.Normalize(At(distance + 0.3f) - At(distance - 0.3f));
         return new(-along.Y, along.X);

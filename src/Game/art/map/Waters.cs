@@ -11,9 +11,9 @@ internal static class Waters
     private const float Bank = 0.16f;
 
     private static readonly Liquid Fresh = new(0x2A7A8C, 0x6AD4F0, 0x35AEE6, 0xE4FAFF);
-    private static readonly Liquid Murky = new(0x34482A, 0x6ABC98, 0x2C8C80, 0x9ADCC0);
+    private static readonly Liquid Murky = new(0x3E5630, 0x72C8A4, 0x2C9488, 0x9ADCC0);
     private static readonly Liquid Frozen = new(0xA4BEEA, 0xD4F6FF, 0x76CDF2, 0xFFFFFF);
-    private static readonly Liquid Molten = new(0x2C1E28, 0xD8301A, 0xFF7E1E, 0xFFD84A, Glow: 1);
+    private static readonly Liquid Molten = new(0x2C1E28, 0xC8241A, 0xFF8420, 0xFFD84A, Glow: 1);
 
     private static readonly (Branch Line, float Width, Liquid Liquid)[] Rivers =
     [
@@ -21,9 +21,9 @@ internal static class Waters
         River(Murky, 1, [new(-24, 1.8f), .. Across(SwampFord, -1.3f).Take(2), new(-28.6f, -1.2f)]),
         River(Fresh, 1.25f, [new(-9.8f, 14.8f), .. Across(VillageFord, 1.5f), new(-12.6f, 7.4f), new(-12.2f, 3), new(-11.4f, -1), new(-8.8f, -2.8f), new(-8.4f, -3.9f), new(-8.4f, -5.3f)]),
         River(Fresh, 1, Chart.Spots((14.6f, 8), (12, 7.4f), (10, 6), (7.6f, 4), (7.4f, 0.8f), (5.6f, -1.8f), (5.4f, -4.1f))),
-        River(Molten, 0.9f, [new(18.6f, -9.6f), .. Across(WestLavaFord, 1.5f), new(8.4f, -11.8f), new(8.1f, -14.2f)]),
-        River(Molten, 0.7f, Chart.Spots((28.6f, -9), (30.4f, -9.2f), (32, -8.4f))),
-        River(Molten, 1, [new(24.7f, -12.2f), .. Across(SouthLavaFord, 1.3f), new(27.6f, -18.4f), new(27.6f, -20.5f)]),
+        River(Molten, 0.9f, [.. LavaArea.Outflow(0), .. Across(WestLavaFord, 1.5f), new(8.4f, -11.8f), new(8.1f, -14.2f)]),
+        River(Molten, 0.7f, [.. LavaArea.Outflow(2), new(32.4f, -8.4f)]),
+        River(Molten, 1, [.. LavaArea.Outflow(1), .. Across(SouthLavaFord, 1.3f), new(27.6f, -18.4f), new(27.6f, -20.5f)]),
     ];
 
     private static readonly (Contour Edge, Liquid Liquid)[] Pools =
@@ -31,8 +31,9 @@ internal static class Waters
         (Contour.Patch(-20.2f, -11.5f, 1.9f, 0.75f), Fresh), (Contour.Patch(-9.6f, 14.8f, 1.6f, 0.8f), Fresh),
         (Contour.Patch(-23, 1.7f, 3.4f, 0.6f), Murky), (Contour.Patch(-29.4f, 4.2f, 2.4f, 0.85f), Murky), (Contour.Patch(-29, 11, 3, 0.65f), Murky),
         (Contour.Patch(-19.2f, 13.2f, 2.3f, 0.7f), Murky), (Contour.Patch(-15.6f, 6.4f, 1.3f, 1.5f), Murky), (Contour.Patch(-23.2f, 8.2f, 1.5f, 0.7f), Murky),
+        (Contour.Patch(-35.8f, 8.8f, 1.4f), Murky), (Contour.Patch(-15.2f, 10.6f, 1.2f), Murky),
         (Contour.Patch(16, 8.2f, 2.3f, 0.7f), Frozen), (Contour.Patch(30.4f, 8.2f, 2.6f, 0.8f), Frozen),
-        (Contour.Patch(32.6f, -8, 1.4f, 1.2f), Molten), (Contour.Patch(16.2f, -4.4f, 1.6f, 0.9f), Molten),
+        (Contour.Patch(32.6f, -8, 1.4f, 1.2f), Molten), (Contour.Patch(16, -4.6f, 1.9f, 0.8f), Molten),
     ];
 
     /// <summary>Whether water comes within some distance of a spot.</summary>
@@ -72,11 +73,10 @@ internal static class Waters
         var (level, inner) = (Terrain.HeightAt(edge.Points[0]), edge.Grown(-0.5f));
         float Layer(int number) => level + number * Decals.Leaf;
         var shallows = Decals.Band(inner, Layer(6), Color.Hex(liquid.Deep), edge, Layer(4), Color.Hex(liquid.Shallow));
-        var middle = edge.Points.Aggregate(Vector2.Add) / edge.Points.Length;
         var glints = Shape.Repeat(7, i =>
         {
-            var spot = Vector2.Lerp(middle, inner.Points[i * 4], 0.3f + 0.6f * Noise.Cell(i, 5));
-            return Contour.Patch(spot.X, spot.Y, 0.16f + 0.2f * Noise.Cell(i, 6), 0.3f + 0.4f * liquid.Glow, 8).Floor(Layer(7));
+            var spot = Vector2.Lerp(edge.Middle, inner.Points[i * 4], 0.3f + 0.6f * Noise.Cell(i, 5));
+            return Contour.Patch(spot.X, spot.Y, 0.16f + 0.2f * Noise.Cell(i, 6), 0.3f, 8).Floor(Layer(8));
         });
         return edge.Grown(Bank).Floor(Layer(2)).Paint(liquid.Bank)
             + (shallows + inner.Floor(Layer(6)).Paint(liquid.Deep) + glints.Paint(liquid.Glint)).Glow(liquid.Glow);

@@ -7,7 +7,7 @@ internal static class ForestArea
 {
     public static Area Build() => new()
     {
-        Edge = new(Chart.Spots((-42.6f, -9), (-39, -19), (-32, -24.6f), (-18, -24.6f), (-8, -22), (-3.6f, -15), (-7.4f, -7), (-10.6f, -1.6f), (-14, 0.6f), (-20, 0.2f),
+        Edge = new(Chart.Spots((-42.6f, -9), (-39, -19), (-32, -24.6f), (-18, -24.6f), (-8, -22), (-3.6f, -15), (-7.4f, -7), (-10.6f, -1.6f), (-12.6f, 0.6f), (-20, 0.2f),
             (-26, -0.6f), (-33, -1.2f), (-40, -2.6f))),
         Banner = new(-26, -22.9f),
         Color = Palette.Green,

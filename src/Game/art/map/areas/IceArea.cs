@@ -5,13 +5,11 @@ namespace SnakeIsle.Game.Art.Map;
 /// <summary>The north-east: a snowy plateau under high peaks, with frozen lakes, an igloo and a walrus.</summary>
 internal static class IceArea
 {
-    private static readonly Color Snow = Color.Hex(0xFAFDFF);
-
     public static Area Build() => new()
     {
-        Edge = new(Chart.Spots((10.2f, 2), (16, 0.6f), (24, 0.4f), (33, 0.6f), (40, 0), (43.4f, 9), (43.6f, 19), (40, 23.6f), (24, 25), (11, 21), (10.6f, 15), (10.2f, 9))),
-        Banner = new(37.4f, 20.6f),
-        Color = Palette.Blue,
+        Edge = new(Chart.Spots((10.2f, 2), (15, 1.5f), (24, 0.4f), (33, 0.6f), (40, 0), (43.4f, 9), (43.6f, 19), (40, 23.6f), (24, 25), (11, 21), (10.6f, 15), (10.2f, 9))),
+        Banner = new(37.6f, 21.4f),
+        Color = Color.Hex(0x6A8CF8),
         Turf = Color.Hex(0xC9DAD8),
         Patches = [0xB4CCF5, 0xFFFFFF, 0xC8C8F8],
         Speck = Specks.Drifts(0xB0C6F0),
@@ -30,19 +28,27 @@ internal static class IceArea
         ],
         Growths =
         [
-            new(dice => Flora.Crystals(dice, 0x3F8EE8, 0x8FE0FF, 0xE8FCFF).Glow(0.15f), 3.4f, (0.9f, 1.4f)),
-            new(_ => Flora.Fir(0x14625E, 0x5AA8A0, 0xFFFFFF, 0xFFFFFF), 1, (0.8f, 1.35f)) { Cover = 0.7f, Claim = 0.8f },
+            new(dice => Flora.Crystals(dice, 0x7A4ED8, 0xC89CFF, 0xF8E8FF).Glow(0.25f), 4.2f, (0.9f, 1.4f)),
+            new(dice => Flora.Crystals(dice, 0x1F6EE8, 0x4ACCFF, 0xD8FAFF).Glow(0.25f), 2.8f, (0.9f, 1.5f)),
+            new(_ => Flora.Fir(0x1A7068, 0xFFFFFF, 0xFFFFFF, 0xFFFFFF), 1, (0.8f, 1.35f)) { Cover = 0.8f, Claim = 0.8f },
             new(_ => Shape.Box(0.6f, 0.6f, 0.6f, 0.08f).Gradient(0x5AB0EE, 0xD4F6FF).Gloss(0.6f).Move(0, 0.25f, 0), 3.2f, (0.7f, 1.1f)),
-            new(dice => Flora.Rock(dice, 0x5A6494, 0x8C98C0, 0xFFFFFF), 2, (0.5f, 0.9f)),
+            new(dice => Flora.Bush([0xB4CCF8, 0xFFFFFF], dice).Scale(1.3f, 0.8f, 1.1f).Glow(0.25f), 1.8f, (0.8f, 1.3f)),
         ],
     };
 
-    private static Shape Peak(float radius, float height, int seed) => Shape.Sheet(26, 12, (u, v) =>
+    private static Shape Peak(float radius, float height, int seed)
     {
-        var (sin, cos) = float.SinCosPi(2 * u);
-        var ridge = 1 + 0.6f * Noise.Fractal(new Vector3(cos * 1.7f, sin * 1.7f, v * 2.4f), 2, seed);
-        return new(cos * radius * v * ridge, height * MathF.Pow(1 - v, 1.15f) - 0.1f, 0.8f * sin * radius * v * ridge);
-    }).Gradient(0x6A78B8, 0x9AA8DC, 0x9AA8DC).Coat(Snow, (at, _) => Maths.SmoothStep(0.38f, 0.4f, at.Y / height + 0.3f * Noise.At(at * 1.1f, seed))).Faceted().Glow(0.15f);
+        const int Sides = 18;
+        Shape Belt(int rows, Func<float, float> from, Func<float, float> to) => Shape.Sheet(Sides, rows, (turn, v) =>
+        {
+            var ((sin, cos), down) = (float.SinCosPi(2 * turn), float.Lerp(from(turn), to(turn), v));
+            var reach = radius * down * (1 + 0.6f * Noise.Fractal(new Vector3(cos * 1.7f, sin * 1.7f, down * 2.4f), 2, seed));
+            return new(cos * reach, height * MathF.Pow(MathF.Abs(1 - down), 1.15f) - 0.1f, 0.8f * sin * reach);
+        });
+        float SnowLine(float turn) => 0.54f + (0.04f + 0.07f * Noise.Cell((int)(turn * Sides) % Sides, seed)) * float.CosPi(turn * Sides);
+
+        return (Belt(4, _ => 0, SnowLine).Paint(0xFFFFFF) + Belt(3, SnowLine, _ => 1).Gradient(0x7A88C4, 0x8A92CC)).Faceted().Glow(0.15f);
+    }
 
     private static Shape Yeti()
     {

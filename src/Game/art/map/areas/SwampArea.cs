@@ -10,7 +10,7 @@ internal static class SwampArea
 
     public static Area Build() => new()
     {
-        Edge = new(Chart.Spots((-40, -2.6f), (-33, -1.2f), (-26, -0.6f), (-20, 0.2f), (-14, 0.6f), (-12.2f, 6), (-11.6f, 13), (-9.6f, 20), (-15, 24.6f), (-29, 24.6f),
+        Edge = new(Chart.Spots((-40, -2.6f), (-33, -1.2f), (-26, -0.6f), (-20, 0.2f), (-12.6f, 0.6f), (-12.2f, 6), (-11.6f, 13), (-9.6f, 20), (-15, 24.6f), (-29, 24.6f),
             (-38.6f, 19.6f), (-43, 9))),
         Banner = new(-21, 22.8f),
         Color = Color.Hex(0x1FB09A),
@@ -25,17 +25,21 @@ internal static class SwampArea
             new(-29.4f, 4, 1.5f, _ => Bullfrog()),
             new(-19.2f, 13.2f, 1.5f, _ => Crocodile()),
             new(-29.2f, 10.6f, 1.6f, _ => StiltHut()),
-            new(-15.8f, 3.6f, 0.7f, _ => Wildlife.Heron().Fitted(0.55f).Turn(0, 50, 0)),
+            new(-15.8f, 3.6f, 0.7f, _ => Wildlife.Heron().Fitted(0.9f).Turn(0, 50, 0)),
+            new(-35.8f, 8.8f, 0, _ => Wildlife.Turtle().Fitted(0.9f).Turn(0, -40, 0)),
+            new(-26.6f, 9, 0.4f, _ => Carpentry.LanternPost(1.5f)),
+            new(-16.4f, 17.8f, 0.4f, _ => Carpentry.LanternPost(1.5f)),
+            new(-15.2f, 10.6f, 0, dice => LilyPads(dice, 3, 0.6f)),
             new(-23, 1.7f, 0, dice => LilyPads(dice, 9, 2.5f)),
             new(-15.6f, 6.4f, 0, dice => LilyPads(dice, 3, 0.8f)),
             new(-23.2f, 8.2f, 0, dice => LilyPads(dice, 3, 1)),
         ],
         Growths =
         [
-            new(dice => Flora.Snag(dice, 0x3A2E30, 0x8A7A68), 3.2f, (0.95f, 1.3f)),
-            new(dice => Willow(dice.Pick([Moss, Teal]), dice), 1.2f, (0.8f, 1.2f)) { Claim = 0.9f, Cover = 0.72f },
-            new(dice => Woodland.Toadstool(dice.Pick([Woodland.Violet, Woodland.Blue]), 6).Glow(0.2f), 2.6f, (0.55f, 0.9f)) { Turn = 25 },
-            new(Reeds, 0.9f, (0.8f, 1.1f)) { Cover = 0.7f },
+            new(dice => Flora.Snag(dice, 0x4A3A3C, 0xB4A490), 3.2f, (0.95f, 1.3f)),
+            new(dice => Willow(dice.Pick([Moss, Teal]), dice), 0.9f, (0.8f, 1.25f)) { Claim = 0.8f },
+            new(dice => Woodland.Toadstool(dice.Pick([Woodland.Violet, Woodland.Blue]), 6).Glow(0.2f), 2.6f, (0.7f, 1.3f)) { Turn = 25 },
+            new(Reeds, 0.5f, (1, 1.3f)) { ByWater = true, Claim = 1.1f },
             new(dice => Flora.Bush(Teal, dice), 1.7f, (0.7f, 1.1f)),
         ],
     };

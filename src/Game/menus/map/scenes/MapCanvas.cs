@@ -14,9 +14,9 @@ internal sealed class MapCanvas
     private const float UnitsPerCell = 54;
 
     private const float ButtonSize = 200, Margin = 26, SlideSeconds = 0.45f;
-    private const float LabelDrop = 76;
+    private const float WideCanvas = 1800;
 
-    private static readonly Vector2 LabelSize = new(400, 66), BannerSize = new(176, 56);
+    private static readonly Vector2 LabelSize = new(380, 64), BannerSize = new(176, 56);
 
     private static readonly Sprite Plate = new((canvas, size) =>
     {
@@ -29,15 +29,17 @@ internal sealed class MapCanvas
 
     public MapCanvas(Scene scene, MapMarkers markers, VirtualCamera near)
     {
-        LabelPanel = new("label_panel") { Size = LabelSize, Pivot = Anchors.Top, Children = [LabelPlate, LabelText] };
-        var below = new Widget { AnchoredPosition = new(0, -LabelDrop), Children = [LabelPanel] };
-        LabelHolder = new Widget("label") { Active = false, Children = [below] }.With(new Pinned(markers.Ring) { KeptInView = LabelPanel });
+        LabelPanel = new("label_panel") { Size = LabelSize, Children = [LabelPlate, LabelText] };
+        var berth = new Widget { Children = [LabelPanel] }
+            .With(new LabelBerth { Selected = markers.Ring, Panel = LabelPanel, Camera = near, Sights = markers.Sights });
+        LabelHolder = new Widget("label") { Active = false, Children = [berth] }
+            .With(new Pinned(markers.Ring) { KeptInView = LabelPanel });
 
         var banners = new Widget("banners") { Children = [.. Enumerable.Range(1, Worlds.Count).Select(world => Banner(scene, world))] };
         Canvas = scene.Add(new Canvas("Canvas_UI") { Children = [banners, LabelHolder, Exit, Spot] });
         Spot.Content.Add(Kit.Icon("map/marker", ButtonSize * 0.68f));
         Animator = Canvas.Attach(Animate());
-        banners.Attach(Animator.Playing(new Clip(1) { Loop = true }.Pose(_ => FadeWithZoom(banners, near))));
+        banners.Attach(Animator.Playing(new Clip(1) { Loop = true }.Pose(_ => FitBanners(banners, near))));
     }
 
     public Canvas Canvas { get; }
@@ -66,8 +68,12 @@ internal sealed class MapCanvas
         return new Ribbon(BannerSize, TextIds.WorldName(world), area.Color).With(new Pinned(place));
     }
 
-    private static void FadeWithZoom(Widget banners, VirtualCamera near) =>
+    /// <summary>The banners fade as the camera closes in, and shrink with the island in a narrow window.</summary>
+    private void FitBanners(Widget banners, VirtualCamera near)
+    {
         banners.Alpha = Maths.SmoothStep(1.7f, 2.3f, (Stage.Scene.Camera.OrthographicSize ?? 0) / near.OrthographicSize);
+        banners.Scale = MathF.Min(Canvas.Size.X / WideCanvas, 1);
+    }
 
     private Animator Animate()
     {

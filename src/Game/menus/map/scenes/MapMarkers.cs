@@ -6,7 +6,7 @@ namespace SnakeIsle.Game.Menus;
 internal sealed class MapMarkers
 {
     /// <summary>Dims a story point that cannot be chosen yet, and is the light that is added to a hovered area.</summary>
-    public static readonly Color Veil = Color.Hex(0x8E8A96);
+    public static readonly Color Veil = Color.Hex(0xA8A4AC);
 
     // The layers, from the back to the front.
     private const float AreaDepth = -40, SnakeDepth = -50, PointDepth = -60;
@@ -15,22 +15,32 @@ internal sealed class MapMarkers
     private readonly Scene scene;
     private readonly Entity points;
 
-    public MapMarkers(Scene scene)
+    public MapMarkers(Scene scene, int toContinue)
     {
         this.scene = scene;
         points = scene.Add(new Entity("points") { LocalPosition = new(0, 0, PointDepth) });
         Spots = [.. Enumerable.Range(0, MapPoints.Count).Select(Spot)];
 
-        var halo = Picture(Ring, new SpriteView(Badges.Ring), new(0, 0, RingOffset), new(5.6f)).Entity;
+        var halo = Picture(Ring, new SpriteView(Badges.Ring), new(0, 0, RingOffset), new(5.2f)).Entity;
         var beat = new Clip(1.1f) { Loop = true }.Grow(halo, (0, 1), (0.55f, 1.08f), (1.1f, 1));
         points.Add(Ring).Attach(Animator.Playing(beat));
 
-        ArrowSprite = Picture(Arrow, new SpriteView(Badges.Arrow), new(0, 3.6f, ArrowOffset), new(4));
+        ArrowSprite = Picture(Arrow, new SpriteView(Badges.Arrow), new(0, 2.9f, ArrowOffset), new(4));
         var hop = new Clip(0.8f) { Loop = true }.Move(ArrowSprite.Entity, (0, default), (0.4f, new(0, 0.9f, 0)), (0.8f, default));
         points.Add(Arrow).Attach(Animator.Playing(hop));
+
+        // The arrow points from the side on which the snake does not sit.
+        var beside = Trail.Beside(toContinue);
+        var fromSnake = Trail.Points[toContinue] - beside;
+        Arrow.LocalRotation = Maths.Euler(0, 0, MathF.Atan2(-fromSnake.X, fromSnake.Y) / Maths.RadiansPerDegree);
+        Sights = [.. Trail.Points, beside + Vector2.UnitY * 0.8f];
+        AddSnake(toContinue);
     }
 
     public IReadOnlyList<MapSpot> Spots { get; }
+
+    /// <summary>The places of the points and of the snake.</summary>
+    public IReadOnlyList<Vector2> Sights { get; }
 
     public Entity Ring { get; } = new("point_highlight") { Active = false };
 
@@ -41,19 +51,16 @@ internal sealed class MapMarkers
     public MapArea Area(int world)
     {
         var area = Areas.Of(world);
-        var highlight = scene.Add(new Entity($"highlight{world}") { LocalPosition = new(0, 0, AreaDepth), Active = false });
-        highlight.Attach(new MeshView(area.Sheet, area.Glow) { Tint = Veil });
-        highlight.Add(new Entity("border") { LocalPosition = -Vector3.UnitZ }).Attach(new MeshView(area.Border, Decals.Unlit));
+        Entity Lit(string name) => scene.Add(new Entity($"{name}{world}") { LocalPosition = new(0, 0, AreaDepth) });
+        MeshView Glow(Entity holder) => holder.Attach(new MeshView(area.Halo, AreaHalo.Material) { Tint = Veil });
 
-        var hover = scene.Add(new Entity($"mouse_highlight{world}") { LocalPosition = new(0, 0, AreaDepth) });
-        return new(
-            highlight,
-            hover.Attach(new MeshView(area.Sheet, area.Glow) { Tint = Veil, Enabled = false }),
-            hover.Attach(new MeshCollider(area.Sheet) { Layer = map.PointerLayer }));
+        var (highlight, hover) = (Glow(Lit("highlight")), Glow(Lit("mouse_highlight")));
+        (highlight.Entity.Active, hover.Enabled) = (false, false);
+        return new(highlight.Entity, hover, hover.Entity.Attach(new MeshCollider(area.Sheet) { Layer = map.PointerLayer }));
     }
 
     /// <summary>Seats the little snake beside a point, and sends ripples out from that.</summary>
-    public void AddSnake(int point)
+    private void AddSnake(int point)
     {
         var snake = MapSnake.Build(MapPoints.World(point));
         snake.LocalPosition = new(Trail.Beside(point) - Trail.Points[point], 0);
@@ -76,11 +83,11 @@ internal sealed class MapMarkers
         var (locked, open) = Badges.Of(point);
         var width = 2 * Trail.Radius(point) / MapSpot.RestScale;
         var marker = points.Add(new Entity(MapPoints.Name(point)) { LocalPosition = new(Trail.Points[point], 0), LocalScale = new(MapSpot.RestScale) });
-        var stars = new SpriteView(Badges.Stars[0]) { Layer = DrawLayer.Still, Enabled = false };
+        var stars = new SpriteView(Badges.Stars[0]) { Enabled = false };
         return marker.Attach(new MapSpot
         {
             Number = point,
-            Badge = Picture(marker, new(locked) { Layer = DrawLayer.Still }, default, new(width * Badges.Spread)),
+            Badge = Picture(marker, new(locked), default, new(width * Badges.Spread)),
             Stars = Picture(marker, stars, new(0, -0.47f * width, StarsOffset), new(2.4f, 1.2f)),
             Collider = marker.Attach(new BoxCollider(new(width, width, 1)) { Layer = map.PointerLayer, Enabled = false }),
             OpenBadge = open,

@@ -23,7 +23,7 @@ public static class MapScene
         camera.Entity.Attach(new CameraDirector(camera, away, near) { BlendSeconds = map.ZoomSeconds - 0.2f });
 
         var island = scene.Add(Island.Build());
-        var markers = new MapMarkers(scene);
+        var markers = new MapMarkers(scene, MapPoints.ToContinue());
         var canvas = new MapCanvas(scene, markers, near);
         var game = new Entity("Game");
         game.Attach(new map
@@ -63,7 +63,6 @@ public static class MapScene
             sound_choice2 = game.Sound(Sounds.Choice2),
             sound_wrong = game.Sound(Sounds.Wrong),
         });
-        markers.AddSnake(MapPoints.ToContinue());
         scene.Add(game);
         return scene;
     }

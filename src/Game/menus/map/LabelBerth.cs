@@ -1,0 +1,42 @@
+namespace SnakeIsle.Game.Menus;
+
+/// <summary>Puts the label on that side of the selected point where it covers least: the points next to it last of all.</summary>
+public sealed class LabelBerth : Component
+{
+    /// <summary>How far from a point's middle, on the chart, the label has to stay so as not to cover it.</summary>
+    private const float SelectedRoom = 1.55f, OtherRoom = 0.85f;
+
+    /// <summary>In the order of preference.</summary>
+    private static readonly Vector2[] Sides =
+    [
+        new(0, -1), new(0, 1), new(1, 0), new(-1, 0), new(0.6f, -1), new(-0.6f, -1), new(0.6f, 1), new(-0.6f, 1),
+        new(1, -0.6f), new(-1, -0.6f), new(1, 0.6f), new(-1, 0.6f),
+    ];
+
+    public required Entity Selected;
+    public required Widget Panel;
+    public required VirtualCamera Camera;
+
+    /// <summary>The places of the chart that should stay in sight.</summary>
+    public required IReadOnlyList<Vector2> Sights;
+
+    private (Vector2 Place, float UnitsPerCell) settled;
+
+    protected override void OnLateStep()
+    {
+        var holder = (Widget)Entity;
+        var unitsPerCell = Display.Size.Y / holder.WorldMatrix.M22 / (2 * Camera.OrthographicSize);
+        var place = Selected.Position.AsVector2();
+        if (settled == (place, unitsPerCell))
+            return;
+
+        settled = (place, unitsPerCell);
+        holder.AnchoredPosition = BestOffset(place, Panel.Size * Panel.Scale / 2 / unitsPerCell) * unitsPerCell;
+    }
+
+    private Vector2 BestOffset(Vector2 place, Vector2 halfSize) =>
+        Sides.Select(side => side * (halfSize + new Vector2(SelectedRoom))).MinBy(offset =>
+            MathF.Abs(place.X + offset.X) + halfSize.X > Camera.Limits?.Max.X ? float.MaxValue : Sights
+                .Where(sight => Vector2.LessThanAll(Vector2.Abs(sight - place - offset), halfSize + new Vector2(OtherRoom)))
+                .Sum(sight => 1 / Vector2.DistanceSquared(sight, place)));
+}
