@@ -89,7 +89,7 @@ internal static class LavaArea
 
     private static Shape Golem(Dice dice)
     {
-        var lump = Basalt.Cracked(dice, 10, stone: Color.Hex(0xB8A4A4)).Centered().Fitted(2)
+        var lump = Basalt.Cracked(dice, 10, 0.06f, Color.Hex(0xB8A4A4)).Centered().Fitted(2)
             .Edit(vertex => vertex with { Glow = MathF.Min(vertex.Glow, 0.3f) });
         var limbs = lump.Scale(0.4f).Move(0.95f, 1.5f, 0) + lump.Scale(0.45f).Move(1.3f, 0.75f, -0.25f)
             + lump.Scale(0.38f).Move(0.45f, 0.25f, 0);
