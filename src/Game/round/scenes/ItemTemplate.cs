@@ -31,7 +31,7 @@ public static class ItemTemplate
     {
         var (key, holder) = ($"{item.item_show}", item.Entity);
         var color = ItemModels.ColorOf(key);
-        var model = new Entity(key) { LocalPosition = new(0, -0.15f, -Hover), LocalScale = new(ModelScale) }.With(new MeshView(ItemModels.Of(key)));
+        var model = new Entity(key) { LocalPosition = new(0, -0.05f, -Hover), LocalScale = new(ModelScale) }.With(new MeshView(ItemModels.Of(key)));
         var halo = Decal(Glints.Dot, Color.Lerp(color, Sunlight, 0.88f), 2.9f, 0.04f);
         var ring = Decal(Glints.Ring, Color.White, 1, 0.05f);
         var look = holder.Add(new Entity("look") { Children = [halo, model] });

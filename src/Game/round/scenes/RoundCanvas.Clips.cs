@@ -7,7 +7,7 @@ public sealed partial class RoundCanvas
     private const float ShrinkSeconds = 0.2f;
     private const float SlideSeconds = 0.45f;
     private const float FadeSeconds = 0.1f;
-    private const float WonShade = 0.35f, FailedShade = 0.7f;
+    private const float FailedShade = 0.7f;
 
     private static readonly Vector3 Raised = new(0, 150, 0);
     private static readonly Vector3 Sunk = new(0, -1150, 0);
@@ -71,7 +71,6 @@ public sealed partial class RoundCanvas
 
     private Clip Won() => SlideIn(new(2.6f), WonPanel, 2.05f)
         .Grow(messageSlider, [.. PopIn(0), .. Shrink(1.75f)])
-        .Value(alpha => shade.Alpha = alpha, (2, 0), (2.5f, WonShade))
         .Event(2.05f, Relay.PlaySound_Slide)
         .Event(2.6f, WonPanel.FinishWonPanel);
 

@@ -14,7 +14,7 @@ public sealed partial class RoundCanvas
 
     private static readonly Vector2 WideSize = new(1900, 220), SmallSize = new(745, 170);
 
-    private readonly Widget topBar, panelHolder, messageSlider, goalSlider;
+    private readonly Widget topBar, panelHolder, labelHolder, messageSlider, goalSlider;
     private readonly Image shade = new() { Stretch = Vector2.One, Color = Palette.Dim, Alpha = 0 };
     private readonly Ribbon ribbon = new(new(1200, 210), color: Palette.Orange);
 
@@ -30,12 +30,22 @@ public sealed partial class RoundCanvas
         Reload = CornerButton("replay", Palette.Blue, Anchors.TopRight, -Edge);
 
         panelHolder = new() { Anchor = Anchors.Top, AnchoredPosition = new(0, -PanelDrop), Children = [TopPanel.Entity] };
+        labelHolder = new()
+        {
+            Anchor = Anchors.Top,
+            Pivot = Anchors.Top,
+            Size = TopPanelTemplate.Size,
+            AnchoredPosition = panelHolder.AnchoredPosition,
+            Children = [TopPanel.all_panel],
+        };
         topBar = new() { Stretch = Vector2.One, Children = [Exit, Reload, panelHolder] };
         var wide = new Widget("panel_wide") { Size = WideSize, Pivot = new(0, 0), Children = [ribbon] };
         var small = new Widget("panel_small") { Size = SmallSize, Pivot = new(0, 1), Children = [Goal(fruit, RoundTables.FruitsToEat(world, round))] };
         messageSlider = new() { AnchoredPosition = new(0, 215), Children = [wide] };
         goalSlider = new() { AnchoredPosition = new(0, 205), Children = [small] };
-        foreach (var layer in new[] { shade, topBar, FailedPanel.Entity, WonPanel.Entity, goalSlider, messageSlider })
+
+        // The won panel's hearts fly over the top panel, and the top panel's score labels over the won panel.
+        foreach (var layer in new[] { shade, topBar, FailedPanel.Entity, WonPanel.Entity, labelHolder, goalSlider, messageSlider })
             Root.Add(layer);
 
         Relay = Root.Attach(new canvas_game
@@ -87,5 +97,6 @@ public sealed partial class RoundCanvas
     {
         var room = Root.Size.X - 2 * (2 * Edge + ButtonSize * globals.ByGuiSize(0.6f, 0.8f, 1));
         panelHolder.Scale = MathF.Min(MostEnlargement, room / (TopPanelTemplate.Size.X * PanelScale));
+        labelHolder.Scale = panelHolder.Scale * PanelScale;
     }
 }

@@ -41,7 +41,7 @@ public static class ResultPanelTemplates
             won_present = presents,
             spare_heart_spot = spot,
             fireworks_orange = Firework(sky, Palette.Orange),
-            fireworks_green = Firework(sky, Color.Hex(0x6CFF5A)),
+            fireworks_green = Firework(sky, Color.Hex(0x2EF5A0)),
             fireworks_blue = Firework(sky, Palette.Blue),
             fireworks_red = Firework(sky, Color.Hex(0xFF4466)),
             sound_click = root.Sound(Sounds.Click),
@@ -115,18 +115,19 @@ public static class ResultPanelTemplates
         })],
     };
 
-    private static Particles Firework(Entity sky, Color color) => sky.Add(new Entity("burst")).Attach(new Particles(Glints.Sparkle, Blend.Additive)
+    private static Particles Firework(Entity sky, Color color) => sky.Add(new Entity("burst")).Attach(new Particles(Glints.Star)
     {
         PlayOnCreate = false,
-        Burst = 120,
+        Burst = 70,
         Spread = 180,
-        Speed = (20, 23),
+        Speed = (21, 23),
         Drag = 3,
         Gravity = new(0, -2.5f, 0),
         Life = (0.9f, 1.4f),
-        Size = (1.3f, 2.2f),
+        Size = (0.9f, 1.5f),
         Spin = (-120, 120),
-        Colors = [color, color, color.Lighter(0.3f), color.Lighter(0.7f)],
-        SizeOverLife = [0.7f, 1, 0.9f, 0.6f, 0],
+        Colors = [color, color, color, Palette.Gold, Color.White],
+        SizeOverLife = [0.5f, 1, 1, 0.7f, 0],
+        AlphaOverLife = [1],
     });
 }

@@ -48,7 +48,6 @@ public static class TopPanelTemplate
                 Well(-76, 212, [clock.Icon, clock.Number]),
                 Well(244, 400, letters),
                 Well(ScoreX, 320, [score.Icon, score.Number]),
-                labels,
             ],
         };
 
