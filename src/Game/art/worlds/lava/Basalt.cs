@@ -31,8 +31,8 @@ internal static class Basalt
     public static Shape Stone(Dice dice, int faces, Color color) => Shape.Join(
         from face in Plates.OfStone(faces, dice)
         where face.Normal.Y > -0.7f
-        let shade = Color.Lerp(Dark, color, 0.65f + 0.4f * face.Normal.Y)
-        select Plates.Raise(face.Outline, face.Normal, new(0, 0, shade.Lighter(0.12f)), new(0.1f, 0.04f, shade))).Faceted();
+        let shade = Color.Lerp(Dark, color, 0.3f + 0.7f * face.Normal.Y + dice.Range(-0.12f, 0.12f))
+        select Plates.Raise(face.Outline, face.Normal, new(0, 0, shade.Lighter(0.2f)), new(0.1f, 0.04f, shade))).Faceted();
 
     /// <summary>A low stone with a flat top, which stands on the origin.</summary>
     public static Shape Cobble(Dice dice, float radius)

@@ -9,7 +9,7 @@ internal static class LavaProps
     private static readonly Func<Particles> Splinters = Bursts.Debris(Glints.Sparkle, 0xC8A8FF, 0xFF8AA8);
     private static readonly Func<Particles> Ash = Bursts.Debris(Glints.Puff, 0x9A90A8, 0x6A6078);
 
-    private static readonly Color Pumice = Color.Hex(0xBCB0C4);
+    private static readonly Color Pumice = Color.Hex(0xC4C0DC);
     private static readonly Mesh SkullBone = Shape.Model(Bones.Skull);
 
     public static readonly Dictionary<string, Prop> ByName = new()
@@ -20,7 +20,7 @@ internal static class LavaProps
         ["obsidian"] = Prop.Of(4, (dice, _) => Crystals.Obsidian(dice))
             with
         { Turn = 25, Debris = Splinters, Extras = Lit(Crystals.Violet, 1.5f) },
-        ["basalt boulder"] = Prop.Of(4, (dice, _) => Boulder(dice)) with { Turn = 60, Debris = Ash },
+        ["basalt boulder"] = Prop.Of(4, (dice, _) => Boulder(dice)) with { Debris = Ash },
         ["fire crystal"] = Prop.Of(3, (dice, _) => Crystals.Fire(dice))
             with
         { Turn = 30, Wobble = 0.6f, Debris = Splinters, Extras = Lit(Crystals.Rose, 1.7f) },
@@ -47,13 +47,13 @@ internal static class LavaProps
             .Gradient(0x2A1C34, 0xC8B8B8, 0x8A7078, 0x2A1824)
         + Magma.Flame().Scale(0.72f).Move(0, 0.38f, -0.1f);
 
-    /// <summary>A pale rock with two chips, all glowing at the foot as the columns do.</summary>
+    /// <summary>A pale rock and a chip off it, glowing at the foot as the columns do.</summary>
     private static Shape Boulder(Dice dice)
     {
         Shape Rock(int faces, float size, float x, float z) =>
             Basalt.Stone(dice, faces, Pumice).Scale(size, size * 0.95f, size).Move(x, size * 0.62f, z);
         static float Warmth(Vector3 at, Vector3 normal) => Maths.SmoothStep(0.3f, 0, at.Y);
-        return (Rock(17, 0.47f, -0.03f, 0.04f) + Rock(11, 0.22f, 0.32f, -0.3f) + Rock(10, 0.15f, -0.36f, -0.34f))
+        return (Rock(14, 0.46f, -0.06f, 0.06f) + Rock(11, 0.27f, 0.26f, -0.26f))
             .Coat(Magma.Orange, Warmth).Glow((at, normal) => 0.5f * Warmth(at, normal));
     }
 
