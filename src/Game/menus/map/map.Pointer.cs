@@ -18,11 +18,12 @@ public sealed partial class map
     private void HandlePointer()
     {
         var touch = Input.Touches.Count > 0 ? Input.Touches[0] : null;
-        if (TakesInput && !Stage.Scene.Pointer.IsOverInterface)
+        if (TakesInput && !InPadMode && !Stage.Scene.Pointer.IsOverInterface)
         {
-            if (globals.GL_INPUT == InputMode.Mouse)
+            // Either pointer counts in either mode: a phone is left in mouse mode once a pad has been used.
+            if (touch is null)
                 Handle_Mouse(Input.MousePosition);
-            else if (globals.GL_INPUT == InputMode.Touch && touch is not null)
+            else
                 Handle_Touch(touch);
         }
 
