@@ -55,6 +55,23 @@ public sealed class RoundOfferTests : StartupTest
         Assert.Equal(Modal.None, globals.dialogue_open);
     }
 
+    [Fact]
+    public async Task A_banner_that_arrives_while_a_result_button_is_being_pressed_is_dropped()
+    {
+        var download = new TaskCompletionSource<WebAnswer>();
+        Web.Canned["/ads/www/delivery/avw.php"] = download.Task;
+        StartRound(PlatformKind.MacOS);
+        Game.RunUntil(() => IsMoving);
+        globals.life = 0;
+        Game.RunUntil(() => pista.Focus == RoundFocus.FailedPanel);
+        Game.Press(Key.Escape);
+
+        await Task.Run(async () => download.SetResult(await Web.Get("/ads/interstitial")));
+        Game.Run(0.1f);
+
+        Assert.Contains("ad texture came too late", Log.Recent[^3..]);
+    }
+
     private void StartRound(PlatformKind platform)
     {
         Launch(On(platform), Consent.Declined);

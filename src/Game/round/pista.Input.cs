@@ -84,6 +84,7 @@ public sealed partial class pista
     private Action Busy(Action press) => () =>
     {
         movingnow = true;
+        Cdemo.Withdraw();
         press();
     };
 
