@@ -120,7 +120,7 @@ public sealed partial class leaderboard
         {
             TintList(scorebox_normal);
             if (OwnLine is not null)
-                Touch(MyScore);
+                PointerClick(MyScore, click_my_score0);
         };
     }
 

@@ -45,6 +45,18 @@ public sealed partial class leaderboard
         return OpenNameBox(globals.hiscore_name, changing: false);
     }
 
+    private void click_my_score0()
+    {
+        movingnow = true;
+        sound_ok.PlayEffect();
+        TintList(scorebox_press);
+        WaitAndDo(PressSeconds, () =>
+        {
+            TintList(scorebox_normal);
+            click_my_score();
+        });
+    }
+
     private void click_my_score()
     {
         if (OwnLine is { } own)
