@@ -3,6 +3,7 @@ using SnakeIsle.Server;
 using SnakeIsle.Tools.Audio;
 using SnakeIsle.Tools.Bench;
 using SnakeIsle.Tools.Gallery;
+using SnakeIsle.Tools.Monkey;
 using SnakeIsle.Tools.Package;
 using SnakeIsle.Tools.Play;
 using SnakeIsle.Tools.Rounds;
@@ -15,6 +16,7 @@ var dev = new RootCommand("Snake Isle's developer tools.")
     GalleryCommand.Create(),
     RoundsCommand.Create(),
     CampaignCommand.Create(),
+    MonkeyCommand.Create(),
     ServerCommand.Create(),
     SoundsCommand.Create(),
 };

@@ -9,6 +9,7 @@ using Microsoft.Extensions.Logging;
 using SnakeIsle.Desktop.Web;
 using SnakeIsle.Scores;
 using SnakeIsle.Tests.Server;
+using SnakeIsle.Tools.Harness;
 
 namespace SnakeIsle.Tests.Desktop;
 

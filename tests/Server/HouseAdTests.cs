@@ -1,4 +1,5 @@
 using System.Net;
+using SnakeIsle.Tools.Harness;
 
 namespace SnakeIsle.Tests.Server;
 

@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Text;
 using SnakeIsle.Scores;
 using SnakeIsle.Server;
+using SnakeIsle.Tools.Harness;
 
 namespace SnakeIsle.Tests.Server;
 

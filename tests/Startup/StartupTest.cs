@@ -1,5 +1,4 @@
 using SnakeIsle.Game.State;
-using SnakeIsle.Tests.Server;
 using SnakeIsle.Tools.Harness;
 
 namespace SnakeIsle.Tests.Startup;

@@ -1,12 +1,12 @@
 using SnakeIsle.Scores;
 using SnakeIsle.Server;
 
-namespace SnakeIsle.Tests.Server;
+namespace SnakeIsle.Tools.Harness;
 
 /// <summary>The real server on a free loopback port, with a board of its own that is thrown away afterwards.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    public const string Key = "key-of-the-tests";
+    public const string Key = "key-of-the-loopback";
 
     private GameServer? server;
 

@@ -1,0 +1,32 @@
+using SnakeIsle.Game.Round;
+using SnakeIsle.Game.State;
+
+namespace SnakeIsle.Tools.Monkey;
+
+/// <summary>Barks at a snake that moves when it should stand, or that has left the field. It looks in every step.</summary>
+public sealed class SnakeWatch
+{
+    private Scene? scene;
+    private pista? round;
+    private SnakeController? standing;
+    private Vector3 place;
+
+    public void Check()
+    {
+        if (scene != Stage.Scene)
+            (scene, round) = (Stage.Scene, Stage.Scene.Find<pista>());
+        if (round?.snake_controller is not { Entity.IsLive: true } snake)
+            return;
+
+        var head = snake.Csnakehead.Entity.Position;
+        if (snake == standing && !snake.IsMoving && head != place)
+            throw new WatchdogException($"A standing snake moved from {place} to {head}");
+        if (snake.IsMoving && (round.movingnow || pista.Focus != RoundFocus.Play || globals.dialogue_open != Modal.None))
+            throw new WatchdogException($"The snake moves out of play: focus {pista.Focus}, layer {globals.dialogue_open}");
+        if (MathF.Abs(head.X) >= SnakeDimensions.RectWidth || MathF.Abs(head.Y) >= SnakeDimensions.RectHeight)
+            throw new WatchdogException($"The snake has left the field, at {head}");
+
+        // A new snake finds its place in its first step.
+        (standing, place) = (snake.IsMoving || head == snake.Entity.Position ? null : snake, head);
+    }
+}
