@@ -1,3 +1,4 @@
+using SnakeIsle.Game.State;
 using SnakeIsle.Tools.Harness;
 
 namespace SnakeIsle.Tools.Monkey;
@@ -13,6 +14,7 @@ public sealed class Hands
 
     private static readonly string[] Texts = ["a", "Monkey", " ", "|", "※", "<b>", "200|1", "'; --", "Ж\u0301", "🐍", "\n", new('W', 300)];
     private static readonly Vector2[] Windows = [new(320, 180), new(1024, 768), new(1280, 720), new(2560, 1080), new(700, 1200), new(3000, 400)];
+    private static readonly string[] WaysOn = ["play", "next", "replay"];
     private static readonly float[] HoldSeconds = [0, 0, 0, 0.02f, 0.1f, 0.1f, 0.1f, 0.4f, 2];
 
     private readonly ScriptedGame game;
@@ -30,10 +32,10 @@ public sealed class Hands
             (Controls.Keyboard, 2, Type),
             (Controls.Pad, 30, () => Press(dice.Pick(PadKeys))),
             (Controls.Pad, 6, PushStick),
-            (Controls.Mouse, 16, () => Click(Key.MouseLeft)),
-            (Controls.Mouse, 1, () => Click(Key.MouseRight)),
+            (Controls.Mouse, 16, () => Click(Key.MouseLeft, Target())),
+            (Controls.Mouse, 1, () => Click(Key.MouseRight, Target())),
             (Controls.Mouse, 3, () => game.Send(new MouseEvent(Target()))),
-            (Controls.Fingers, 30, Touch),
+            (Controls.Fingers, 30, () => Touch(Target())),
             (Controls.Fingers, 2, Type),
             (Controls.Fingers, 1, () => Press(Key.Escape)),
             (Controls.All, 1, Resize),
@@ -44,6 +46,18 @@ public sealed class Hands
     public void Fumble(Controls controls) => dice.Pick([
         .. gestures.Where(each => (each.Needs & controls) != 0).SelectMany(each => Enumerable.Repeat(each.Make, each.Weight)),
     ])();
+
+    /// <summary>Does what most often leads to play: a button that says so, or else confirming.</summary>
+    public void PressOn()
+    {
+        var button = WaysOn.Select(Stage.Scene.Find).OfType<Widget>().FirstOrDefault();
+        if (button is null || globals.dialogue_open != Modal.None)
+            Press(Key.PadConfirm);
+        else if (globals.GL_INPUT == InputMode.Touch)
+            Touch(button.ScreenCenter);
+        else
+            Click(Key.MouseLeft, button.ScreenCenter);
+    }
 
     /// <summary>Sends what has come due of the gestures under way.</summary>
     public void Step()
@@ -77,17 +91,16 @@ public sealed class Hands
 
     private void Resize() => game.Setup.Device.ScreenSize = dice.Pick(Windows);
 
-    private void Click(Key button)
+    private void Click(Key button, Vector2 from)
     {
-        var from = Target();
         game.Send(new MouseEvent(from));
         game.Hold(button);
         Plan(Drag(from, pixel => new MouseEvent(pixel)).Seconds, new KeyEvent(button, Down: false));
     }
 
-    private void Touch()
+    private void Touch(Vector2 from)
     {
-        var (id, from) = (finger++, Target());
+        var id = finger++;
         game.Send(new Touch(id, TouchPhase.Began, from));
         var (seconds, to) = Drag(from, pixel => new Touch(id, TouchPhase.Moved, pixel));
         Plan(seconds, new Touch(id, TouchPhase.Ended, to));

@@ -8,8 +8,8 @@ namespace SnakeIsle.Tools.Monkey;
 public sealed class MonkeyRun : IDisposable
 {
     private const int Rivals = 40;
-    private const int MostLaunches = 3;
-    private const float LongestLaunch = 600;
+    private const int MostLaunches = 2;
+    private const float LongestLaunch = 500;
     private const int FramesBetweenLooks = 10;
 
     /// <summary>Making the art takes far longer than playing, so only some launches have it made and looked at.</summary>

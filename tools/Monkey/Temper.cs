@@ -14,11 +14,11 @@ public sealed class Temper(ScriptedGame game, Dice dice, Controls own) : IDispos
     /// <summary>Under a calm hand the autopilot wins rounds; the others break into its play, or play themselves.</summary>
     private static readonly Mood[] Moods =
     [
-        new(Steered: true, InPlay: 0, Elsewhere: 3, HitchOdds: 0, Seconds: 150),
-        new(Steered: true, InPlay: 0, Elsewhere: 15, HitchOdds: 0, Seconds: 150),
-        new(Steered: true, InPlay: 0.2f, Elsewhere: 1, HitchOdds: 0.002f, Seconds: 60),
-        new(Steered: false, InPlay: 2, Elsewhere: 3, HitchOdds: 0.02f, Seconds: 50),
-        new(Steered: false, InPlay: 40, Elsewhere: 40, HitchOdds: 0.1f, Seconds: 15),
+        new(Steered: true, InPlay: 0, Elsewhere: 2, Purpose: 0.9f, HitchOdds: 0, Seconds: 150),
+        new(Steered: true, InPlay: 0, Elsewhere: 10, Purpose: 0.6f, HitchOdds: 0, Seconds: 150),
+        new(Steered: true, InPlay: 0.2f, Elsewhere: 2, Purpose: 0.5f, HitchOdds: 0.002f, Seconds: 60),
+        new(Steered: false, InPlay: 2, Elsewhere: 3, Purpose: 0.2f, HitchOdds: 0.02f, Seconds: 50),
+        new(Steered: false, InPlay: 40, Elsewhere: 40, Purpose: 0, HitchOdds: 0.1f, Seconds: 15),
     ];
 
     private readonly Hands hands = new(game, dice);
@@ -36,10 +36,14 @@ public sealed class Temper(ScriptedGame game, Dice dice, Controls own) : IDispos
             ChangeMood();
 
         var seconds = dice.Chance(mood.HitchOdds) ? dice.Pick(Hitches) : dice.Range(0.9f, 1.1f) / frameRate;
-        var playing = globals.speed_now > 0 && Stage.Scene.Name == Worlds.SceneName(globals.world);
+        var playing = globals.speed_now > 0 && Worlds.Exists(globals.world, globals.pista) && Stage.Scene.Name == Worlds.SceneName(globals.world);
         for (var chances = 0; chances < 2; chances++)
         {
-            if (dice.Chance((playing ? mood.InPlay : mood.Elsewhere) / frameRate / 2))
+            if (!dice.Chance((playing ? mood.InPlay : mood.Elsewhere) / frameRate / 2))
+                continue;
+            if (!playing && !ownControlsOnly && dice.Chance(mood.Purpose))
+                hands.PressOn();
+            else
                 hands.Fumble(ownControlsOnly ? own : controls);
         }
 
@@ -67,6 +71,7 @@ public sealed class Temper(ScriptedGame game, Dice dice, Controls own) : IDispos
     }
 
     /// <param name="InPlay">Gestures a second while the snake moves.</param>
+    /// <param name="Purpose">The share of the gestures out of play that head for a round.</param>
     /// <param name="HitchOdds">The share of the frames that are of an odd length.</param>
-    private sealed record Mood(bool Steered, float InPlay, float Elsewhere, float HitchOdds, float Seconds);
+    private sealed record Mood(bool Steered, float InPlay, float Elsewhere, float Purpose, float HitchOdds, float Seconds);
 }

@@ -23,8 +23,8 @@ public sealed class GrowthWatch
         if (scenes is [.., var last] && last.TryGetTarget(out var known) && known == Stage.Scene)
             return;
 
-        // Pictures have finalizers, and go only in a second collection.
-        var memory = GC.GetTotalMemory(forceFullCollection: true);
+        GC.Collect();
+        var memory = GC.GetTotalMemory(forceFullCollection: false);
         scenes.RemoveAll(scene => !scene.TryGetTarget(out _));
         if (scenes.Count > MostOldScenes)
             throw new WatchdogException($"{scenes.Count} old scenes are still in memory");

@@ -21,7 +21,9 @@ public sealed class SnakeWatch
         var head = snake.Csnakehead.Entity.Position;
         if (snake == standing && !snake.IsMoving && head != place)
             throw new WatchdogException($"A standing snake moved from {place} to {head}");
-        if (snake.IsMoving && (round.movingnow || pista.Focus != RoundFocus.Play || globals.dialogue_open != Modal.None))
+
+        // A question that has been answered is still fading when play goes on.
+        if (snake.IsMoving && (round.movingnow || pista.Focus != RoundFocus.Play || globals.dialogue_open > Modal.Panel))
             throw new WatchdogException($"The snake moves out of play: focus {pista.Focus}, layer {globals.dialogue_open}");
         if (MathF.Abs(head.X) >= SnakeDimensions.RectWidth || MathF.Abs(head.Y) >= SnakeDimensions.RectHeight)
             throw new WatchdogException($"The snake has left the field, at {head}");
