@@ -14,7 +14,6 @@ public sealed class Hands
 
     private static readonly string[] Texts = ["a", "Monkey", " ", "|", "※", "<b>", "200|1", "'; --", "Ж\u0301", "🐍", "\n", new('W', 300)];
     private static readonly Vector2[] Windows = [new(320, 180), new(1024, 768), new(1280, 720), new(2560, 1080), new(700, 1200), new(3000, 400)];
-    private static readonly string[] WaysOn = ["play", "next", "replay"];
     private static readonly float[] HoldSeconds = [0, 0, 0, 0.02f, 0.1f, 0.1f, 0.1f, 0.4f, 2];
 
     private readonly ScriptedGame game;
@@ -42,21 +41,31 @@ public sealed class Hands
         ];
     }
 
+    private static IEnumerable<Widget> Buttons =>
+        Stage.Scene.Root.Tree().OfType<Widget>().Where(widget => widget.IsLive && (widget.OnClick ?? widget.OnPress) is not null);
+
     /// <summary>Does one thing that some controls allow.</summary>
     public void Fumble(Controls controls) => dice.Pick([
         .. gestures.Where(each => (each.Needs & controls) != 0).SelectMany(each => Enumerable.Repeat(each.Make, each.Weight)),
     ])();
 
-    /// <summary>Does what most often leads to play: a button that says so, or else confirming.</summary>
-    public void PressOn()
+    /// <summary>Presses the topmost button of a name, if one is there and no dialog lies over it.</summary>
+    public bool TryButton(string name)
     {
-        var button = WaysOn.Select(Stage.Scene.Find).OfType<Widget>().FirstOrDefault();
-        if (button is null || globals.dialogue_open != Modal.None)
-            Press(Key.PadConfirm);
-        else if (globals.GL_INPUT == InputMode.Touch)
-            Touch(button.ScreenCenter);
+        if (globals.dialogue_open != Modal.None || Buttons.LastOrDefault(button => button.Name == name) is not { } found)
+            return false;
+
+        if (globals.GL_INPUT == InputMode.Touch)
+            Touch(found.ScreenCenter);
         else
-            Click(Key.MouseLeft, button.ScreenCenter);
+            Click(Key.MouseLeft, found.ScreenCenter);
+        return true;
+    }
+
+    public void Press(Key key)
+    {
+        game.Hold(key);
+        Plan(dice.Pick(HoldSeconds), new KeyEvent(key, Down: false));
     }
 
     /// <summary>Sends what has come due of the gestures under way.</summary>
@@ -69,15 +78,7 @@ public sealed class Hands
         }
     }
 
-    private static bool TakesPointer(Widget widget) => widget.IsLive && (widget.OnClick ?? widget.OnPress) is not null;
-
     private void Plan(float seconds, InputEvent happening) => planned.Add((Time.Now + seconds, happening));
-
-    private void Press(Key key)
-    {
-        game.Hold(key);
-        Plan(dice.Pick(HoldSeconds), new KeyEvent(key, Down: false));
-    }
 
     private void PushStick()
     {
@@ -128,7 +129,7 @@ public sealed class Hands
         {
             0 => [],
             1 => [.. scene.FindAll<Collider>().Select(solid => scene.Camera.WorldToScreen(solid.Bounds.Center).AsVector2())],
-            _ => [.. scene.Root.Tree().OfType<Widget>().Where(TakesPointer).Select(widget => widget.ScreenCenter)],
+            _ => [.. Buttons.Select(widget => widget.ScreenCenter)],
         };
         return targets.Length > 0 ? dice.Pick(targets) : AnyPixel();
     }

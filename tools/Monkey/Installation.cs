@@ -22,18 +22,18 @@ public sealed record Installation(Machine Machine, bool WithAds, bool Online, in
         dice.Pick(Languages),
         $"{dice.Range(1, int.MaxValue):x32}");
 
-    /// <summary>The settings that its first launch finds.</summary>
-    public MemorySettings FirstSave()
+    /// <summary>The save of a player who has won so many rounds.</summary>
+    public static MemorySettings SaveAfter(int roundsWon)
     {
         var save = new MemorySettings();
-        if (RoundsWon == 0)
+        if (roundsWon == 0)
             return save;
 
-        var states = Enumerable.Range(0, RoundsWon).Select(PointState.Won).Append(PointState.Open).Take(Rounds);
+        var states = Enumerable.Range(0, roundsWon).Select(PointState.Won).Append(PointState.Open).Take(Rounds);
         save.Set("GL_FIRST_SAVE", 1);
         save.Set("string_points", string.Join('|', states));
-        save.Set(nameof(globals.points), RoundsWon * PointsPerRound);
-        save.Set(nameof(globals.story_screens), (int)(RoundsWon == Rounds ? Story.EndDue : Story.IntroSeen));
+        save.Set(nameof(globals.points), roundsWon * PointsPerRound);
+        save.Set(nameof(globals.story_screens), (int)(roundsWon == Rounds ? Story.EndDue : Story.IntroSeen));
         save.Flush();
         return save;
     }

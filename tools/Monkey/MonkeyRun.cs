@@ -40,7 +40,7 @@ public sealed class MonkeyRun : IDisposable
         while (played < minutes * 60)
         {
             var installation = Installation.Any(dice);
-            var (save, progress) = (installation.FirstSave(), new ProgressWatch());
+            var (save, progress) = (Installation.SaveAfter(installation.RoundsWon), new ProgressWatch());
             Coverage.Note(installation);
             for (var launches = dice.Range(0, MostLaunches); launches >= 0 && played < minutes * 60; launches--)
             {

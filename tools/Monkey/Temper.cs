@@ -9,6 +9,7 @@ namespace SnakeIsle.Tools.Monkey;
 public sealed class Temper(ScriptedGame game, Dice dice, Controls own) : IDisposable
 {
     private static readonly float[] FrameRates = [20, 30, 60, 60, 60, 60, 75, 144];
+    private static readonly string[] WaysToPlay = ["play", "next", "replay"], WaysToPanels = ["scores", "options", "trophy"];
     private static readonly float[] Hitches = [0, 0.001f, 0.05f, 0.1f, 3];
 
     /// <summary>Under a calm hand the autopilot wins rounds; the others break into its play, or play themselves.</summary>
@@ -25,6 +26,7 @@ public sealed class Temper(ScriptedGame game, Dice dice, Controls own) : IDispos
     private Autopilot? autopilot;
     private Mood mood = Moods[0];
     private Controls controls;
+    private bool browsing;
     private float frameRate;
     private double moodEnds;
 
@@ -36,14 +38,11 @@ public sealed class Temper(ScriptedGame game, Dice dice, Controls own) : IDispos
             ChangeMood();
 
         var seconds = dice.Chance(mood.HitchOdds) ? dice.Pick(Hitches) : dice.Range(0.9f, 1.1f) / frameRate;
-        var playing = globals.speed_now > 0 && Worlds.Exists(globals.world, globals.pista) && Stage.Scene.Name == Worlds.SceneName(globals.world);
-        for (var chances = 0; chances < 2; chances++)
+        var playing = Stage.Scene.Name == Worlds.SceneName(globals.world) && globals.speed_now > 0;
+        for (var hand = 0; hand < 2; hand++)
         {
-            if (!dice.Chance((playing ? mood.InPlay : mood.Elsewhere) / frameRate / 2))
-                continue;
-            if (!playing && !ownControlsOnly && dice.Chance(mood.Purpose))
-                hands.PressOn();
-            else
+            var acts = dice.Chance((playing ? mood.InPlay : mood.Elsewhere) / frameRate / 2);
+            if (acts && (playing || ownControlsOnly || !dice.Chance(mood.Purpose) || !TryErrand()))
                 hands.Fumble(ownControlsOnly ? own : controls);
         }
 
@@ -53,9 +52,18 @@ public sealed class Temper(ScriptedGame game, Dice dice, Controls own) : IDispos
 
     public void Dispose() => autopilot?.Dispose();
 
+    private bool TryErrand()
+    {
+        if (browsing)
+            return hands.TryButton(dice.Pick(WaysToPanels));
+        if (!Array.Exists(WaysToPlay, hands.TryButton))
+            hands.Press(Key.PadConfirm);
+        return true;
+    }
+
     private void ChangeMood()
     {
-        mood = dice.Pick(Moods);
+        (mood, browsing) = (dice.Pick(Moods), Time.Now < 1 && dice.Chance(0.4f));
         (controls, frameRate) = (dice.Chance(0.3f) ? Controls.All : own, dice.Pick(FrameRates));
         moodEnds = Time.Now + mood.Seconds * dice.Range(0.5f, 1.5f);
         if (mood.Steered)
@@ -71,7 +79,7 @@ public sealed class Temper(ScriptedGame game, Dice dice, Controls own) : IDispos
     }
 
     /// <param name="InPlay">Gestures a second while the snake moves.</param>
-    /// <param name="Purpose">The share of the gestures out of play that head for a round.</param>
+    /// <param name="Purpose">The share of the gestures out of play that head for a round or, early in a launch, perhaps for the menu's panels.</param>
     /// <param name="HitchOdds">The share of the frames that are of an odd length.</param>
     private sealed record Mood(bool Steered, float InPlay, float Elsewhere, float Purpose, float HitchOdds, float Seconds);
 }

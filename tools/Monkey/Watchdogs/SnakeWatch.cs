@@ -6,6 +6,8 @@ namespace SnakeIsle.Tools.Monkey;
 /// <summary>Barks at a snake that moves when it should stand, or that has left the field. It looks in every step.</summary>
 public sealed class SnakeWatch
 {
+    private const float Rounding = 0.001f;
+
     private Scene? scene;
     private pista? round;
     private SnakeController? standing;
@@ -19,7 +21,7 @@ public sealed class SnakeWatch
             return;
 
         var head = snake.Csnakehead.Entity.Position;
-        if (snake == standing && !snake.IsMoving && head != place)
+        if (snake == standing && !snake.IsMoving && Vector3.Distance(head, place) > Rounding)
             throw new WatchdogException($"A standing snake moved from {place} to {head}");
 
         // A question that has been answered is still fading when play goes on.
@@ -29,6 +31,9 @@ public sealed class SnakeWatch
             throw new WatchdogException($"The snake has left the field, at {head}");
 
         // A new snake finds its place in its first step.
-        (standing, place) = (snake.IsMoving || head == snake.Entity.Position ? null : snake, head);
+        if (snake.IsMoving || head == snake.Entity.Position)
+            standing = null;
+        else if (snake != standing)
+            (standing, place) = (snake, head);
     }
 }
