@@ -13,7 +13,7 @@ public sealed class MonkeyTests
         ["DivideByZeroException"] = () => Stage.Scene.Root.Tween(0, 1, 1, _ => throw new DivideByZeroException()),
         ["is NaN"] = () => Stage.Scene.Root.Children[^1].Add(new Entity { LocalScale = new(float.NaN) }),
         ["No input leaves"] = () => Stage.Host.Input.Clear(),
-        ["A standing snake moved"] = () => Stage.Scene.Find<pista>()?.playing_area.LocalPosition += new Vector3(0.0001f),
+        ["A standing snake moved"] = () => Stage.Scene.Find<SnakeHead>()?.Entity.Position += new Vector3(0, 0, Time.Step % 2),
         ["The snake moves out of play"] = () => Stage.Scene.Find<SnakeController>()?.StartMoving(),
         ["The score went down"] = () => Stage.Host.Settings.Set(nameof(globals.points), globals.points -= (int)Time.Now),
         ["The state of round 1 went down"] = () => globals.point_saved[1] = Time.Now < 1 ? globals.point_saved[1] : PointState.Locked,
