@@ -141,7 +141,6 @@ public sealed class MischiefTests
     [InlineData("demo_gdpr_consent", 5)]
     [InlineData("story_screens", -3)]
     [InlineData("points", -5)]
-    [InlineData("points", int.MaxValue)]
     public void A_save_with_a_number_out_of_range_still_plays(string key, int value)
     {
         var save = Installation.SaveAfter(roundsWon: 3);

@@ -95,12 +95,12 @@ public sealed partial class leaderboard
     })?.Invoke();
 
     /// <summary>The menu's cursor points into a control's lower right corner, where it hides least.</summary>
-    private static void PointAt(Widget control)
+    private static void PointAt(Widget control) => Cstart.SetCursorPosition(() =>
     {
         var box = control.ScreenBounds;
         var inset = box.Size.Y * SpotInset;
-        Cstart.SetCursorPosition(new(box.Max.X - inset, box.Min.Y + inset, 0));
-    }
+        return new(box.Max.X - inset, box.Min.Y + inset);
+    });
 
     private void BindPointer()
     {

@@ -21,18 +21,18 @@ public abstract class StagedScreen : Screen
     protected abstract float WipeSeconds { get; }
 
     /// <summary>In pad mode, sends the cursor to a pixel: as a rule the position of a widget.</summary>
-    public void SetCursorPosition(Vector3 theposition)
+    public void SetCursorPosition(Func<Vector2> theposition)
     {
         if (InPadMode)
-            Fittings.mouse1.cursor_position = theposition.AsVector2();
+            Fittings.mouse1.AimAt(theposition);
     }
 
-    public void MousePositionOut() => SetCursorPosition(Fittings.mouse_out_spot.Position);
+    public void MousePositionOut() => SetCursorPosition(() => Fittings.mouse_out_spot.ScreenCenter);
 
     /// <summary>Readies the cursor at its rest spot, for a panel that goes over to pad mode.</summary>
     public void ActivateJoystick()
     {
-        Fittings.mouse1.cursor_position = Fittings.mouse_out_spot.ScreenCenter;
+        Fittings.mouse1.AimAt(() => Fittings.mouse_out_spot.ScreenCenter);
         Fittings.mouse1.Entity.Active = true;
     }
 
@@ -72,7 +72,7 @@ public abstract class StagedScreen : Screen
             return;
 
         Fittings.sound_select.PlayEffect();
-        SetCursorPosition(spot.Position);
+        SetCursorPosition(() => spot.ScreenCenter);
     }
 
     /// <summary>Takes the input, in pad mode with the focus on a button.</summary>

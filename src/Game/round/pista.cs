@@ -58,7 +58,7 @@ public sealed partial class pista : Screen
 
         Ccanvas_game.HidePanels();
         Ctransitions.StartTransitionIn();
-        animator_camera.SetParameter("wide_camera", WideCamera[AspectBands.Current]);
+        FitCamera();
         panel_game.Scale = globals.ByGuiSize(0.6f, 0.7f, 0.8f);
         SetUpButtons();
         world_quality.ShowByDetail();
@@ -66,6 +66,10 @@ public sealed partial class pista : Screen
         Csnake_settings.place_static_obstacles_now();
         CreateNewSnake();
     }
+
+    protected override void OnEarlyStep() => FitCamera();
+
+    private void FitCamera() => animator_camera.SetParameter("wide_camera", WideCamera[AspectBands.Current]);
 
     private void SetMusicNormal() => RoundMusic.Volume = music_max;
 

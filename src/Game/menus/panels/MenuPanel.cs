@@ -65,7 +65,7 @@ public abstract class MenuPanel : Screen
         Parts.sound_select.PlayEffect();
         globals.joystickno = number;
         button.Look = ButtonLook.Focused;
-        Cstart.SetCursorPosition(spot.Position);
+        Cstart.SetCursorPosition(() => spot.ScreenCenter);
     }
 
     protected void click_ok() => Press(Parts.image_ok, OkSound, () => Leave(() =>
