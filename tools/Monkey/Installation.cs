@@ -16,8 +16,8 @@ public sealed record Installation(Machine Machine, bool WithAds, bool Online, in
 
     public static Installation Any(Dice dice) => new(
         dice.Pick(Machine.All),
-        WithAds: dice.Chance(0.6f),
-        Online: dice.Chance(0.7f),
+        WithAds: dice.Chance(0.7f),
+        Online: dice.Chance(0.8f),
         RoundsWon: dice.Pick([0, dice.Range(1, Rounds), dice.Range(1, Rounds), BeforeBoss(dice.Range(1, 11)), dice.Range(Rounds - 1, Rounds + 1)]),
         dice.Pick(Languages),
         $"{dice.Range(1, int.MaxValue):x32}");
