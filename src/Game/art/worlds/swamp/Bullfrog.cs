@@ -16,7 +16,7 @@ internal static class Bullfrog
     private static readonly BossParts Parts = new()
     {
         Base = Landscape.Batch(Pond),
-        Feet = new(0, 0.65f, -0.85f),
+        Feet = new(0, 0.7f, -0.55f),
         Lean = 30,
         Height = 3.6f,
         Body = new(Trunk),
@@ -24,7 +24,7 @@ internal static class Bullfrog
         Eyes = new(new(0.98f, 2.9f, -0.62f), 0.52f) { White = Color.Hex(0xFFF6C4), Iris = Color.Hex(0xF08A1A), Lid = Skin, Pupil = new(0.42f, 0.24f) },
     };
 
-    private static readonly BossPart Throat = new(() => Shape.Ellipsoid(1.15f, 0.62f, 0.72f, 18).Gradient(0xFFB85A, 0xFFE07A, 0xFFF0B0).Gloss(0.6f).Glow(0.12f).Move(0, 1.25f, -1.05f), Gorge);
+    private static readonly BossPart Throat = new(() => Shape.Ellipsoid(1.15f, 0.62f, 0.72f, 18).Gradient(0xFF8A3C, 0xFFB84E, 0xFFDC7A).Gloss(0.6f).Glow(0.12f).Move(0, 1.25f, -1.05f), Gorge);
     private static readonly BossPart Hat = new(() => TopHat().Turn(-8, 0, -9).Move(HatSeat), HatSeat);
     private static readonly BossPart Tongue = new(
         () => Shape.Sweep([(0, 2, -0.2f, 0.3f), (0, 2.05f, -0.8f, 0.3f), (0, 2, -1.1f, 0.38f)], 8, 2, 0.35f, Vector3.UnitY).Paint(0xFF6F8E).Gloss(0.7f), Hinge);
@@ -58,8 +58,8 @@ internal static class Bullfrog
     private static Shape Pond()
     {
         var lily = Marsh.Lily(Marsh.Pink, petals: 8);
-        return Pools.Bare(Pools.Wallow(5), new(5)) + Marsh.LilyPad(veins: 15, rows: 4).Scale(2.1f).Turn(0, -70, 0).Tint(new(0.6f, 0.8f, 0.95f)).Move(0, Pools.Level, -0.1f)
-            + lily.Scale(0.5f).Move(1.75f, 0.4f, -1.8f) + Marsh.Reeds(new(2), 3, 8).Scale(1.3f).Move(1.8f, 0.2f, 1.7f).Mirrored();
+        return Marsh.LilyPad(veins: 15, rows: 4).Scale(2.25f).Turn(0, -70, 0).Tint(new(0.7f, 0.85f, 1))
+            + lily.Scale(0.42f).Move(0, 0.25f, -1.85f) + Marsh.Reeds(new(2), 3, 8).Scale(1.3f).Move(1.8f, 0.2f, 1.7f).Mirrored();
     }
 
     private static Shape Trunk()
@@ -70,16 +70,19 @@ internal static class Bullfrog
         var haunch = new Blob(0.15f).Egg(new(1.75f, 0.85f, 0.05f), new(0.55f, 0.92f, 0.8f), Skin, new(0, 0, -20)).Limb(new(1.8f, 0.3f, 0.1f), 0.35f, new(1.75f, -0.15f, -0.55f), 0.22f, Skin);
         var arm = Shape.Sweep([(1.25f, 1.3f, -0.6f, 0.32f), (1.42f, 0.65f, -1, 0.24f), (0.95f, 0.02f, -1.15f, 0.2f)], 8).Paint(Skin);
         var side = haunch.ToShape(11) + Warts(haunch, new(1.75f, 0.85f, 0.05f), 7) + arm + Foot().Turn(0, 12, 0).Move(0.95f, -0.1f, -1.2f) + Foot().Turn(0, -35, 0).Move(1.75f, -0.2f, -0.6f);
-        return (body + chin + side.Mirrored() + Lip(0.13f, Belly).Scale(1.02f, 1, 1.04f).Move(0, -0.1f, 0)).Gloss(0.4f);
+        return (body + chin + side.Mirrored() + Lip(0.13f, Belly).Scale(1.03f, 1, 1.07f).Move(0, -0.15f, 0)
+            + Lip(0.07f, Gullet.Darker(0.4f)).Scale(1.04f, 1, 1.07f).Move(0, -0.01f, 0)).Gloss(0.4f);
     }
 
     private static Shape Skull()
     {
         var clay = new Blob(0.2f).Egg(new(0, MouthHeight, -0.15f), new(1.62f, 0.98f, 1.35f), Skin);
         var brow = Shape.Sphere(0.6f, 12).Gradient(Skin, Back).Move(0.98f, 2.8f, -0.4f);
+        (float X, float Y, float Size)[] marks = [(0.16f, 2.95f, 0.13f), (0.85f, 2.3f, 0.1f), (1.12f, 2.25f, 0.13f), (0.62f, 2.32f, 0.07f)];
+        var freckles = Shape.Join(marks.Select(mark => Wart(clay, clay.Snap(new(mark.X, mark.Y, mark.Y > 2.5f ? -0.75f : -1.15f)), mark.Size)));
         var nostril = Shape.Ellipsoid(0.07f, 0.05f, 0.06f, 6).Paint(0x1F4A24).Move(clay.Snap(new(0.22f, 2.45f, -1.35f)));
         return (Dome(0.98f, Skin).Coat(Back, (at, _) => Maths.SmoothStep(-0.9f, 0.5f, at.Z) * at.Y).Move(0, MouthHeight, 0)
-            + (brow + nostril + Warts(clay, new(0.7f, MouthHeight + 0.25f, -0.2f), 6)).Mirrored() + Lip(0.1f, Skin.Lighter(0.2f)).Move(0, 0.1f, 0)).Gloss(0.45f);
+            + (brow + nostril + freckles).Mirrored() + Lip(0.1f, Skin.Lighter(0.2f)).Move(0, 0.1f, 0)).Gloss(0.45f);
     }
 
     /// <summary>Half of the head, lined where the mouth opens.</summary>
@@ -95,10 +98,10 @@ internal static class Bullfrog
         Shape.Sweep([(0, 0, 0, 0.13f), (0, -0.1f, -0.28f, 0.085f), (0, -0.16f, -0.42f, 0.13f)], 6, 1).Gradient(Belly, Skin, Skin).Turn(0, 40 * (i - 1), 0));
 
     private static Shape Warts(Blob clay, Vector3 inside, int count) => Shape.Repeat(count, i =>
-    {
-        var at = clay.Reach(inside, new(0.2f + Noise.Cell(i, 1), 0.1f + Noise.Cell(i, 2), 0.2f - 1.2f * Noise.Cell(i, 3)));
-        return Shape.Ellipsoid(1, 0.35f, 1, 6).Scale(0.09f + 0.09f * Noise.Cell(i, 4)).Paint(Back).Aim(clay.NormalAt(at)).Move(at);
-    });
+        Wart(clay, clay.Reach(inside, new(0.75f * MathF.Sin(i * 2.4f) + 0.4f, 1.3f - 0.27f * i, -0.7f)), 0.09f + 0.09f * Noise.Cell(i, 4)));
+
+    private static Shape Wart(Blob clay, Vector3 at, float size) =>
+        Shape.Ellipsoid(size, size * 0.35f, size, 8).Paint(Back).Aim(clay.NormalAt(at)).Move(at);
 
     private static Shape TopHat() => Shape.Lathe([(0.62f, 0.06f), (0.6f, 0.13f), (0.36f, 0.12f), (0.36f, 0.12f), (0.44f, 0.95f), (0.44f, 0.95f), (0, 0.97f)], 16, smooth: 1)
         .Gradient(0x35245E, 0x6A48B0).Gloss(0.35f)
@@ -107,8 +110,8 @@ internal static class Bullfrog
     /// <summary>A heap of eggs, each with a tadpole in it.</summary>
     private static Shape Spawn()
     {
-        var tadpole = (Shape.Ellipsoid(0.14f, 0.05f, 0.14f, 6) + Shape.Sweep([(0, 0.02f, 0, 0.06f), (0.17f, -0.01f, 0.08f, 0.04f), (0.27f, -0.07f, 0, 0)], 4, 1)).Paint(0x1A2440);
-        var egg = Shape.Sphere(0.4f, 9).Without(at => at.Y < -0.25f).Gradient(0x2A9CA8, 0x8CE8D8, 0xE0FFF0).Gloss(0.9f).Glow(0.15f) + tadpole.Move(0, 0.385f, 0).Turn(-20, 0, 0);
+        var tadpole = (Shape.Ellipsoid(0.14f, 0.05f, 0.12f, 9) + Shape.Sweep([(0, 0.02f, 0, 0.06f), (0.17f, -0.01f, 0.08f, 0.04f), (0.27f, -0.07f, 0, 0)], 4, 2)).Paint(0x1A2440);
+        var egg = Shape.Sphere(0.4f, 12).Without(at => at.Y < -0.25f).Gradient(0x1F7C98, 0x52CCC4, 0xB4F5DC).Gloss(0.9f).Glow(0.15f) + tadpole.Move(0, 0.385f, 0).Turn(-20, 0, 0);
         return egg.Move(0, 0.3f, 0).Ring(6, 0.6f) + egg.Scale(1.2f).Move(0, 0.72f, 0);
     }
 }

@@ -8,22 +8,28 @@ internal static class Carpentry
     public static readonly Color Flame = Color.Hex(0xFFC45A);
 
     /// <summary>Where a hut's lantern stands, from the middle of its deck.</summary>
-    public static readonly Vector2 Porch = new(1.1f, -1.2f);
+    public static readonly Vector2 Porch = new(1, -1.1f);
 
-    private static readonly Color Plank = Color.Hex(0xBC9464), Tar = Color.Hex(0x45323A), Paintwork = Color.Hex(0x3A9CA4);
+    private static readonly Color Plank = Color.Hex(0x96805C), Tar = Color.Hex(0x45323A), Paintwork = Color.Hex(0x3A9CA4),
+        Iron = Color.Hex(0x1C2C48);
 
-    public static Entity Light(Vector2 spot, float range = 3.2f) => Ambient.At(spot, 1, new Lamp(Color.Hex(0xFFB04A), range, 0.85f));
+    public static Entity Light(Vector2 spot, float range = 3.4f) => Ambient.At(spot, 1, new Lamp(Color.Hex(0xFFB432), range, 1.25f));
 
     /// <summary>A pile with a turn of rope round its head.</summary>
     public static Shape Pile(float radius, float height) => Shape.Cylinder(radius, height, radius * 0.25f, 7).Without(at => at.Y < radius * 0.3f).Gradient(Tar, Plank)
-        + Shape.Torus(radius, radius * 0.24f, 7, 3).Paint(0xE8D5A0).Move(0, height - radius * 1.1f, 0);
+        + Shape.Torus(radius, radius * 0.24f, 7, 3).Paint(0xC9B484).Move(0, height - radius * 1.1f, 0);
 
     /// <summary>A pile with a lantern on it.</summary>
-    public static Shape LanternPost(float height) => Pile(0.2f, height) + Lantern().Turn(28, 0, 0).Move(0, height, -0.05f);
+    public static Shape LanternPost(float height) => Pile(0.17f, height) + Lantern().Turn(42, 0, 0).Move(0, height, -0.05f);
 
-    public static Shape Lantern() => Shape.Lathe([(0.13f, 0), (0.21f, 0.14f), (0.21f, 0.3f), (0.12f, 0.44f)], 8, smooth: 1).Gradient(0xFF9F2E, 0xFFEFA8, 0xFFC84F).Glow()
-        + (Shape.Cone(0.17f, 0.13f, 0.04f, sides: 6).Move(0, 0.42f, 0) + Shape.Cylinder(0.16f, 0.05f, sides: 6)
-            + Shape.Sweep([(0.14f, 0, 0, 0.016f), (0.225f, 0.22f, 0, 0.016f), (0.13f, 0.45f, 0, 0.016f)], 3, 1).Turn(0, 45, 0).Ring(4)).Paint(Tar);
+    /// <summary>An iron lantern with four panes.</summary>
+    public static Shape Lantern()
+    {
+        var panes = Shape.Box(0.3f, 0.42f, 0.3f, 0.03f).Taper(1.25f).Gradient(0xFFF0A0, 0xFFB838).Glow(0.9f).Move(0, 0.24f, 0);
+        var bar = Shape.Box(0.055f, 0.46f, 0.055f).Turn(-7, 0, 0).Move(0, 0.24f, 0);
+        var iron = bar.Ring(4, 0.235f) + Shape.Cone(0.27f, 0.06f, 0.27f, sides: 4) + Shape.Cone(0.31f, 0.2f, sides: 4).Move(0, 0.45f, 0);
+        return panes + iron.Faceted().Paint(Iron).Turn(0, 45, 0);
+    }
 
     /// <summary>Uneven planks on piles, round the origin. The planks run along x.</summary>
     public static Shape Deck(float width, float depth)
@@ -45,8 +51,8 @@ internal static class Carpentry
         var pipe = Shape.Sweep([(0.5f, 1.1f, -0.1f, 0.1f), (0.66f, 1.5f, -0.1f, 0.09f), (0.62f, 1.75f, -0.1f, 0.09f)], 6, 1).Paint(0x5C6C80)
             + Shape.Cone(0.19f, 0.16f, sides: 6).Paint(0x8296A8).Move(0.62f, 1.8f, -0.1f);
         var house = walls + door.Move(0, 0.25f, -0.88f) + window.Turn(-90, 0, 0).Move(0, 0.45f, -0.91f).Turn(0, 44, 0).Mirrored() + Thatch(dice).Move(0, 0.92f, 0) + pipe;
-        return Deck(2.8f, 2.85f) + house.Turn(26, 0, 0).Move(0, DeckHeight - 0.22f, -0.22f) + LanternPost(0.75f).Scale(0.85f).Move(Porch.Upright(0.1f))
-            + Creel().Move(-1, DeckHeight, -1);
+        return Deck(2.6f, 2.6f) + house.Turn(26, 0, 0).Move(0, DeckHeight - 0.22f, -0.22f) + LanternPost(0.75f).Scale(0.85f).Move(Porch.Upright(0.1f))
+            + Creel().Move(-0.88f, DeckHeight, -0.95f);
     }
 
     /// <summary>A flat boat along z, with its pole and its catch.</summary>
@@ -72,6 +78,6 @@ internal static class Carpentry
         Vector3[] Ring(float size, float y, float ragged) => [.. Outline.Circle(size, Bundles).Select((at, i) =>
             new Vector3(at.X, 0, at.Y) * (1 + ragged * (i % 2) * dice.Range(0.5f, 1)) + new Vector3(0, y + 0.03f * (i % 2), 0))];
         return Shape.Loft([Ring(radius - 0.08f, 0, 0.1f), Ring(radius * 0.72f, 0.2f, 0.04f), Ring(MathF.Max(radius - 0.62f, 0.06f), 0.42f, 0)])
-            .Gradient(0xEBCB72, 0xC49A48, tier == 2 ? 0xC49A48 : 0x6A5230).Mottle(Marsh.Moss, 1.2f, 0.45f, tier).Move(0, 0.25f * tier, 0);
+            .Gradient(0xD9BC6A, 0xA8843E, tier == 2 ? 0xA8843E : 0x4A3A2A).Mottle(Marsh.Moss, 1.2f, 0.45f, tier).Move(0, 0.25f * tier, 0);
     }) + Shape.Cone(0.07f, 0.26f, 0.15f, sides: 6).Gradient(0x8A6030, 0xEBCB72).Move(0, 0.88f, 0);
 }

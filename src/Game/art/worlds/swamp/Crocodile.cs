@@ -8,15 +8,15 @@ internal static class Crocodile
 {
     public static readonly Mesh Block = Landscape.Batch(Nest);
 
-    private const float MouthHeight = 2.75f, HeadTurn = -38;
+    private const float MouthHeight = 2.75f, HeadTurn = -56;
 
-    private static readonly Color Hide = Color.Hex(0x3DB064), Ridge = Color.Hex(0x1C7458), Belly = Color.Hex(0xF7E69A), Gullet = Color.Hex(0xD9486A);
-    private static readonly Vector3 Neck = new(0, MouthHeight, 0.1f), Hand = new(1.85f, 1.35f, -1), TailRoot = new(-0.7f, 0.4f, 0.4f), TailBend = new(-2.2f, 1.2f, 0.5f);
+    private static readonly Color Hide = Color.Hex(0x4CB858), Ridge = Color.Hex(0x1C7458), Belly = Color.Hex(0xF7E69A), Gullet = Color.Hex(0xD9486A);
+    private static readonly Vector3 Neck = new(0, MouthHeight, 0.1f), Hand = new(1.85f, 1.35f, -1), TailRoot = new(0.7f, 0.4f, 0.5f), TailBend = new(2.35f, 1.4f, 0.8f);
 
     private static readonly BossParts Parts = new()
     {
-        Base = Landscape.Batch(() => Pools.Planted(Pools.Wallow(6), new(6)) + Marsh.Tussock(1.9f, 0.5f).Scale(1.1f, 1, 0.85f).Move(0, 0, -1.1f)),
-        Feet = new(0, 0.7f, -1.3f),
+        Base = Landscape.Batch(Mudbank),
+        Feet = new(-0.25f, 0.75f, -1.15f),
         Lean = 36,
         Height = 4.2f,
         Body = new(Trunk),
@@ -26,35 +26,38 @@ internal static class Crocodile
         Eyes = new(new(0.5f, 3.72f, -0.38f), 0.42f) { White = Color.Hex(0xFFF2A8), Iris = Color.Hex(0xFFA81F), Lid = Hide, Pupil = new(0.14f, 0.48f), Brow = BossEyes.PlainBrow(0x14584A) },
     };
 
-    private static readonly BossPart Tail = new(() => Spined([(TailRoot.X, TailRoot.Y, TailRoot.Z, 0.75f), (-1.7f, 0.5f, 0.4f, 0.6f), (TailBend.X, TailBend.Y, TailBend.Z, 0.46f)]), TailRoot);
-    private static readonly BossPart TailTip = new(() => Spined([(TailBend.X, TailBend.Y, TailBend.Z, 0.46f), (-2.2f, 2, 0.6f, 0.36f), (-1.9f, 2.7f, 0.7f, 0.24f), (-2.1f, 3.4f, 0.7f, 0.06f)]), TailBend);
-    private static readonly BossPart Fork = new(() => Cutlery(Tines()).Move(Hand), Hand);
-    private static readonly BossPart Knife = new(() => Cutlery(Blade()).Move(Hand).Scale(-1, 1, 1), Hand with { X = -Hand.X });
+    private static readonly BossPart Tail = new(() => Spined([(TailRoot.X, TailRoot.Y, TailRoot.Z, 0.75f), (1.85f, 0.55f, 0.6f, 0.62f), (TailBend.X, TailBend.Y, TailBend.Z, 0.46f)]), TailRoot);
+    private static readonly BossPart TailTip = new(() => Spined([(TailBend.X, TailBend.Y, TailBend.Z, 0.46f), (2.4f, 2.2f, 0.8f, 0.38f), (2.1f, 3, 0.7f, 0.27f), (2.35f, 3.8f, 0.5f, 0.06f)]), TailBend);
+    private static readonly BossPart Fork = new(() => Cutlery().Move(Hand).Scale(-1, 1, 1), Hand with { X = -Hand.X });
 
     public static BossRig Rig(CellArea place)
     {
         var rig = new BossRig(Parts, place);
         rig.Head.LocalRotation = Maths.Euler(4, HeadTurn, 0);
+        rig.Figure.LocalScale = new(1.08f);
         var tail = rig.Add(rig.Body, Tail);
         var tip = rig.Add(tail, TailTip);
-        rig.Add(rig.Arms[0], Knife);
-        rig.Add(rig.Arms[1], Fork);
+        var fork = rig.Add(rig.Arms[0], Fork);
         Vector3 ajar = new(-12, 0, 0), wide = new(-34, 0, 0);
         rig.Idle.Turn(rig.Jaw, (0, ajar), (1.8f, ajar), (2.3f, wide), (2.4f, default, Ease.QuadIn), (2.6f, wide * 0.7f), (2.7f, default, Ease.QuadIn), (IdleSeconds, ajar))
             .Turn(rig.Head, (0, default), (1.8f, new(0, 8, 0)), (2.3f, new(12, 0, 0)), (2.4f, default, Ease.QuadIn), (IdleSeconds, default))
+            .Turn(fork, Swing(default, new(-16, 0, 8), 4, IdleSeconds))
             .Turn(tail, Swing(new(0, 0, -5), new(0, 0, 5), 2, IdleSeconds))
             .Turn(tip, Swing(new(0, 0, 12), new(0, 0, -14), 3, IdleSeconds));
         rig.Attack.Turn(rig.Jaw, Strike(wide, default, ajar))
             .Turn(rig.Head, Strike(new(28, 0, 0), new(-6, 0, 0)))
-            .Turn(tail, Strike(new(0, 0, -18), new(0, -35, 26)))
-            .Turn(tip, Strike(new(0, 0, -35), new(0, 0, 45)));
+            .Turn(tail, Strike(new(0, 0, 14), new(0, 35, -24)))
+            .Turn(tip, Strike(new(0, 0, 30), new(0, 0, -45)));
         rig.TurnArms(rig.Attack, Strike(new(0, -10, 30), new(0, 25, -15)));
         rig.Hit.Turn(tip, Jolt(new(0, 0, 40)));
         rig.Die.Turn(tip, Swing(new(0, 0, -30), new(0, 0, 35), 6, Burst)).Turn(rig.Jaw, Swing(wide, default, 6, Burst));
-        rig.Spray(rig.Body, new(-2, 0.6f, -0.6f), Bursts.Spray(Glints.Disc, (0.18f, 0.45f), 0xA8EEE4, 0x5CC8D8, 0xFFFFFF));
+        rig.Spray(rig.Body, new(2, 0.6f, -0.6f), Bursts.Spray(Glints.Disc, (0.18f, 0.45f), 0xA8EEE4, 0x5CC8D8, 0xFFFFFF));
         rig.Spray(rig.Head, new(0, MouthHeight, -2.6f), Bursts.Spray(Glints.Sparkle, (0.4f, 0.8f), 0xFFFFFF, 0xFFF3C4));
         return rig;
     }
+
+    private static Shape Mudbank() => Marsh.Pebble(4, sides: 16).Scale(2.4f, 0.45f, 2).Move(-0.2f, 0, -0.8f)
+        + Marsh.Reeds(new(3), 4, 10).Scale(1.4f).Move(-2.1f, 0.1f, 1.6f) + Marsh.Reeds(new(4), 3, 8).Move(2.2f, 0.1f, -2.1f);
 
     private static Shape Trunk()
     {
@@ -112,22 +115,21 @@ internal static class Crocodile
     private static Shape Scute(float height) => Shape.Cone(height * 0.55f, height, sides: 5).Gradient(Ridge, Color.Hex(0xF2B838));
 
     /// <summary>A length of tail with its scutes on the outside of the curve.</summary>
-    private static Shape Spined((float X, float Y, float Z, float Radius)[] path) => Shape.Sweep(path, 10).Paint(Hide).Coat(Belly, (_, normal) => Maths.SmoothStep(0.5f, 0.9f, normal.X)).Gloss(0.3f)
+    private static Shape Spined((float X, float Y, float Z, float Radius)[] path) => Shape.Sweep(path, 10).Paint(Hide).Coat(Belly, (_, normal) => Maths.SmoothStep(0.5f, 0.9f, -normal.X)).Gloss(0.3f)
         + Shape.Join(path.Zip(path.Skip(1)).SelectMany(span => ((float[])[0.25f, 0.75f]).Select(share =>
         {
             var at = Vector4.Lerp(new(span.First.X, span.First.Y, span.First.Z, span.First.Radius), new(span.Second.X, span.Second.Y, span.Second.Z, span.Second.Radius), share);
-            return Scute(0.22f + 0.4f * at.W).Move(0, at.W * 0.85f, 0).Aim(new(-0.8f, 0.3f, -0.6f)).Move(at.AsVector3());
+            return Scute(0.22f + 0.4f * at.W).Move(0, at.W * 0.85f, 0).Aim(new(0.8f, 0.3f, -0.6f)).Move(at.AsVector3());
         })));
 
     private static Shape Arm() => (Shape.Sweep([(0.9f, 1.7f, -0.3f, 0.36f), (1.55f, 1.25f, -0.4f, 0.28f), (Hand.X, Hand.Y, Hand.Z, 0.24f)], 8, 2)
         + (Shape.Sphere(0.3f, 8) + Shape.Repeat(3, i => Shape.Ellipsoid(0.2f, 0.09f, 0.12f, 6).Move(0, 0.17f * (i - 1), -0.24f))).Move(Hand)).Gradient(Ridge, Hide, Hide).Gloss(0.3f);
 
-    private static Shape Cutlery(Shape head) =>
-        (Shape.Capsule(0.09f, 1.1f, 6).Paint(0x9A5A30).Move(0, -0.5f, 0) + head.Gradient(0x9AB0CC, 0xF4FAFF).Gloss(0.6f).Move(0, 0.55f, 0)).Turn(0, 0, -14);
-
-    private static Shape Tines() => Shape.Box(0.46f, 0.16f, 0.08f, 0.03f).Move(0, 0.08f, 0) + Shape.Repeat(3, i => Shape.Cone(0.06f, 0.55f, 0.02f, sides: 5).Move(0.17f * (i - 1), 0.1f, 0));
-
-    private static Shape Blade() => Shape.Extrude([(-0.08f, 0), (0.18f, 0), (0.22f, 0.4f), (0.12f, 0.75f), (-0.08f, 0.95f)], 0.07f, 0.025f);
+    private static Shape Cutlery()
+    {
+        var tines = Shape.Box(0.66f, 0.22f, 0.1f, 0.04f) + Shape.Repeat(3, i => Shape.Cone(0.09f, 0.8f, 0.03f, sides: 5).Move(0.24f * (i - 1), 0, 0));
+        return (Shape.Capsule(0.09f, 1.6f, 6).Move(0, -0.55f, 0) + tines.Move(0, 1.05f, 0)).Gradient(0x8CA4C8, 0xF4FAFF).Gloss(0.6f).Turn(0, 0, -14);
+    }
 
     /// <summary>A speckled egg in a ring of reeds.</summary>
     private static Shape Nest()
@@ -136,9 +138,9 @@ internal static class Crocodile
         var specks = Shape.Repeat(16, i =>
         {
             var at = egg.Reach(default, Vector3.Transform(new(0, 0.16f * i - 0.9f, 1), Maths.Euler(0, 137.5f * i, 0)));
-            return Shape.Ellipsoid(1, 0.25f, 1, 6).Scale(0.07f + 0.08f * Noise.Cell(i, 0)).Paint(Hide).Aim(egg.NormalAt(at)).Move(at);
+            return Shape.Ellipsoid(1, 0.25f, 1, 8).Scale(0.07f + 0.08f * Noise.Cell(i, 0)).Paint(Hide).Aim(egg.NormalAt(at)).Move(at);
         });
         var straw = Shape.Sweep([(-0.55f, 0.1f, 0.25f, 0.08f), (0, 0.34f, 0, 0.17f), (0.6f, 0.16f, 0.05f, 0.06f)], 5, 2).Gradient(0x6A4426, 0xE0B860);
-        return (egg.Wrap(Shape.Sphere(1, 14)).Gradient(0xD9C8A0, 0xFFFBEA) + specks).Gloss(0.4f).Turn(35, 0, 0).Move(0, 0.7f, 0) + straw.Ring(10, 0.76f);
+        return (egg.Wrap(Shape.Sphere(1, 18)).Gradient(0xD9C8A0, 0xFFFBEA) + specks).Gloss(0.4f).Turn(35, 0, 0).Move(0, 0.7f, 0) + straw.Ring(10, 0.76f);
     }
 }

@@ -3,38 +3,49 @@ namespace SnakeIsle.Game.Art.Swamp;
 /// <summary>Roots, rotten stumps and dead willows.</summary>
 internal static class Deadwood
 {
-    private static readonly Color Sodden = Color.Hex(0x3A2A38), Bark = Color.Hex(0x7D5A48), Bleached = Color.Hex(0xB8946C);
-    private static readonly int[] Beard = [0x4FA08C, 0x9CCB94, 0xD2E49A];
+    private static readonly Color Sodden = Color.Hex(0x242030), Bark = Color.Hex(0x54463E), Bleached = Color.Hex(0x94805E);
+    private static readonly int[] Beard = [0x6FD8C0, 0x8CD49A, 0xD8EA86];
 
     /// <summary>Three roots plaited along x, round the origin.</summary>
     public static Shape Tangle(float length, Dice dice)
     {
-        const float Step = 0.36f, TwistPerCell = 1.9f;
+        const float Step = 0.3f, TwistPerCell = 1.5f;
         var (steps, seed) = ((int)MathF.Ceiling(length / Step), dice.Range(0, 99));
         (float, float, float, float) Point(int strand, int step)
         {
             var x = (length - 0.3f) * ((float)step / steps - 0.5f);
-            var (sin, cos) = MathF.SinCos(x * TwistPerCell + 0.9f * Noise.At(x * 0.5f, seed) + seed + strand * MathF.Tau / 3);
-            var radius = 0.22f - 0.025f * strand + 0.06f * Noise.At(x * 0.8f, strand * 7, seed);
+            var (sin, cos) = MathF.SinCos(x * TwistPerCell + 1.7f * Noise.At(x * 0.45f, seed + strand) + seed + strand * MathF.Tau / 3);
+            var radius = 0.25f - 0.05f * strand + 0.07f * Noise.At(x * 1.3f, strand * 7, seed);
             return step == 0 || step == steps ? (x, 0.05f, 0.3f * cos, radius * 0.8f) : (x, 0.3f + 0.2f * sin, 0.26f * cos, radius);
         }
 
-        return Shape.Repeat(3, strand => Shape.Sweep([.. Enumerable.Range(0, steps + 1).Select(step => Point(strand, step))], 7, length > 6 ? 1 : 2)
+        return Shape.Repeat(3, strand => Shape.Sweep([.. Enumerable.Range(0, steps + 1).Select(step => Point(strand, step))], 7, smooth: 1)
             .Gradient(Sodden, Bark, Bleached).Tint(Color.White.Darker(0.09f * strand)))
-            .Coat(Marsh.Moss, (at, normal) => Maths.SmoothStep(0.95f, 1.3f, normal.Y * 0.85f + Noise.At(at * 0.9f, seed)));
+            .Roughen(0.04f, 3, seed).Coat(Marsh.DarkMoss, (at, normal) => Maths.SmoothStep(0.8f, 1.4f, normal.Y + Noise.At(at, seed)))
+            + Shape.Repeat((int)length, i => Sprout(dice).Move(i + 0.5f - length / 2, 0, 0));
     }
 
-    /// <summary>A run of root with what sprouts from it.</summary>
-    public static Shape Root(Dice dice, int length) => Tangle(length, dice) + Shape.Repeat(length, i =>
-        (i % 2 == 0 ? Curl() : Marsh.Sedge(dice, 4).Scale(0.55f)).Turn(0, dice.Range(-40f, 40), 0).Move(i - (length - 1) / 2f, 0.15f, i % 3 == 0 ? -0.28f : 0.28f));
+    /// <summary>Something that grows from a cell of root.</summary>
+    private static Shape Sprout(Dice dice)
+    {
+        var side = dice.Chance(0.5f) ? 0 : 180;
+        var rootlet = Shape.Sweep([(0, 0.4f, -0.1f, 0.1f), (0.15f, 0.38f, -0.36f, 0.08f), (0.4f, 0, -0.46f, 0.04f)], 5, 2).Gradient(Sodden, Bark);
+        var growth = dice.Range(0, 5) switch
+        {
+            0 => Marsh.Sedge(dice, 5).Scale(0.55f).Move(0, 0.25f, -0.25f),
+            1 => Curl().Move(0, 0.35f, 0),
+            _ => Shape.Scatter(4, 0.2f, dice.Range(0, 99), tuft => Marsh.Cushion().Scale(tuft.Range(0.16f, 0.26f))).Scale(1.3f, 1.2f, 0.9f).Move(0, 0.58f, 0),
+        };
+        return rootlet.Turn(0, side, 0) + growth;
+    }
 
     public static Shape Stump(Dice dice, int variant)
     {
         var seed = dice.Range(0, 99);
-        var heart = variant == 0 ? Marsh.Glowcap(Marsh.Cyan, 7).Scale(0.5f) : Marsh.Sedge(dice, 5).Scale(0.5f);
-        var shelf = Shape.Ellipsoid(0.16f, 0.045f, 0.15f, 7).Gradient(0xB89A5A, 0xF7E9B8);
-        return Hollow(0.37f, 0.62f, seed) + Buttress(0.3f, 0.56f).Ring(5).Turn(0, seed, 0) + heart.Move(0, 0.3f, 0.05f)
-            + shelf.Move(0.3f, 0.34f, -0.27f) + shelf.Scale(0.75f).Move(0.1f, 0.22f, -0.42f);
+        var heart = variant < 2 ? Marsh.Glowcap(Marsh.Cyan, 7).Scale(0.5f) : Marsh.Sedge(dice, 5).Scale(0.5f);
+        var shelf = Shape.Ellipsoid(0.16f, 0.045f, 0.15f, 7).Gradient(0xB8642A, 0xF7C878);
+        return Hollow(0.42f, 0.62f, seed) + Buttress(0.3f, 0.3f).Ring(6, -0.28f).Turn(0, seed, 0) + heart.Move(0, 0.3f, 0.05f)
+            + shelf.Move(0.32f, 0.34f, -0.32f) + shelf.Scale(0.75f).Move(0.1f, 0.22f, -0.47f);
     }
 
     /// <summary>A willow two cells across, hung with moss, and tipped back to show the eyes in its hollow.</summary>
@@ -43,7 +54,7 @@ internal static class Deadwood
         const int Boughs = 6;
         var trunk = Shape.Sweep([(0, -0.1f, 0, 0.5f), (0.07f, 0.4f, 0, 0.35f), (-0.05f, 0.85f, 0, 0.31f), (0, 1.15f, 0, 0.32f)], 9, 2)
             .Roughen(0.05f, 3, dice.Range(0, 99)).Gradient(Sodden, Bark, Bark, Bleached);
-        var hollow = Shape.Ellipsoid(0.17f, 0.21f, 0.08f, 8).Paint(0x160F1E) + Shape.Sphere(0.04f, 4).Paint(0xFFE36B).Glow().Move(0.065f, 0.03f, -0.07f).Mirrored();
+        var hollow = Shape.Ellipsoid(0.17f, 0.21f, 0.08f, 8).Paint(0x160F1E) + Shape.Sphere(0.048f, 6).Paint(0xFFE36B).Glow().Move(0.065f, 0.03f, -0.07f).Mirrored();
         var crown = Shape.Repeat(Boughs, i => Bough(dice, strands).Scale(dice.Range(0.9f, 1.05f)).Turn(0, 38 - 256f * i / (Boughs - 1) + dice.Range(-8f, 8), 0));
         return (trunk + hollow.Move(0.02f, 0.66f, -0.3f) + crown.Move(0, 1.1f, 0)).Turn(24, 0, 0).Move(0, 0, -0.42f)
             + Buttress(0.46f, 0.95f).Ring(6).Turn(0, 30, 0).Scale(1, 1, 0.72f).Move(0, 0, -0.32f);
@@ -57,13 +68,13 @@ internal static class Deadwood
         (float, float, float, float) Point(float t) => (Along(t).X, Along(t).Y, Along(t).Z, 0.17f - 0.125f * t);
         var twig = Shape.Sweep([Point(0.35f) with { Item4 = 0.07f }, (0.42f, 0.68f, 0.1f, 0.05f), (0.6f, 0.82f, 0.06f, 0)], 4, 1);
         return (Shape.Sweep([Point(0), Point(0.25f), Point(0.5f), Point(0.75f), Point(1)], 5, 1) + twig).Gradient(Bark, Bleached, Bleached)
-            + Shape.Repeat(strands, i => Strand(dice.Range(0.55f, 1.05f), 0.2f / MathF.Sqrt(strands)).Turn(i % 2 * 24 - 12, 0, 10)
-                .Move(Along(0.5f + 0.52f * i / (strands - 1)) + new Vector3(0, 0.04f, i % 2 * -0.12f + 0.06f)));
+            + Shape.Repeat(strands, i => Strand(dice.Range(0.55f, 1.05f), 0.24f / MathF.Sqrt(strands)).Turn(i % 2 * 24 - 12, 0, 10)
+                .Move(Along(0.42f + 0.56f * i / (strands - 1)) + new Vector3(0, 0.04f, i % 2 * -0.12f + 0.06f)));
     }
 
     /// <summary>Moss that hangs from the origin.</summary>
     private static Shape Strand(float length, float radius) =>
-        Shape.Lathe([(0, -length), (radius, -length * 0.45f), (radius, -0.06f), (0, 0.04f)], 4, smooth: 1).Gradient(Beard);
+        Shape.Lathe([(0, -length), (radius, -length * 0.45f), (radius, -0.06f), (0, 0.04f)], 4, smooth: 1).Gradient(Beard).Glow(0.18f);
 
     private static Shape Buttress(float height, float reach) =>
         Shape.Sweep([(0, height, reach * 0.3f, height * 0.45f), (0.05f, height * 0.5f, reach * 0.65f, height * 0.36f), (-0.04f, 0, reach, height * 0.16f)], 5, 1)
@@ -76,7 +87,7 @@ internal static class Deadwood
         Vector3[] Ring(float size, float y, float ragged) => [.. Outline.Circle(radius * size, Splinters).Select((at, i) =>
             new Vector3(at.X * (1 + 0.08f * (i % 2)), y + ragged * (i % 2 * Noise.Cell(i, seed) + at.Y), at.Y * (1 + 0.08f * (i % 2))))];
         return Shape.Loft([Ring(1.15f, 0, 0), Ring(1, height * 0.5f, 0), Ring(0.98f, height, 0.25f), Ring(0.76f, height, 0.22f), Ring(0.62f, 0.3f, 0)])
-            .Gradient(Sodden, Bark, Bleached, Color.Hex(0xE2C48E))
+            .Gradient(Sodden, Bark, Bleached, Color.Hex(0xF2D49A), Color.Hex(0xF2D49A))
             .Coat(Color.Hex(0x201828), (at, _) => at.Spot().Length() < radius * 0.7f ? 1 : 0);
     }
 

@@ -7,24 +7,29 @@ internal static class Lagoon
 {
     public const float IsletHeight = 0.22f;
 
-    public static readonly Color Deep = Color.Hex(0x0F4A60), Shallow = Color.Hex(0x2A9C98), Sheen = Color.Hex(0xA8EEE4);
+    public static readonly Color Deep = Color.Hex(0x0B3F62), Shallow = Color.Hex(0x1F9AA6), Sheen = Color.Hex(0xA8EEE4);
+
+    public static readonly Motif[] Wavelets = [new(0.8f, Glimmer), new(0.1f, Ripple)];
 
     /// <summary>The island's shore.</summary>
     public static readonly Region Shore = Region.Around([.. Spots.Border(1.2f, 1.3f).Select(edge => (edge.At.X, edge.At.Y))]).Wobbled(0.25f, 0.55f);
 
+    /// <summary>The islet that has great glowcaps in place of a willow.</summary>
+    public static readonly Vector2 Grove = new(-14.2f, -6.6f);
+
     public static readonly (Vector2 Middle, float Radius)[] Islets =
     [
-        (new(-16, 6), 2), (new(-14.6f, -6.6f), 1.35f), (new(-20.5f, -2.5f), 2), (new(-23, 7), 2.6f), (new(-19, -11), 2.4f), (new(-27, -6), 2.6f),
+        (new(-15.7f, 5.6f), 1.8f), (Grove, 1.25f), (new(-20.5f, -2.5f), 2), (new(-23, 7), 2.6f), (new(-19, -11), 2.4f), (new(-27, -6), 2.6f),
         (new(-30, 2), 2.6f), (new(-29, 13), 3), (new(-18, 14), 2.6f), (new(-9.5f, 12.6f), 2), (new(-2, 14), 2.4f), (new(5.5f, 13), 2.1f),
         (new(13.5f, 12), 1.9f), (new(21, 12), 2.8f), (new(22.5f, 3.5f), 2.2f), (new(20.5f, -6.5f), 2.2f), (new(28, -2), 2.8f), (new(30, 9), 3),
         (new(26, -12), 2.6f), (new(11, -14.5f), 2), (new(-6, -14.8f), 2.2f), (new(10, 19), 2.8f), (new(-11, 19), 2.8f), (new(25, 19), 2.8f),
     ];
 
-    private const float MistHeight = 0.45f;
+    private const float MistHeight = 0.85f;
 
-    private static readonly Color Afterglow = Color.Hex(0x8A6FC0), Vapour = Color.Hex(0xC4E6EA);
+    private static readonly Color Afterglow = Color.Hex(0x7468D0), Vapour = Color.Hex(0xC4E6EA);
     private static readonly Mesh MistSheet = Landscape.Batch(() => Shape.Sheet(23, 19, (u, v) => Across(u, v).Upright(MistHeight))
-        .Without(at => Spots.Beyond(at.Spot()) < 0.5f));
+        .Without(at => Spots.Beyond(at.Spot()) < -1.5f));
 
     private static readonly Material MistMaterial = new()
     {
@@ -47,6 +52,10 @@ internal static class Lagoon
     public static Region Coast((Vector2 Middle, float Radius) islet) => Region.Around([.. Outline
         .Polar(7, angle => islet.Radius * (1 + 0.16f * Noise.At(angle, islet.Middle.X))).Select(at => (at.X + islet.Middle.X, at.Y + islet.Middle.Y))]);
 
+    /// <summary>Water of a colour, with streaks of the evening sky in it.</summary>
+    public static Color Mirror(Color water, Vector2 spot) =>
+        Color.Lerp(water, Afterglow, 0.5f * Maths.SmoothStep(0, 0.8f, Noise.At(spot.X * 0.16f, spot.Y * 0.55f, 2)));
+
     public static void Paint(GroundCanvas canvas)
     {
         canvas.Wash(WaterAt, 3);
@@ -56,27 +65,24 @@ internal static class Lagoon
             canvas.Stroke(coast.Grown(0.36f).Wobbled(0.08f), Sheen.WithAlpha(0.22f), 0.05f);
         }
 
-        canvas.Strew([new(0.55f, Glimmer), new(0.06f, Ripple)], spot => Offshore(spot) > 0.5f);
+        canvas.Strew(Wavelets, spot => Offshore(spot) > 0.5f);
         foreach (var lantern in Landing.Lanterns)
             canvas.At(lantern - new Vector2(0, 0.5f), Reflection);
     }
 
     private static Vector2 Across(float u, float v) => GroundPainter.Across(Spots.LandMin, Spots.LandMax, u, v);
 
-    private static Color WaterAt(Vector2 spot)
-    {
-        var sky = Maths.SmoothStep(-0.1f, 0.9f, Noise.At(spot.X * 0.16f, spot.Y * 0.55f, 2) + spot.Y * 0.02f);
-        return Color.Lerp(Color.Lerp(Deep, Afterglow, 0.45f * sky), Shallow, 0.8f * Maths.SmoothStep(1.1f, -0.2f, Offshore(spot)));
-    }
+    private static Color WaterAt(Vector2 spot) =>
+        Color.Lerp(Mirror(Deep, spot), Shallow, 0.8f * Maths.SmoothStep(0.9f, -0.2f, Offshore(spot)));
 
-    private static float MistAt(Vector2 spot) => Maths.SmoothStep(0.9f, 3.5f, Spots.Beyond(spot))
-        * 0.36f * Maths.SmoothStep(-0.15f, 0.8f, Noise.Fractal(spot.X * 0.14f, spot.Y * 0.42f, 2, seed: 4));
+    private static float MistAt(Vector2 spot) => Maths.SmoothStep(-1.5f, 2.5f, Spots.Beyond(spot))
+        * 0.42f * Maths.SmoothStep(0.05f, 0.85f, Noise.Fractal(spot.X * 0.14f, spot.Y * 0.42f, 2, seed: 4));
 
     private static void Glimmer(SKCanvas canvas, Dice dice)
     {
         using var dashes = Brush.Path($"M-.25 0H.2M-.02.13H.34");
         canvas.Scale(dice.Range(0.5f, 1.2f), 1);
-        canvas.Stroke(dashes, Sheen.WithAlpha(dice.Range(0.1f, 0.32f)), 0.05f);
+        canvas.Stroke(dashes, Sheen.WithAlpha(dice.Range(0.15f, 0.45f)), 0.05f);
     }
 
     private static void Ripple(SKCanvas canvas, Dice dice)

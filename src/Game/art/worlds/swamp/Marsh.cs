@@ -3,7 +3,7 @@ namespace SnakeIsle.Game.Art.Swamp;
 /// <summary>What grows and lies in the wet: reeds, lilies, glowcaps and stones.</summary>
 internal static class Marsh
 {
-    public static readonly Color Moss = Color.Hex(0x9CC043), DarkMoss = Color.Hex(0x3F8450), Peat = Color.Hex(0x3B3238);
+    public static readonly Color Moss = Color.Hex(0x7FAE3E), DarkMoss = Color.Hex(0x2F7A4C), Peat = Color.Hex(0x3B3238);
 
     /// <summary>The colours of a glowcap, from its rim to its top. Violet stays off the field, where there are plums to look for.</summary>
     public static readonly int[] Cyan = [0x8CFFF0, 0x22C4D8, 0x1679C4], Violet = [0xFFC4FA, 0xC466F0, 0x7040CC];
@@ -19,20 +19,29 @@ internal static class Marsh
     }
 
     public static Shape Sedge(Dice dice, int blades = 7) => Shape.Repeat(blades, i =>
-        Blade(dice.Range(0.5f, 0.8f), 0.14f, dice.Range(0.4f, 0.85f)).Gradient(0x1F6652, 0x5FA648, 0xC4DA62).Turn(0, i * 137.5f, 0));
+        Blade(dice.Range(0.55f, 0.85f), 0.13f, dice.Range(0.45f, 0.85f)).Gradient(0x1F6652, 0x5FA648, 0xC4DA62).Turn(0, i * 137.5f, 0));
 
     /// <summary>Cattails in a fan of blades, tipped back to show their length.</summary>
     public static Shape Reeds(Dice dice, int cattails, int blades)
     {
-        var cattail = Shape.Cone(0.028f, 1.08f, 0.012f, sides: 3).Paint(0xD2CE6A) + Shape.Capsule(0.075f, 0.36f, 5).Gradient(0x66301C, 0xB86A34).Move(0, 0.6f, 0);
+        var cattail = Shape.Cone(0.028f, 1.08f, 0.012f, sides: 3).Paint(0xD2CE6A) + Shape.Capsule(0.08f, 0.42f, 6).Gradient(0x7A3418, 0xD0782E).Move(0, 0.56f, 0);
         return Sedge(dice, blades) + Shape.Repeat(cattails, i =>
-            cattail.Scale(dice.Range(0.85f, 1.08f)).Turn(dice.Range(8f, 26), 0, 13 * (i - (cattails - 1) / 2f)).Move(0, 0, -0.2f * (i % 2)));
+            cattail.Scale(dice.Range(0.85f, 1.08f)).Turn(dice.Range(18f, 32), 0, 15 * (i - (cattails - 1) / 2f)).Move(0, 0, -0.1f - 0.22f * (i % 2)));
     }
 
-    /// <summary>A hump of moss and peat.</summary>
+    /// <summary>A ragged tuft of moss of radius 1.</summary>
+    public static Shape Cushion() => Shape.Sheet(10, 2, (u, v) =>
+        {
+            var (sin, cos) = float.SinCosPi(2 * u);
+            return new Vector3(cos, 0, sin) * (v + 0.01f) * (1 + 0.2f * v * float.CosPi(10 * u)) + Vector3.UnitY * (0.5f - 0.75f * v * v * v);
+        })
+        .Gradient(DarkMoss.Darker(0.15f), DarkMoss, Moss);
+
+    /// <summary>A hump of peat under cushions of moss.</summary>
     public static Shape Tussock(float radius, float height) =>
-        Shape.Lathe([(radius, 0), (radius * 0.92f, height * 0.55f), (radius * 0.6f, height * 0.92f), (0, height)], 10, smooth: 1)
-            .Roughen(radius * 0.09f, 1.3f / radius).Gradient(Peat, DarkMoss, DarkMoss.Lighter(0.05f));
+        Shape.Lathe([(radius * 0.95f, 0), (radius * 0.8f, height * 0.7f), (0, height)], 12, smooth: 1).Gradient(Peat, Peat, DarkMoss)
+        + Shape.Repeat(9, i => Cushion().Scale(radius * (0.3f + 0.1f * Noise.Cell(i, 2))).Scale(1, height / radius * 1.8f, 1)
+            .Tint(new(0.8f, 0.9f, 0.95f)).Move(0, height * 0.55f, radius * 0.64f).Turn(0, 40 * i, 0));
 
     /// <summary>A notched and veined pad of radius 1 with a lifted edge.</summary>
     public static Shape LilyPad(int veins = 5, int rows = 1)
@@ -61,9 +70,9 @@ internal static class Marsh
     public static Shape Glowcap(int[] colors, int sides = 10)
     {
         var stalk = Shape.Sweep([(0, 0, -0.22f, 0.13f), (0, 0.3f, -0.16f, 0.085f), (0, 0.62f, 0, 0.075f)], 5, 1).Gradient(0x6FA8A8, 0xE6FFF4).Glow(0.3f);
-        var bell = Shape.Lathe([(0.33f, 0), (0.36f, 0.05f), (0.28f, 0.17f), (0.15f, 0.3f), (0, 0.35f)], sides, smooth: sides > 12 ? 2 : 1)
+        var bell = Shape.Lathe([(0.33f, 0), (0.36f, 0.05f), (0.28f, 0.17f), (0.15f, 0.3f), (0, 0.35f)], sides, smooth: sides > 10 ? 2 : 1)
             .Gradient(colors).Gloss(0.4f).Glow((at, _) => 0.8f - at.Y);
-        var freckle = Shape.Ellipsoid(0.04f, 0.016f, 0.04f, sides > 12 ? 7 : 4).Paint(0xF0FFFA).Glow(0.8f);
+        var freckle = Shape.Ellipsoid(0.04f, 0.016f, 0.04f, sides > 12 ? 9 : 6).Paint(0xF0FFFA).Glow(0.8f);
         var freckles = sides < 10 ? Shape.Empty : freckle.Turn(-50, 0, 0).Move(0, 0.18f, 0).Ring(6, 0.272f) + freckle.Scale(0.8f).Turn(-30, 0, 0).Move(0, 0.31f, 0).Ring(3, 0.125f);
         return stalk + (bell + freckles).Turn(18, 0, 0).Move(0, 0.52f, 0);
     }
@@ -74,15 +83,15 @@ internal static class Marsh
 
     /// <summary>A water-worn stone of radius 1.</summary>
     public static Shape Pebble(int seed, int sides = 7) => Shape.Ellipsoid(1, 0.8f, 0.92f, sides).Roughen(0.16f, 0.9f, seed).Without(at => at.Y < -0.3f)
-        .Gradient(0x3E5670, 0x7590A4, 0xB4C6C8).Gloss(0.25f).Move(0, 0.3f, 0);
+        .Gradient(0x3A4C74, 0x7088A8, 0xAABCCC).Gloss(0.25f).Move(0, 0.3f, 0);
 
     /// <summary>A stone a cell across, under a thick cap of moss.</summary>
     public static Shape MossyStone(Dice dice)
     {
         var seed = dice.Range(0, 99);
-        var stone = Pebble(seed, sides: 14);
-        var cap = stone.Edit(at => at with { Position = at.Position + at.Normal * Math.Clamp(0.5f * (at.Normal.Y + at.Normal.Z * 0.45f - 0.72f + 0.3f * Noise.At(at.Position * 2.2f, seed)), -0.1f, 0.1f) })
-            .Without(at => at.Y < 0.35f).Gradient(DarkMoss, DarkMoss, Moss).Gloss(0);
-        return (stone + cap).Scale(0.53f, 0.62f, 0.53f) + Pebble(seed + 1).Scale(0.17f).Move(0.36f, 0, -0.36f) + Sedge(dice, 4).Scale(0.5f).Move(-0.36f, 0, -0.3f);
+        var stone = Shape.Box(0.92f, 0.72f, 0.86f, 0.2f, detail: 2).Taper(0.74f).Roughen(0.09f, 1.7f, seed).Faceted(0.55f)
+            .Gradient(0x3A4C74, 0x8098B8, 0xC4D2DC).Gloss(0.2f).Turn(dice.Range(4f, 10), 0, dice.Range(-7f, 7)).Move(0, 0.3f, 0);
+        var moss = Shape.Scatter(7, 0.2f, seed, tuft => Cushion().Scale(tuft.Range(0.14f, 0.2f))).Turn(8, 0, 10).Move(-0.12f, 0.66f, 0.14f);
+        return stone + moss + Pebble(seed).Scale(0.17f).Move(0.38f, 0, -0.38f) + Sedge(dice, 4).Scale(0.45f).Move(-0.38f, 0, -0.34f);
     }
 }

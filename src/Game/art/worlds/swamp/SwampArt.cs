@@ -10,7 +10,7 @@ public sealed class SwampArt : WorldArt
     public override Lighting Lighting { get; } = new()
     {
         SunDirection = Vector3.Normalize(new(0.8f, -0.1f, 1)),
-        Sun = Color.Hex(0xF7DDBE),
+        Sun = Color.Hex(0xFAE2C0),
         Sky = Color.Hex(0x84AAC8),
         Bounce = Color.Hex(0x6C8F88),
         Rim = Color.Hex(0x8FA8B8),
@@ -20,7 +20,8 @@ public sealed class SwampArt : WorldArt
         Background = Lagoon.Deep,
     };
 
-    public override Entity Ground(RoundLayout layout) => SwampGround.Painter.Ground(layout);
+    public override Entity Ground(RoundLayout layout) => SwampGround.Painter.Ground(layout)
+        .With(new MeshView(Landscape.Batch(() => Pools.Banks(layout))) { Layer = DrawLayer.Still });
 
     public override Entity Scenery() => SwampScenery.Build();
 

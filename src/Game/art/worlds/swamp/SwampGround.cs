@@ -6,34 +6,36 @@ namespace SnakeIsle.Game.Art.Swamp;
 /// <summary>Olive moss, trails of dried mud and beds of duckweed.</summary>
 internal static class SwampGround
 {
-    private static readonly Color Damp = Color.Hex(0x2C7566);
+    private static readonly Color Damp = Color.Hex(0x1B766C);
     private static readonly int[] Duckweed = [0x6FC48A, 0x8FD68C, 0x4FAE84], Florets = [0xC8F4FF, 0x9FDCFF, 0xF2FBE6];
 
     public static readonly GroundPainter Painter = new()
     {
-        Field = (Color.Hex(0x628F55), Color.Hex(0x8FA650)),
+        Field = (Color.Hex(0x64964C), Color.Hex(0x9AAE48)),
         Land = (Lagoon.Deep, Lagoon.Deep),
         Check = Color.Hex(0xF4FFC8, 0.055f),
         Shade = Color.Hex(0x1C5A54, 0.5f),
-        Path = (Color.Hex(0xAD9D68), Color.Hex(0x77784A)),
+        Path = (Color.Hex(0x9C935A, 0.85f), Color.Hex(0x5F7E46, 0.7f)),
         Bed = (Color.Hex(0x438F6C), Color.Hex(0x3A8266, 0.6f)),
         FieldMotifs = [new(0.2f, Cushion), new(0.7f, Sedge), new(0.08f, Cotton)],
         PathMotifs = [new(1.1f, Crack), new(0.16f, Tracks)],
         BedMotifs = [new(9, Frond), new(1.8f, Floret)],
         Underlay = PaintDamp,
-        FieldOverlay = PaintLitter,
+        FieldOverlay = PaintField,
         LandOverlay = Lagoon.Paint,
     };
 
     /// <summary>The moss turns teal toward the water, which leaves the middle of the field in the last of the light.</summary>
     private static void PaintDamp(GroundCanvas canvas) => canvas.Wash(
-        spot => Damp.WithAlpha(0.6f * Maths.SmoothStep(-5, 0.5f, Spots.Beyond(spot) + 1.6f * Noise.At(spot.X * 0.4f, spot.Y * 0.4f, 3))), 2);
+        spot => Damp.WithAlpha(0.72f * Maths.SmoothStep(-5, 0.5f, Spots.Beyond(spot) + 1.6f * Noise.At(spot.X * 0.4f, spot.Y * 0.4f, 3))), 2);
 
-    private static void PaintLitter(GroundCanvas canvas, RoundLayout layout)
+    private static void PaintField(GroundCanvas canvas, RoundLayout layout)
     {
         var solid = Region.Of(layout.Solid);
+        Boardwalk.Paint(canvas, layout);
         canvas.Fill(solid.Grown(0.2f), Damp.WithAlpha(0.4f), blur: 0.3f);
         canvas.Strew([new(4, Sedge), new(2, Frond)], spot => MathF.Max(solid.Depth(spot), Spots.Beyond(spot)) > -0.45f);
+        Pools.Paint(canvas, layout);
     }
 
     private static void Cushion(SKCanvas canvas, Dice dice)
@@ -66,14 +68,14 @@ internal static class SwampGround
     {
         using var crack = Brush.Path($"M-.2-.06-.09-.02 0 0 .07-.08.1-.17M0 0 .05.09.16.13");
         canvas.RotateDegrees(dice.Range(0f, 360));
-        canvas.Stroke(crack, Color.Hex(0x6F6340, 0.38f), 0.025f);
+        canvas.Stroke(crack, Color.Hex(0x55553A, 0.38f), 0.025f);
     }
 
     private static void Tracks(SKCanvas canvas, Dice dice)
     {
         using var prints = Brush.Path($"M-.16 0-.08.1-.08-.03M-.08.1 0 0M.02-.2.1-.1.1-.23M.1-.1.18-.2");
         canvas.RotateDegrees(dice.Range(0f, 360));
-        canvas.Stroke(prints, Color.Hex(0x665A3C, 0.5f), 0.035f);
+        canvas.Stroke(prints, Color.Hex(0x505036, 0.5f), 0.035f);
     }
 
     private static void Frond(SKCanvas canvas, Dice dice)

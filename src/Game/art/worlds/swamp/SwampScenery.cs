@@ -3,7 +3,7 @@ namespace SnakeIsle.Game.Art.Swamp;
 /// <summary>The dyke of roots round the island, and the drowned wood beyond it.</summary>
 internal static class SwampScenery
 {
-    public static readonly Vector2 Grove = new(-14.6f, -6.6f), Heronry = new(-14.9f, -3.4f);
+    public static readonly Vector2 Heronry = new(-14.6f, -3.4f);
 
     /// <summary>How far outside the field the middle of the dyke lies.</summary>
     private const float DykeOffset = 0.46f;
@@ -34,7 +34,7 @@ internal static class SwampScenery
         scenery.Add(Lagoon.Mist());
         foreach (var spot in Posts.Concat(Landing.Lanterns).Append(Landing.Hut - new Vector2(0, 1.5f)))
             scenery.Add(Carpentry.Light(spot));
-        scenery.Add(Ambient.At(Grove, 1, new Lamp(Color.Hex(0xC070FF), 3.4f, 1.1f)));
+        scenery.Add(Ambient.At(Lagoon.Grove, 1, new Lamp(Color.Hex(0xC070FF), 3.4f, 1.1f)));
         return scenery;
     }
 
@@ -46,7 +46,7 @@ internal static class SwampScenery
             var way = Posts[(i + 1) % Posts.Length] - from;
             var isNearest = from.Y < Spots.FieldMin.Y;
             return Deadwood.Tangle(way.Length() + 0.3f, dice).Turn(0, MathF.Abs(way.X) < 1 ? 90 : 0, 0).Move((from + way / 2).Upright())
-                + Carpentry.LanternPost(isNearest ? 0.45f : 0.7f).Scale(1.2f).Move(from.Upright());
+                + Carpentry.LanternPost(isNearest ? 0.5f : 0.8f).Scale(1.2f).Move(from.Upright());
         }));
     }
 
@@ -55,7 +55,7 @@ internal static class SwampScenery
         var dice = new Dice(2);
         Shape[] plants = [Marsh.Reeds(dice, 3, 6), Marsh.Reeds(dice, 2, 5), Marsh.Sedge(dice), Marsh.Sedge(dice), Marsh.Pebble(3).Scale(0.3f), Marsh.Glowcap(Marsh.Cyan, 7).Scale(0.6f)];
         var spots = Lagoon.Shore.Grown(-0.12f).Edge(0.6f).Select(edge => edge.At).Where(spot => Noise.At(spot.X * 0.6f, spot.Y * 0.6f, 6) > -0.2f && Landing.Berth.Depth(spot) < -0.05f);
-        return Mossy(Lagoon.Shore.Rim((0, -0.03f), (0.1f, 0.14f), (0.3f, 0.2f), (1, 0))) + Land.Plant(spots, plants, (0.75f, 1.15f), turn: 30);
+        return Mossy(Lagoon.Shore.Rim((0, -0.03f), (0.1f, 0.14f), (0.3f, 0.2f), (0.7f, 0.12f), (1.3f, -0.02f))) + Land.Plant(spots, plants, (0.75f, 1.15f), turn: 30);
     }
 
     private static Shape Mossy(Shape ground) => ground.Gradient(Marsh.Peat, Marsh.DarkMoss, Marsh.DarkMoss).Mottle(Marsh.Moss, 0.8f, 0.45f);
@@ -66,7 +66,7 @@ internal static class SwampScenery
         Shape[] sitters = [Wildlife.Frog(0xF07A3A).Turn(0, -25, 0).Move(0, 0.05f, 0), lily.Scale(0.8f), Shape.Empty, lily.Scale(0.6f), lily.Scale(0.75f), Shape.Empty];
         return Shape.Join(GreatPads.Select((at, i) => Land.Stand(pad.Turn(0, 110 * i, 0) + sitters[i].Move(0, 0.06f, 0), at.X, at.Y, size: at.Size)))
             + Land.Stand(Wildlife.Heron(), Heronry.X, Heronry.Y, size: 1.05f)
-            + Land.Stand(Marsh.Glowcaps(Marsh.Violet, sides: 16), Grove.X, Grove.Y, size: 2.2f);
+            + Land.Stand(Marsh.Glowcaps(Marsh.Violet, sides: 16), Lagoon.Grove.X, Lagoon.Grove.Y, size: 1.9f);
     }
 
     private static Shape Lilies()
@@ -87,7 +87,7 @@ internal static class SwampScenery
         {
             var (coast, isNear) = (Lagoon.Coast(islet), Spots.Beyond(islet.Middle) < NearIslets);
             var ground = Mossy(coast.Rim((0, -0.03f), (0.12f, 0.15f), (0.4f, Lagoon.IsletHeight)) + coast.Floor(Lagoon.IsletHeight - 0.01f, 0.3f, square: 0.6f));
-            var tree = islet.Middle == Grove ? Shape.Empty : Land.Plant([islet.Middle], isNear ? near : far, islet.Radius * 0.95f, turn: 15, seed: i);
+            var tree = islet.Middle == Lagoon.Grove ? Shape.Empty : Land.Plant([islet.Middle], isNear ? near : far, islet.Radius * 0.95f, turn: 15, seed: i);
             return ground + tree + Land.Plant(coast.Grown(-0.2f).Edge(isNear ? 1 : 2.4f).Select(edge => edge.At), plants, (0.9f, 1.4f), turn: 30, seed: i);
         }));
     }
