@@ -3,36 +3,39 @@ using SnakeIsle.Game.Round;
 
 namespace SnakeIsle.Game.Art.Swamp;
 
-/// <summary>Old planks, trodden flat into the mud of paths that run narrow and straight, and of a boss's lanes.</summary>
+/// <summary>Old planks, trodden flat into the moss.</summary>
 internal static class Boardwalk
 {
     private const int Shortest = 7, Widest = 2, PlanksPerCell = 3;
+    private const float StraightShare = 0.6f;
 
-    private static readonly Color Wood = Color.Hex(0xA89E62), Weathered = Color.Hex(0x88945E), Gap = Color.Hex(0x3F5C40, 0.45f);
+    private static readonly Color Wood = Color.Hex(0xB8AA6A), Weathered = Color.Hex(0x969E62), Gap = Color.Hex(0x2F5C48, 0.45f);
+
+    /// <summary>Whether a round's paths are planks rather than mud: a boss's lanes, and paths that mostly run straight.</summary>
+    public static bool Suits(RoundLayout layout) => layout.Boss is not null || StraightShare * layout.Paths.Count
+        < Runs(layout).Count(run => Math.Max(run.Across, run.Down) >= Shortest && Math.Min(run.Across, run.Down) <= Widest);
 
     public static void Paint(GroundCanvas canvas, RoundLayout layout)
     {
-        var (path, dice) = (layout.Paths.ToHashSet(), new Dice(1));
-        int Reach(Cell from, int x, int y) => path.Contains(from + new Cell(x, y)) ? 1 + Reach(from + new Cell(x, y), x, y) : 0;
-        (int Across, int Down) Span(Cell cell) =>
-            (1 + Reach(cell, 1, 0) + Reach(cell, -1, 0), 1 + Reach(cell, 0, 1) + Reach(cell, 0, -1));
-
-        // A round has planks on all of its paths or on none.
-        var straight = path.Select(Span).Count(span => Math.Max(span.Across, span.Down) >= Shortest && Math.Min(span.Across, span.Down) <= Widest);
-        if (layout.Boss is null && straight < path.Count * 0.6f)
-            return;
-
-        foreach (var cell in layout.Paths)
-        {
-            var (across, down) = Span(cell);
-            canvas.At(cell.Center.AsVector2(), skia => skia.At(0, 0, () => Planks(skia, dice), across > down ? 0 : 90));
-        }
+        // A boss's lanes lie close together, so their planks are short.
+        var (dice, length) = (new Dice(1), layout.Boss is null ? 0.92f : 0.62f);
+        foreach (var (cell, across, down) in Runs(layout))
+            canvas.At(cell.Center.AsVector2(), skia => skia.At(0, 0, () => Planks(skia, length, dice), across > down ? 0 : 90));
     }
 
-    private static void Planks(SKCanvas canvas, Dice dice)
+    /// <summary>Each cell of path, with how many cells of path lie in line with it each way.</summary>
+    private static IEnumerable<(Cell Cell, int Across, int Down)> Runs(RoundLayout layout)
     {
-        using var plank = Brush.Rounded(-0.135f, -0.45f, 0.135f, 0.45f, 0.04f);
-        using var grain = Brush.Path($"M-.04-.22V.05M.05-.05V.24M0-.35V-.34M0 .35V.34");
+        var path = layout.Paths.ToHashSet();
+        int Reach(Cell from, Cell step) => path.Contains(from + step) ? 1 + Reach(from + step, step) : 0;
+        int Run(Cell cell, int x, int y) => 1 + Reach(cell, new(x, y)) + Reach(cell, new(-x, -y));
+        return layout.Paths.Select(cell => (cell, Run(cell, 1, 0), Run(cell, 0, 1)));
+    }
+
+    private static void Planks(SKCanvas canvas, float length, Dice dice)
+    {
+        using var plank = Brush.Rounded(-0.135f, -length / 2, 0.135f, length / 2, 0.04f);
+        using var grain = Brush.Path($"M-.04-.22V.05M.05-.05V.24");
         for (var i = 0; i < PlanksPerCell; i++)
         {
             canvas.At((i + 0.5f) / PlanksPerCell - 0.5f, dice.Range(-0.04f, 0.04f), () =>

@@ -110,8 +110,8 @@ internal static class Bullfrog
     /// <summary>A heap of eggs, each with a tadpole in it.</summary>
     private static Shape Spawn()
     {
-        var tadpole = (Shape.Ellipsoid(0.14f, 0.05f, 0.12f, 9) + Shape.Sweep([(0, 0.02f, 0, 0.06f), (0.17f, -0.01f, 0.08f, 0.04f), (0.27f, -0.07f, 0, 0)], 4, 2)).Paint(0x1A2440);
-        var egg = Shape.Sphere(0.4f, 12).Without(at => at.Y < -0.25f).Gradient(0x1F7C98, 0x52CCC4, 0xB4F5DC).Gloss(0.9f).Glow(0.15f) + tadpole.Move(0, 0.385f, 0).Turn(-20, 0, 0);
+        var tadpole = (Shape.Ellipsoid(0.1f, 0.04f, 0.085f, 7) + Shape.Sweep([(0, 0.01f, 0, 0.04f), (0.17f, -0.01f, 0.08f, 0.025f), (0.27f, -0.07f, 0, 0)], 4, 2)).Paint(0x34407C);
+        var egg = Shape.Sphere(0.4f, 10).Without(at => at.Y < -0.25f).Gradient(0x4A5CB8, 0x9CB4F0, 0xE4F0FF).Gloss(0.9f).Glow(0.15f) + tadpole.Move(0, 0.385f, 0).Turn(-20, 0, 0);
         return egg.Move(0, 0.3f, 0).Ring(6, 0.6f) + egg.Scale(1.2f).Move(0, 0.72f, 0);
     }
 }

@@ -15,7 +15,7 @@ internal static class Crocodile
 
     private static readonly BossParts Parts = new()
     {
-        Base = Landscape.Batch(Mudbank),
+        Base = Landscape.Batch(Slab),
         Feet = new(-0.25f, 0.75f, -1.15f),
         Lean = 36,
         Height = 4.2f,
@@ -56,7 +56,8 @@ internal static class Crocodile
         return rig;
     }
 
-    private static Shape Mudbank() => Marsh.Pebble(4, sides: 16).Scale(2.4f, 0.45f, 2).Move(-0.2f, 0, -0.8f)
+    private static Shape Slab() => Marsh.Pebble(4, sides: 16).Faceted(0.4f).Mottle(Marsh.DarkMoss, 1.5f)
+        .Tint(Color.White.Darker(0.25f)).Scale(2.4f, 0.45f, 2).Move(-0.2f, 0, -0.8f)
         + Marsh.Reeds(new(3), 4, 10).Scale(1.4f).Move(-2.1f, 0.1f, 1.6f) + Marsh.Reeds(new(4), 3, 8).Move(2.2f, 0.1f, -2.1f);
 
     private static Shape Trunk()
@@ -110,7 +111,7 @@ internal static class Crocodile
         return Shape.Join(row.Select((at, i) => Tooth(length * (i == 4 ? 1.3f : 1)).Turn(0, 0, -10).Move(at.X, 0, at.Z + (i < 5 ? stagger : 0)))).Mirrored();
     }
 
-    private static Shape Tooth(float length) => Shape.Cone(length * 0.36f, length, sides: 6).Paint(0xFFFBEA).Gloss(0.5f).Glow(0.2f);
+    private static Shape Tooth(float length) => Shape.Cone(length * 0.36f, length, sides: 6).Paint(0xFFFBEA).Gloss(0.3f);
 
     private static Shape Scute(float height) => Shape.Cone(height * 0.55f, height, sides: 5).Gradient(Ridge, Color.Hex(0xF2B838));
 

@@ -3,8 +3,8 @@ namespace SnakeIsle.Game.Art.Swamp;
 /// <summary>Roots, rotten stumps and dead willows.</summary>
 internal static class Deadwood
 {
-    private static readonly Color Sodden = Color.Hex(0x242030), Bark = Color.Hex(0x54463E), Bleached = Color.Hex(0x94805E);
-    private static readonly int[] Beard = [0x6FD8C0, 0x8CD49A, 0xD8EA86];
+    private static readonly Color Sodden = Color.Hex(0x30263A), Bark = Color.Hex(0x70584A), Bleached = Color.Hex(0xB89C74);
+    private static readonly int[] Beard = [0x8CF0DC, 0xA4E2A4, 0xE6F294];
 
     /// <summary>Three roots plaited along x, round the origin.</summary>
     public static Shape Tangle(float length, Dice dice)
@@ -21,7 +21,7 @@ internal static class Deadwood
 
         return Shape.Repeat(3, strand => Shape.Sweep([.. Enumerable.Range(0, steps + 1).Select(step => Point(strand, step))], 7, smooth: 1)
             .Gradient(Sodden, Bark, Bleached).Tint(Color.White.Darker(0.09f * strand)))
-            .Roughen(0.04f, 3, seed).Coat(Marsh.DarkMoss, (at, normal) => Maths.SmoothStep(0.8f, 1.4f, normal.Y + Noise.At(at, seed)))
+            .Roughen(0.04f, 3, seed).Coat(Marsh.DarkMoss, (at, normal) => Maths.SmoothStep(1.1f, 1.6f, normal.Y + Noise.At(at, seed)))
             + Shape.Repeat((int)length, i => Sprout(dice).Move(i + 0.5f - length / 2, 0, 0));
     }
 
@@ -53,10 +53,10 @@ internal static class Deadwood
     {
         const int Boughs = 6;
         var trunk = Shape.Sweep([(0, -0.1f, 0, 0.5f), (0.07f, 0.4f, 0, 0.35f), (-0.05f, 0.85f, 0, 0.31f), (0, 1.15f, 0, 0.32f)], 9, 2)
-            .Roughen(0.05f, 3, dice.Range(0, 99)).Gradient(Sodden, Bark, Bark, Bleached);
+            .Roughen(0.05f, 3, dice.Range(0, 99)).Gradient(Bark, Bark, Bleached, Bleached);
         var hollow = Shape.Ellipsoid(0.17f, 0.21f, 0.08f, 8).Paint(0x160F1E) + Shape.Sphere(0.048f, 6).Paint(0xFFE36B).Glow().Move(0.065f, 0.03f, -0.07f).Mirrored();
         var crown = Shape.Repeat(Boughs, i => Bough(dice, strands).Scale(dice.Range(0.9f, 1.05f)).Turn(0, 38 - 256f * i / (Boughs - 1) + dice.Range(-8f, 8), 0));
-        return (trunk + hollow.Move(0.02f, 0.66f, -0.3f) + crown.Move(0, 1.1f, 0)).Turn(24, 0, 0).Move(0, 0, -0.42f)
+        return (trunk + hollow.Move(0.02f, 0.66f, -0.3f) + crown.Scale(1.08f, 0.9f, 1).Move(0, 1.1f, 0)).Turn(24, 0, 0).Move(0, 0, -0.42f)
             + Buttress(0.46f, 0.95f).Ring(6).Turn(0, 30, 0).Scale(1, 1, 0.72f).Move(0, 0, -0.32f);
     }
 
@@ -78,7 +78,7 @@ internal static class Deadwood
 
     private static Shape Buttress(float height, float reach) =>
         Shape.Sweep([(0, height, reach * 0.3f, height * 0.45f), (0.05f, height * 0.5f, reach * 0.65f, height * 0.36f), (-0.04f, 0, reach, height * 0.16f)], 5, 1)
-            .Gradient(Sodden, Bark, Bark);
+            .Gradient(Sodden, Bark, Bleached);
 
     /// <summary>The splintered shell of a trunk.</summary>
     private static Shape Hollow(float radius, float height, int seed)

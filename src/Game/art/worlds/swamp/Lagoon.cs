@@ -25,7 +25,7 @@ internal static class Lagoon
         (new(26, -12), 2.6f), (new(11, -14.5f), 2), (new(-6, -14.8f), 2.2f), (new(10, 19), 2.8f), (new(-11, 19), 2.8f), (new(25, 19), 2.8f),
     ];
 
-    private const float MistHeight = 0.85f;
+    private const float MistHeight = 0.7f;
 
     private static readonly Color Afterglow = Color.Hex(0x7468D0), Vapour = Color.Hex(0xC4E6EA);
     private static readonly Mesh MistSheet = Landscape.Batch(() => Shape.Sheet(23, 19, (u, v) => Across(u, v).Upright(MistHeight))

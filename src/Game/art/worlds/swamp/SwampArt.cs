@@ -15,12 +15,10 @@ public sealed class SwampArt : WorldArt
         Bounce = Color.Hex(0x6C8F88),
         Rim = Color.Hex(0x8FA8B8),
         ShadowSoftness = 0.17f,
-        Haze = Color.Hex(0x5F93A6, 0.55f),
-        HazeRange = (38, 56),
         Background = Lagoon.Deep,
     };
 
-    public override Entity Ground(RoundLayout layout) => SwampGround.Painter.Ground(layout)
+    public override Entity Ground(RoundLayout layout) => SwampGround.Of(layout)
         .With(new MeshView(Landscape.Batch(() => Pools.Banks(layout))) { Layer = DrawLayer.Still });
 
     public override Entity Scenery() => SwampScenery.Build();

@@ -9,16 +9,23 @@ internal static class SwampGround
     private static readonly Color Damp = Color.Hex(0x1B766C);
     private static readonly int[] Duckweed = [0x6FC48A, 0x8FD68C, 0x4FAE84], Florets = [0xC8F4FF, 0x9FDCFF, 0xF2FBE6];
 
-    public static readonly GroundPainter Painter = new()
+    private static readonly GroundPainter Boarded = PainterWith(path: (Color.Clear, Damp.WithAlpha(0)));
+
+    public static readonly GroundPainter Painter =
+        PainterWith(path: (Color.Hex(0xADA062, 0.9f), Color.Hex(0x6A8446, 0.7f)), new(1.1f, Crack), new(0.16f, Tracks));
+
+    public static Entity Of(RoundLayout layout) => (Boardwalk.Suits(layout) ? Boarded : Painter).Ground(layout);
+
+    private static GroundPainter PainterWith((Color Fill, Color Edge) path, params Motif[] onPath) => new()
     {
         Field = (Color.Hex(0x64964C), Color.Hex(0x9AAE48)),
         Land = (Lagoon.Deep, Lagoon.Deep),
         Check = Color.Hex(0xF4FFC8, 0.055f),
         Shade = Color.Hex(0x1C5A54, 0.5f),
-        Path = (Color.Hex(0x9C935A, 0.85f), Color.Hex(0x5F7E46, 0.7f)),
+        Path = path,
         Bed = (Color.Hex(0x438F6C), Color.Hex(0x3A8266, 0.6f)),
         FieldMotifs = [new(0.2f, Cushion), new(0.7f, Sedge), new(0.08f, Cotton)],
-        PathMotifs = [new(1.1f, Crack), new(0.16f, Tracks)],
+        PathMotifs = onPath,
         BedMotifs = [new(9, Frond), new(1.8f, Floret)],
         Underlay = PaintDamp,
         FieldOverlay = PaintField,
@@ -32,7 +39,8 @@ internal static class SwampGround
     private static void PaintField(GroundCanvas canvas, RoundLayout layout)
     {
         var solid = Region.Of(layout.Solid);
-        Boardwalk.Paint(canvas, layout);
+        if (Boardwalk.Suits(layout))
+            Boardwalk.Paint(canvas, layout);
         canvas.Fill(solid.Grown(0.2f), Damp.WithAlpha(0.4f), blur: 0.3f);
         canvas.Strew([new(4, Sedge), new(2, Frond)], spot => MathF.Max(solid.Depth(spot), Spots.Beyond(spot)) > -0.45f);
         Pools.Paint(canvas, layout);
