@@ -75,7 +75,9 @@ public sealed class WindowTests : IDisposable
         Shell.Run("tar", "-xzf", Packager.Pack("linux-x64"), "-C", elsewhere.Location);
         var folder = elsewhere[Packager.FolderName];
         Assert.Empty(Directory.GetFiles(folder, "*.pdb"));
-        Assert.Matches("(?s)SkiaSharp.*Fonts.Inter", File.ReadAllText(Path.Combine(folder, Notices.FileName)));
+        Assert.Matches(
+            "(?s)SkiaSharp.*Fonts.Inter.*TERMS AND CONDITIONS.*Microsoft Public License.*OPEN FONT LICENSE.*Altered source",
+            File.ReadAllText(Path.Combine(folder, Notices.FileName)));
         using (var game = new WindowedGame(data, ["--no-ads"], Path.Combine(folder, "SnakeIsle")))
         {
             game.WaitForScene(SceneNames.Start);

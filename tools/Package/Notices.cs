@@ -13,15 +13,16 @@ public static class Notices
     private const string FontPackage = "Avalonia.Fonts.Inter";
 
     private const string Preface = """
-        Snake Isle ships with the work of others, under the licences below.
+        Snake Isle ships with the work of others, under the licences whose full texts follow the list of packages.
+        Where a package gives no copyright line, the copyright is its authors'.
 
-        Inside those packages are:
-        - the Inter typeface, Copyright 2020 The Inter Project Authors, under the SIL Open Font License 1.1
-          (https://openfontlicense.org);
-        - SDL, Copyright Sam Lantinga, under the zlib licence (https://www.libsdl.org/license.php);
+        Inside the packages are:
+        - the Inter typeface, Copyright 2020 The Inter Project Authors, under the licence OFL-1.1;
+        - SDL, Copyright Sam Lantinga, under the licence Zlib;
         - SQLite, which is in the public domain.
         """;
 
+    private static readonly string[] PrefaceLicences = ["OFL-1.1", "Zlib"];
     private static readonly string Rule = $"\n\n{new('=', 100)}\n";
     private static readonly string[] Details = ["authors", "copyright", "projectUrl"];
     private static readonly EnumerationOptions AnyCase = new() { MatchCasing = MatchCasing.CaseInsensitive };
@@ -43,7 +44,22 @@ public static class Notices
         var texts = packages
             .SelectMany(LicenceFiles, (package, file) => (Text: File.ReadAllText(file), Id: Field(package, "id")))
             .GroupBy(found => found.Text, found => found.Id, (text, ids) => $"From {string.Join(", ", ids)}:\n\n{text}");
-        return string.Join(Rule, [Preface, string.Join("\n\n", packages.Select(Describe)), .. texts]);
+        var standard = packages.Select(StandardLicence).OfType<string>().Union(PrefaceLicences).Select(StandardText);
+        return string.Join(Rule, [Preface, string.Join("\n\n", packages.Select(Describe)), .. standard, .. texts]);
+    }
+
+    /// <summary>The name of a package's licence, or null if it brings a text of its own.</summary>
+    private static string? StandardLicence(string package)
+    {
+        var licence = Field(package, "license") ?? throw new InvalidOperationException($"{package} names no licence.");
+        return File.Exists(Path.Combine(package, licence)) ? null : licence;
+    }
+
+    private static string StandardText(string licence)
+    {
+        using var text = new StreamReader(typeof(Notices).Assembly.GetManifestResourceStream($"{licence}.txt")
+            ?? throw new InvalidOperationException($"The text of {licence} is missing from tools/Package/licences."));
+        return $"The licence {licence}:\n\n{text.ReadToEnd()}";
     }
 
     private static string[] Keys(string file, string table) =>
@@ -59,13 +75,11 @@ public static class Notices
 
     private static string Describe(string package)
     {
-        var licence = Field(package, "license") ?? throw new InvalidOperationException($"{package} names no licence.");
-        var where = File.Exists(Path.Combine(package, licence)) ? "below" : $"https://spdx.org/licenses/{licence}.html";
         string?[] lines =
         [
             $"{Field(package, "id")} {Field(package, "version")}",
             .. Details.Select(detail => Field(package, detail)),
-            $"Licence: {licence} ({where})",
+            $"Licence: {StandardLicence(package) ?? "its own, below"}",
         ];
         return string.Join("\n    ", lines.OfType<string>());
     }
