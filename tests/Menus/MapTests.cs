@@ -106,10 +106,12 @@ public sealed class MapTests : IDisposable
         Assert.Equal((MapView.Zoomed, before), (map.map_state, map.PixelOf(47)));
     }
 
-    [Fact]
-    public void A_finger_enters_the_area_on_which_it_is_lifted_and_taps_a_point_twice_to_start_it()
+    [Theory]
+    [InlineData(InputMode.Touch)]
+    [InlineData(InputMode.Mouse)]
+    public void A_finger_enters_the_area_on_which_it_is_lifted_and_taps_a_point_twice_to_start_it(InputMode mode)
     {
-        var map = game.OpenMap(won: 46, InputMode.Touch);
+        var map = game.OpenMap(won: 46, mode);
         game.Tap(OpenSea);
         Assert.False(map.movingnow);
 
