@@ -84,7 +84,8 @@ internal sealed class SceneSurvey(Gpu gpu)
             model.RestsFrom = frame + RestlessFrames;
 
         var rests = view.Layer == DrawLayer.Still && frame >= model.RestsFrom;
-        Place(model, rests, inLightMaps: rests || IsNear(model.InLightMaps, model.Bounds, Wobble));
+        var isSolid = view.Materials.Exists(static material => material.Blend == Blend.Opaque);
+        Place(model, rests, inLightMaps: isSolid && (rests || IsNear(model.InLightMaps, model.Bounds, Wobble)));
         (rests ? Still : view.Layer == DrawLayer.Front ? Front : Live).Add(model, worldToCamera);
         if (model.InLightMaps is not null)
             Standing.Add(model, worldToCamera);
@@ -96,7 +97,7 @@ internal sealed class SceneSurvey(Gpu gpu)
             Stale = Stale.Including(model.InPicture ?? model.Bounds);
         model.InPicture = inPicture ? model.Bounds : null;
 
-        if (inLightMaps != model.InLightMaps is not null || (inPicture && !IsNear(model.InLightMaps, model.Bounds, Unnoticeable)))
+        if (inLightMaps != model.InLightMaps is not null || (inPicture && inLightMaps && !IsNear(model.InLightMaps, model.Bounds, Unnoticeable)))
             (LightMapsAreStale, model.InLightMaps) = (true, inLightMaps ? model.Bounds : null);
     }
 

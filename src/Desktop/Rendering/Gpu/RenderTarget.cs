@@ -68,8 +68,11 @@ internal sealed unsafe class RenderTarget(
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+
+        // Cut to fit beforehand, it is a plain copy even to a software driver.
         var (x, y) = ((int)shift.X, (int)shift.Y);
-        gl.BlitFramebuffer(0, 0, Width, Height, x, y, Width + x, Height + y, what, BlitFramebufferFilter.Nearest);
+        var (left, bottom, right, top) = (Math.Max(x, 0), Math.Max(y, 0), Width + Math.Min(x, 0), Height + Math.Min(y, 0));
+        gl.BlitFramebuffer(left - x, bottom - y, right - x, top - y, left, bottom, right, top, what, BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>Gives its memory back. It can be given a size again.</summary>

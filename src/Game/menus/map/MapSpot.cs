@@ -22,5 +22,8 @@ public sealed class MapSpot : Component
         Stars.Materials[0].Texture = StarSlots[PointState.Stars(state)];
     }
 
+    /// <summary>Has it drawn over the selection's ring and the snake, which lie over all that is still.</summary>
+    public void Raise(bool raised) => Badge.Layer = Stars.Layer = raised ? DrawLayer.Live : DrawLayer.Still;
+
     protected override IEnumerable<Asset> Assets => [OpenBadge, .. StarSlots];
 }

@@ -75,6 +75,13 @@ public sealed partial class map
         lang_text_map.SetText(MapPoints.Title(no));
         set_hightlight_panel(no);
         ShowSelection(true);
+        RaisePoints(no);
+    }
+
+    private void RaisePoints(int selected)
+    {
+        foreach (var point in spot)
+            point.Raise(point.Number == selected || Math.Abs(point.Number - put_arrow_in) <= 1);
     }
 
     private void ShowSelection(bool shown) => point_highlight_tra.Active = point_highlight_text_tra.Active = shown;

@@ -33,6 +33,7 @@ public sealed partial class map : Screen
         globals.joystickno = 0;
         InitMapPoints();
         FindWhichPointToContinue();
+        RaisePoints(put_arrow_in);
         FitInputMode();
         FitScreenSize();
         FitDetail();

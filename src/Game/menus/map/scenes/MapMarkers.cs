@@ -83,11 +83,11 @@ internal sealed class MapMarkers
         var (locked, open) = Badges.Of(point);
         var width = 2 * Trail.Radius(point) / MapSpot.RestScale;
         var marker = points.Add(new Entity(MapPoints.Name(point)) { LocalPosition = new(Trail.Points[point], 0), LocalScale = new(MapSpot.RestScale) });
-        var stars = new SpriteView(Badges.Stars[0]) { Enabled = false };
+        var stars = new SpriteView(Badges.Stars[0]) { Layer = DrawLayer.Still, Enabled = false };
         return marker.Attach(new MapSpot
         {
             Number = point,
-            Badge = Picture(marker, new(locked), default, new(width * Badges.Spread)),
+            Badge = Picture(marker, new(locked) { Layer = DrawLayer.Still }, default, new(width * Badges.Spread)),
             Stars = Picture(marker, stars, new(0, -0.47f * width, StarsOffset), new(2.4f, 1.2f)),
             Collider = marker.Attach(new BoxCollider(new(width, width, 1)) { Layer = map.PointerLayer, Enabled = false }),
             OpenBadge = open,
