@@ -159,7 +159,8 @@ public sealed class MapTests : IDisposable
             var label = map.point_highlight_text_panel.ScreenBounds;
             Assert.Equal(point, globals.joystickno);
             Assert.True(IsOnScreen(map.PixelOf(point)) && IsOnScreen(label.Min.AsVector2()) && IsOnScreen(label.Max.AsVector2()));
-            Assert.DoesNotContain(map.spot, spot => label.Overlaps(Bounds.Empty.Including(new Vector3(map.PixelOf(spot.Number), 0))));
+            Assert.DoesNotContain(map.spot, spot =>
+                label.Overlaps(Bounds.Empty.Including(new Vector3(map.PixelOf(spot.Number), 0))));
         }
 
         game.PressOnMap(Key.Right);

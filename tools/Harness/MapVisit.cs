@@ -10,7 +10,9 @@ public static class MapVisit
     public static map OpenMap(this ScriptedGame game, int won = 0, InputMode mode = InputMode.Mouse)
     {
         for (var point = 1; point <= MapPoints.LastRound; point++)
-            globals.point_saved[point] = point <= won ? PointState.Won(3 - point * point % 7 % 4) : point == won + 1 ? PointState.Open : PointState.Locked;
+            globals.point_saved[point] = point <= won ? PointState.Won(VariedStars(point)) : PointState.Locked;
+        if (won < MapPoints.LastRound)
+            globals.point_saved[won + 1] = PointState.Open;
         (globals.story_screens, globals.GL_INPUT) = (won == MapPoints.LastRound ? Story.EndDue : Story.IntroSeen, mode);
         game.Open(SceneNames.Map);
         game.AwaitMap();
@@ -35,5 +37,8 @@ public static class MapVisit
     }
 
     /// <summary>The pixel on which a point shows now.</summary>
-    public static Vector2 PixelOf(this map map, int point) => map.ccamera.WorldToScreen(map.spot[point].Entity.Position).AsVector2();
+    public static Vector2 PixelOf(this map map, int point) =>
+        map.ccamera.WorldToScreen(map.spot[point].Entity.Position).AsVector2();
+
+    private static int VariedStars(int point) => PointState.MostStars - point * point % 7 % 4;
 }

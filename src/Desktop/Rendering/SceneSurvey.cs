@@ -97,7 +97,8 @@ internal sealed class SceneSurvey(Gpu gpu)
             Stale = Stale.Including(model.InPicture ?? model.Bounds);
         model.InPicture = inPicture ? model.Bounds : null;
 
-        if (inLightMaps != model.InLightMaps is not null || (inPicture && inLightMaps && !IsNear(model.InLightMaps, model.Bounds, Unnoticeable)))
+        if (inLightMaps != model.InLightMaps is not null
+            || (inPicture && inLightMaps && !IsNear(model.InLightMaps, model.Bounds, Unnoticeable)))
             (LightMapsAreStale, model.InLightMaps) = (true, inLightMaps ? model.Bounds : null);
     }
 

@@ -1,6 +1,8 @@
 namespace SnakeIsle.Engine;
 
-/// <summary>Gives a camera the view of the virtual camera with the highest priority, and glides over when that is another.</summary>
+/// <summary>
+/// Gives a camera the view of the virtual camera with the highest priority, and glides over when that is another.
+/// </summary>
 public sealed class CameraDirector(Camera camera, params VirtualCamera[] cameras) : Component
 {
     private VirtualCamera live = cameras[0];

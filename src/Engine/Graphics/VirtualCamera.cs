@@ -1,6 +1,8 @@
 namespace SnakeIsle.Engine;
 
-/// <summary>A view of the XY plane, without perspective, that a <see cref="CameraDirector"/> may give to the real camera.</summary>
+/// <summary>
+/// A view of the XY plane, without perspective, that a <see cref="CameraDirector"/> may give to the real camera.
+/// </summary>
 public sealed class VirtualCamera
 {
     /// <summary>The director shows the camera with the highest.</summary>

@@ -72,7 +72,8 @@ internal sealed unsafe class RenderTarget(
         // Cut to fit beforehand, it is a plain copy even to a software driver.
         var (x, y) = ((int)shift.X, (int)shift.Y);
         var (left, bottom, right, top) = (Math.Max(x, 0), Math.Max(y, 0), Width + Math.Min(x, 0), Height + Math.Min(y, 0));
-        gl.BlitFramebuffer(left - x, bottom - y, right - x, top - y, left, bottom, right, top, what, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(left - x, bottom - y, right - x, top - y, left, bottom, right, top, what,
+            BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>Gives its memory back. It can be given a size again.</summary>

@@ -6,7 +6,8 @@ internal static class Areas
     /// <summary>How far the plants and the ground of one area stray into the next.</summary>
     private const float Straying = 1.8f;
 
-    public static readonly Area[] All = [ForestArea.Build(), SwampArea.Build(), VillageArea.Build(), IceArea.Build(), LavaArea.Build()];
+    public static readonly Area[] All =
+        [ForestArea.Build(), SwampArea.Build(), VillageArea.Build(), IceArea.Build(), LavaArea.Build()];
 
     public static Area Of(int world) => All[world - 1];
 
@@ -22,7 +23,9 @@ internal static class Areas
         return All[0];
     }
 
-    /// <summary>The area whose look a spot has. On the lowland the borders are ragged, so that the areas flow into each other.</summary>
+    /// <summary>
+    /// The area whose look a spot has. On the lowland the borders are ragged, so that the areas flow into each other.
+    /// </summary>
     public static Area Near(Vector2 spot)
     {
         var strayed = spot + Noise.Vector(new(spot * 0.45f, 0)).AsVector2() * Straying;

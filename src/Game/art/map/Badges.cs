@@ -14,7 +14,8 @@ internal static class Badges
     private static readonly Color Stone = Color.Hex(0x7F8494), BossRed = Color.Hex(0xD6293E), EmptyStar = Color.Hex(0x75604F);
     private static readonly Dictionary<(int Round, int World), Texture> Numbered = [];
 
-    public static readonly Texture[] Stars = [.. Enumerable.Range(0, PointState.MostStars + 1).Select(earned => new Texture(() => PaintStars(earned)))];
+    public static readonly Texture[] Stars =
+        [.. Enumerable.Range(0, PointState.MostStars + 1).Select(earned => new Texture(() => PaintStars(earned)))];
 
     public static readonly Texture Ring = Painted(256, canvas =>
     {
@@ -39,11 +40,13 @@ internal static class Badges
     {
         MapPoints.Intro => (Intro, Intro),
         MapPoints.Ending => (Ending, Ending),
-        _ => (Number(MapPoints.Round(point), 0), Number(MapPoints.Round(point), MapPoints.IsBoss(point) ? 1 : MapPoints.World(point))),
+        _ => (Number(MapPoints.Round(point), 0),
+            Number(MapPoints.Round(point), MapPoints.IsBoss(point) ? 1 : MapPoints.World(point))),
     };
 
     private static Texture Painted(int pixels, Action<SKCanvas> paint) =>
-        new(() => Pixels.Paint(pixels, pixels, canvas => canvas.At(pixels / 2f, pixels / 2f, () => paint(canvas), scale: pixels / (200 * Spread))));
+        new(() => Pixels.Paint(pixels, pixels, canvas =>
+            canvas.At(pixels / 2f, pixels / 2f, () => paint(canvas), scale: pixels / (200 * Spread))));
 
     private static Texture Story(string icon) => Painted(PixelsAcross, canvas =>
     {
@@ -62,10 +65,11 @@ internal static class Badges
         {
             var face = !isOpen ? Stone : isBoss ? BossRed : Areas.Of(world).Color;
             var rim = !isOpen ? Stone.Lighter(0.3f) : isBoss ? Palette.Gold : Palette.Cream;
+            var ink = isOpen ? Color.White : Stone.Lighter(0.62f);
             if (isBoss)
                 PaintHorns(canvas, isOpen ? Palette.Cream : rim);
             PaintDisc(canvas, face, rim);
-            var style = Kit.Outlined with { Size = 92, Color = isOpen ? Color.White : Stone.Lighter(0.62f), Outline = face.Darker(isOpen ? 0.62f : 0.4f) };
+            var style = Kit.Outlined with { Size = 92, Color = ink, Outline = face.Darker(isOpen ? 0.62f : 0.4f) };
             canvas.At(-100, -108, () => new TextLayout($"{round}", style, new(200)).Paint(canvas));
         });
     }

@@ -50,7 +50,8 @@ public sealed class Contour(Vector2[] points)
     }
 
     /// <summary>The contour pushed out by a distance along the ground.</summary>
-    public Contour Grown(float distance) => new([.. points.Select((point, i) => point + Outward(i) * new Vector2(1, Chart.Run) * distance)]);
+    public Contour Grown(float distance) =>
+        new([.. points.Select((point, i) => point + Outward(i) * new Vector2(1, Chart.Run) * distance)]);
 
     public Contour Moved(Vector2 offset) => new([.. points.Select(point => point + offset)]);
 

@@ -12,7 +12,8 @@ public static class Decals
     internal const float Leaf = 0.012f;
 
     /// <summary>A band along a line of the chart, still in the chart's plane.</summary>
-    internal static Shape Stripe(this Branch line, float width, Func<float, float>? profile = null) => Shape.From(line.Ribbon(width, profile));
+    internal static Shape Stripe(this Branch line, float width, Func<float, float>? profile = null) =>
+        Shape.From(line.Ribbon(width, profile));
 
     /// <summary>
     /// A band laid over the land on one of several layers. It is level from side to side, so that where it goes down a cliff the
@@ -35,10 +36,12 @@ public static class Decals
         upright.Edit(vertex => vertex with { Position = new(vertex.Position.OnChart(), 0) });
 
     /// <summary>The ring between two contours of equally many points, each with its height and colour.</summary>
-    internal static Shape Band(Contour inner, float innerHeight, Color innerColor, Contour outer, float outerHeight, Color outerColor)
+    internal static Shape Band(Contour inner, float innerHeight, Color innerColor, Contour outer, float outerHeight,
+        Color outerColor)
     {
         var count = inner.Points.Length;
-        return Shape.Sheet(count, 1, (u, v) => (v == 0 ? inner : outer).Points[(int)MathF.Round(u * count) % count].Lift(v == 0 ? innerHeight : outerHeight))
+        return Shape.Sheet(count, 1, (u, v) =>
+            (v == 0 ? inner : outer).Points[(int)MathF.Round(u * count) % count].Lift(v == 0 ? innerHeight : outerHeight))
             .Edit(vertex => vertex with { Color = vertex.Uv.Y == 0 ? innerColor : outerColor });
     }
 }

@@ -17,12 +17,11 @@ internal static class Ground
 
     public static Vector2 UvOf(Vector2 spot) => new(0.5f + spot.X / Size.X, 0.5f - spot.Y / Size.Y);
 
-    /// <summary>Has a canvas of so many pixels paint in the chart's units, over a rectangle round the origin or another middle.</summary>
-    public static void OverChart(this SKCanvas canvas, int width, int height, Vector2 size, Vector2 middle = default)
+    /// <summary>Has a canvas of so many pixels paint in the chart's units, over a rectangle round the origin.</summary>
+    public static void OverChart(this SKCanvas canvas, int width, int height, Vector2 size)
     {
         canvas.Translate(width / 2f, height / 2f);
         canvas.Scale(width / size.X, -height / size.Y);
-        canvas.Translate(-middle.X, -middle.Y);
     }
 
     private static void Paint(SKCanvas canvas)

@@ -1,6 +1,8 @@
 namespace SnakeIsle.Game.Art.Map;
 
-/// <summary>The island of the world map in its sea: all that stands still, in many meshes so that they are modelled side by side.</summary>
+/// <summary>
+/// The island of the world map in its sea: all that stands still, in many meshes so that they are modelled side by side.
+/// </summary>
 public static class Island
 {
     public static readonly Lighting Light = new()
@@ -27,11 +29,11 @@ public static class Island
     ];
 
     /// <summary>The island, tipped toward the camera: what is added to it is upright.</summary>
-    public static Entity Build() => new("island")
-    {
-        LocalRotation = Chart.Tilt,
-        Children = [.. Parts.Select(part => new Entity("scenery").With(new MeshView(part.Mesh, part.Material) { Layer = DrawLayer.Still })), IslandLife.Movers()],
-    };
+    public static Entity Build() =>
+        new("island") { LocalRotation = Chart.Tilt, Children = [.. Parts.Select(Still), IslandLife.Movers()] };
+
+    private static Entity Still((Mesh Mesh, Material Material) part) =>
+        new Entity("scenery").With(new MeshView(part.Mesh, part.Material) { Layer = DrawLayer.Still });
 
     private static (Mesh, Material) Solid(Func<Shape> recipe) => (Shape.Model(recipe), Material.Plain);
 }

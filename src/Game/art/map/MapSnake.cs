@@ -15,11 +15,14 @@ internal static class MapSnake
         head.Entity.LocalPosition = Coil(1);
         head.Entity.LocalScale = new(1.3f);
 
-        var figure = new Entity("figure") { LocalPosition = new(0, -0.3f, 0), LocalRotation = Chart.Tilt, LocalScale = new(Size), Children = [head.Entity] };
+        var figure = new Entity("figure")
+        { LocalPosition = new(0, -0.3f, 0), LocalRotation = Chart.Tilt, LocalScale = new(Size) };
+        figure.Add(head.Entity);
         figure.Attach(new MeshView(Body, new() { Texture = skin.Body, CastsShadow = false }));
         var halo = new Entity("halo") { LocalPosition = new(0, 0.3f, 3), LocalScale = new(5.2f, 5.2f, 1) }
             .With(new SpriteView(Glints.Dot) { Tint = Palette.Cream });
-        var bounce = new Clip(1.2f) { Loop = true }.Scale(figure, (0, Vector3.One), (0.6f, new(0.97f, 1.12f, 0.97f)), (1.2f, Vector3.One));
+        var bounce = new Clip(1.2f) { Loop = true }
+            .Scale(figure, (0, Vector3.One), (0.6f, new(0.97f, 1.12f, 0.97f)), (1.2f, Vector3.One));
         return new Entity("snake") { Children = [halo, figure] }.With(Animator.Playing(bounce));
     }
 

@@ -16,7 +16,8 @@ internal sealed record Plate(float Height, Contour Edge, Color? Top = null)
     public Shape Cliffs() => Skirt(3, (i, row) =>
     {
         var jut = 0.34f * Noise.Cell((i + row % 2) / 2, row / 2) + 0.1f * Noise.Cell(i, row);
-        return (row == 0 ? 0 : jut + Foot * (row - 1) / 3, float.Lerp(Height - 0.1f, -0.15f, (row + (row % 3 == 0 ? 0 : Noise.Cell(i / 3, 7) - 0.5f)) / 3));
+        return (row == 0 ? 0 : jut + Foot * (row - 1) / 3,
+            float.Lerp(Height - 0.1f, -0.15f, (row + (row % 3 == 0 ? 0 : Noise.Cell(i / 3, 7) - 0.5f)) / 3));
     }).Paint((at, _) =>
     {
         var rock = Areas.Near((at with { Y = Height }).OnChart()).Rock;
@@ -33,10 +34,15 @@ internal sealed record Plate(float Height, Contour Edge, Color? Top = null)
 
     private int Index(float u) => (int)MathF.Round(u * Edge.Points.Length) % Edge.Points.Length;
 
-    private Shape Skirt(int rows, Func<int, int, (float Out, float Height)> profile) => Shape.Sheet(Edge.Points.Length, rows, (u, v) =>
+    private Shape Skirt(int rows, Func<int, int, (float Out, float Height)> profile)
     {
-        var i = Index(u);
-        var (outward, height) = profile(i, (int)MathF.Round(v * rows));
-        return (Edge.Points[i].Lift(Height) + (Edge.Outward(i) * outward).Upright()) with { Y = height };
-    });
+        Vector3 PointAt(float u, float v)
+        {
+            var i = Index(u);
+            var (outward, height) = profile(i, (int)MathF.Round(v * rows));
+            return (Edge.Points[i].Lift(Height) + (Edge.Outward(i) * outward).Upright()) with { Y = height };
+        }
+
+        return Shape.Sheet(Edge.Points.Length, rows, PointAt);
+    }
 }

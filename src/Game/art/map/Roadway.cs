@@ -9,7 +9,8 @@ internal static class Roadway
     /// <summary>The points after which the trail runs on planks, and for how far.</summary>
     private static readonly (int After, float Length, int Rgb)[] Bridges =
     [
-        (Waters.ForestFord, 1.4f, 0xC98A4B), (Waters.SwampFord, 2, 0xA9814E), (Waters.VillageFord, 2.2f, 0xC98A4B), (60, 2.2f, 0xC98A4B),
+        (Waters.ForestFord, 1.4f, 0xC98A4B), (Waters.SwampFord, 2, 0xA9814E), (Waters.VillageFord, 2.2f, 0xC98A4B),
+        (60, 2.2f, 0xC98A4B),
         (80, 3.6f, 0xC98A4B), (Waters.WestLavaFord, 1.4f, 0x9A8C98), (Waters.SouthLavaFord, 1.4f, 0x9A8C98),
     ];
 
@@ -36,10 +37,13 @@ internal static class Roadway
         const float Plank = 0.3f, Span = 1.45f;
         var (middle, count) = (Trail.After(after), (int)(length / Plank));
         var left = Trail.After(after, 1) - middle;
-        var rail = Shape.Box(0.12f, 0.12f, length).Move(0, 0.42f, 0) + Shape.Repeat(3, i => Shape.Cylinder(0.1f, 0.55f, sides: 5).Move(0, 0, (i - 1) * length / 2));
-        var deck = Shape.Repeat(count, i => Shape.Box(Span, 0.1f, Plank * 0.86f).Paint(Color.Hex(rgb).Lighter(0.25f * Noise.Cell(i, after))).Move(0, 0.08f, (i - (count - 1) / 2f) * Plank));
+        var rail = Shape.Box(0.12f, 0.12f, length).Move(0, 0.42f, 0)
+            + Shape.Repeat(3, i => Shape.Cylinder(0.1f, 0.55f, sides: 5).Move(0, 0, (i - 1) * length / 2));
+        var deck = Shape.Repeat(count, i => Shape.Box(Span, 0.1f, Plank * 0.86f)
+            .Paint(Color.Hex(rgb).Lighter(0.25f * Noise.Cell(i, after))).Move(0, 0.08f, (i - (count - 1) / 2f) * Plank));
         var dark = Color.Hex(rgb).Darker(0.4f);
         return (deck + Shape.Box(Span, 0.1f, length).Paint(dark) + rail.Paint(dark).Move(Span / 2, 0, 0).Mirrored())
-            .Turn(0, -MathF.Atan2(left.Y, left.X) / Maths.RadiansPerDegree, 0).Move(middle.Lift(MathF.Max(Terrain.Over(middle), Terrain.Over(middle + Vector2.UnitX)) + 0.14f));
+            .Turn(0, -MathF.Atan2(left.Y, left.X) / Maths.RadiansPerDegree, 0)
+            .Move(middle.Lift(MathF.Max(Terrain.Over(middle), Terrain.Over(middle + Vector2.UnitX)) + 0.14f));
     }
 }

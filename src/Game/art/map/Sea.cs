@@ -15,7 +15,8 @@ internal static class Sea
     private static readonly (int Rgb, float Reach, float Blur)[] Shallows =
         [(0x2095D4, 5.6f, 1.1f), (0x29B0DC, 3.3f, 0.3f), (0x45CCDF, 1.9f, 0.2f), (0x86E6DE, 0.8f, 0.2f)];
 
-    public static readonly Material Material = new() { Texture = new(() => Pixels.Paint(Width, Height, Paint)), Unlit = true, CastsShadow = false };
+    public static readonly Material Material =
+        new() { Texture = new(() => Pixels.Paint(Width, Height, Paint)), Unlit = true, CastsShadow = false };
 
     /// <summary>Blended, which keeps the far waves from widening the light maps.</summary>
     public static readonly Material WaveMaterial = new() { Unlit = true, Blend = Blend.Alpha, TwoSided = true };
@@ -24,19 +25,24 @@ internal static class Sea
 
     /// <summary>A white line along every shore, and a broken one further out.</summary>
     public static Shape Foam() => Shape.Join(Terrain.Shores.Select(shore =>
-        Surf(shore, swell => 0.5f + 0.35f * swell).Paint(0xF4FFFC) + Surf(shore.Grown(0.85f), swell => MathF.Max(0, 0.36f * swell - 0.02f)).Paint(0xCFF8F4)));
+        Surf(shore, swell => 0.5f + 0.35f * swell).Paint(0xF4FFFC)
+            + Surf(shore.Grown(0.85f), swell => MathF.Max(0, 0.36f * swell - 0.02f)).Paint(0xCFF8F4)));
 
     /// <summary>A ring of foam round something that stands in the water.</summary>
     public static Shape Wash(float x, float y, float radius) =>
-        Contour.Patch(x, y, radius + 0.45f, points: 16).Floor(Decals.Leaf).Paint(0x6FDDE0) + Contour.Patch(x, y, radius, points: 16).Floor(2 * Decals.Leaf).Paint(0xF4FFFC);
+        Contour.Patch(x, y, radius + 0.45f).Floor(Decals.Leaf).Paint(0x6FDDE0)
+            + Contour.Patch(x, y, radius).Floor(2 * Decals.Leaf).Paint(0xF4FFFC);
 
     public static Shape Waves()
     {
         var dice = new Dice(3);
         var shores = Terrain.Shores.Select(shore => shore.Grown(2)).ToArray();
-        var wave = Chart.Curve(Chart.Spots((-0.8f, 0), (-0.4f, -0.06f), (0, 0.14f), (0.4f, -0.06f), (0.8f, 0)), 3).Stripe(0.14f, t => 0.2f + float.SinPi(t));
-        return Shape.Join(Spots.Over(new(-62, -38), new(62, 38), 3.6f).Where(spot => !shores.Any(shore => shore.Contains(spot)) && dice.Chance(0.7f))
-            .Select(spot => wave.Scale(dice.Range(0.6f, 1.2f)).Move(spot.X, spot.Y, 0).Paint(Color.Hex(0xC8F2FF, dice.Range(0.25f, 0.6f))))).Afloat(1);
+        var wave = Chart.Curve(Chart.Spots((-0.8f, 0), (-0.4f, -0.06f), (0, 0.14f), (0.4f, -0.06f), (0.8f, 0)), 3)
+            .Stripe(0.14f, t => 0.2f + float.SinPi(t));
+        return Shape.Join(Spots.Over(new(-62, -38), new(62, 38), 3.6f)
+            .Where(spot => !shores.Any(shore => shore.Contains(spot)) && dice.Chance(0.7f))
+            .Select(spot => wave.Scale(dice.Range(0.6f, 1.2f)).Move(spot.X, spot.Y, 0)
+                .Paint(Color.Hex(0xC8F2FF, dice.Range(0.25f, 0.6f))))).Afloat(1);
     }
 
     private static Shape Surf(Contour line, Func<float, float> widthOf)

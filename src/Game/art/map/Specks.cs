@@ -14,7 +14,8 @@ internal static class Specks
         if (dice.Chance(0.22f))
             Mark(canvas, Brush.Oval(spot.X, spot.Y, 0.085f, 0.07f), Color.Hex(dice.Pick(flowers)));
         else if (dice.Chance(0.5f))
-            Mark(canvas, Brush.Path($"M{spot.X},{spot.Y}m-.1,0l-.1,.22l.15,-.1l.05,.2l.05,-.2l.15,.1l-.1,-.22z"), Color.Hex(tuft, 0.6f));
+            Mark(canvas, Brush.Path($"M{spot.X},{spot.Y}m-.1,0l-.1,.22l.15,-.1l.05,.2l.05,-.2l.15,.1l-.1,-.22z"),
+                Color.Hex(tuft, 0.6f));
     };
 
     /// <summary>The small shadows of drifted snow.</summary>

@@ -13,19 +13,21 @@ public static class Trail
     /// <summary>The further room that a world's first point is given, for a bridge or a stair.</summary>
     private const float Threshold = 1.3f;
 
-    /// <summary>The bends of each world's stretch. The first starts on the intro, and each ends on its world's last point.</summary>
+    /// <summary>
+    /// The bends of each world's stretch. The first starts on the intro, and each ends on its world's last point.
+    /// </summary>
     private static readonly Vector2[][] Stretches =
     [
-        Chart.Spots((-11.5f, -13.6f), (-15.6f, -15.4f), (-20.5f, -14.2f), (-25.5f, -15.6f), (-30.6f, -14.6f), (-33.6f, -11), (-31, -7.8f),
-            (-26, -8.2f), (-21, -8.8f), (-16.4f, -7.4f), (-15.8f, -3.6f), (-19.8f, -1.8f), (-24.6f, -2.2f)),
-        Chart.Spots((-29.5f, 0.2f), (-33.6f, 3.2f), (-33, 7.2f), (-28.4f, 7.6f), (-24, 5), (-19.4f, 5), (-18.6f, 8.8f), (-22.6f, 11.2f),
-            (-25, 14.4f), (-21.6f, 16.8f), (-17.2f, 16), (-13.8f, 13.8f)),
-        Chart.Spots((-9, 11.6f), (-9, 6.8f), (-7.4f, 2.4f), (-2.6f, 0.6f), (2.4f, 1.6f), (4, 5.4f), (0.4f, 8.4f), (-2.4f, 11.8f),
-            (-0.4f, 15.4f), (4.4f, 15.6f), (8, 12.8f)),
-        Chart.Spots((12.8f, 10.6f), (17.2f, 11.6f), (21.8f, 10), (26.4f, 11.2f), (31, 12.2f), (35, 9.8f), (34.2f, 5.8f), (29.6f, 4.4f),
-            (24.6f, 4.8f), (19.8f, 5.4f), (14.8f, 4.6f)),
-        Chart.Spots((14, 0), (12, -4), (11, -8.2f), (12.2f, -12.4f), (15.8f, -15.4f), (20.5f, -16.4f), (25.5f, -15.8f), (30.5f, -15.6f),
-            (34.6f, -13), (36.2f, -8.8f), (35.2f, -4.6f), (31.6f, -2.2f)),
+        Chart.Spots((-11.5f, -13.6f), (-15.6f, -15.4f), (-20.5f, -14.2f), (-25.5f, -15.6f), (-30.6f, -14.6f), (-33.6f, -11),
+            (-31, -7.8f), (-26, -8.2f), (-21, -8.8f), (-16.4f, -7.4f), (-15.8f, -3.6f), (-19.8f, -1.8f), (-24.6f, -2.2f)),
+        Chart.Spots((-29.5f, 0.2f), (-33.6f, 3.2f), (-33, 7.2f), (-28.4f, 7.6f), (-24, 5), (-19.4f, 5), (-18.6f, 8.8f),
+            (-22.6f, 11.2f), (-25, 14.4f), (-21.6f, 16.8f), (-17.2f, 16), (-13.8f, 13.8f)),
+        Chart.Spots((-9, 11.6f), (-9, 6.8f), (-7.4f, 2.4f), (-2.6f, 0.6f), (2.4f, 1.6f), (4, 5.4f), (0.4f, 8.4f),
+            (-2.4f, 11.8f), (-0.4f, 15.4f), (4.4f, 15.6f), (8, 12.8f)),
+        Chart.Spots((12.8f, 10.6f), (17.2f, 11.6f), (21.8f, 10), (26.4f, 11.2f), (31, 12.2f), (35, 9.8f), (34.2f, 5.8f),
+            (29.6f, 4.4f), (24.6f, 4.8f), (19.8f, 5.4f), (14.8f, 4.6f)),
+        Chart.Spots((14, 0), (12, -4), (11, -8.2f), (12.2f, -12.4f), (15.8f, -15.4f), (20.5f, -16.4f), (25.5f, -15.8f),
+            (30.5f, -15.6f), (34.6f, -13), (36.2f, -8.8f), (35.2f, -4.6f), (31.6f, -2.2f)),
     ];
 
     public static readonly Branch Line = Chart.Curve(Stretches.SelectMany(stretch => stretch), Smoothness);

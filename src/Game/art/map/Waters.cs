@@ -17,9 +17,11 @@ internal static class Waters
 
     private static readonly (Branch Line, float Width, Liquid Liquid)[] Rivers =
     [
-        River(Fresh, 0.8f, [new(-19.6f, -11.4f), .. Across(ForestFord, -1.4f), new(-18.6f, -18), new(-17.6f, -19.8f), new(-17.8f, -21.5f)]),
+        River(Fresh, 0.8f, [new(-19.6f, -11.4f), .. Across(ForestFord, -1.4f), new(-18.6f, -18), new(-17.6f, -19.8f),
+            new(-17.8f, -21.5f)]),
         River(Murky, 1, [new(-24, 1.8f), .. Across(SwampFord, -1.3f).Take(2), new(-28.6f, -1.2f)]),
-        River(Fresh, 1.25f, [new(-9.8f, 14.8f), .. Across(VillageFord, 1.5f), new(-12.6f, 7.4f), new(-12.2f, 3), new(-11.4f, -1), new(-8.8f, -2.8f), new(-8.4f, -3.9f), new(-8.4f, -5.3f)]),
+        River(Fresh, 1.25f, [new(-9.8f, 14.8f), .. Across(VillageFord, 1.5f), new(-12.6f, 7.4f), new(-12.2f, 3), new(-11.4f, -1),
+            new(-8.8f, -2.8f), new(-8.4f, -3.9f), new(-8.4f, -5.3f)]),
         River(Fresh, 1, Chart.Spots((14.6f, 8), (12, 7.4f), (10, 6), (7.6f, 4), (7.4f, 0.8f), (5.6f, -1.8f), (5.4f, -4.1f))),
         River(Molten, 0.9f, [.. LavaArea.Outflow(0), .. Across(WestLavaFord, 1.5f), new(8.4f, -11.8f), new(8.1f, -14.2f)]),
         River(Molten, 0.7f, [.. LavaArea.Outflow(2), new(32.4f, -8.4f)]),
@@ -29,8 +31,10 @@ internal static class Waters
     private static readonly (Contour Edge, Liquid Liquid)[] Pools =
     [
         (Contour.Patch(-20.2f, -11.5f, 1.9f, 0.75f), Fresh), (Contour.Patch(-9.6f, 14.8f, 1.6f, 0.8f), Fresh),
-        (Contour.Patch(-23, 1.7f, 3.4f, 0.6f), Murky), (Contour.Patch(-29.4f, 4.2f, 2.4f, 0.85f), Murky), (Contour.Patch(-29, 11, 3, 0.65f), Murky),
-        (Contour.Patch(-19.2f, 13.2f, 2.3f, 0.7f), Murky), (Contour.Patch(-15.6f, 6.4f, 1.3f, 1.5f), Murky), (Contour.Patch(-23.2f, 8.2f, 1.5f, 0.7f), Murky),
+        (Contour.Patch(-23, 1.7f, 3.4f, 0.6f), Murky), (Contour.Patch(-29.4f, 4.2f, 2.4f, 0.85f), Murky),
+        (Contour.Patch(-29, 11, 3, 0.65f), Murky),
+        (Contour.Patch(-19.2f, 13.2f, 2.3f, 0.7f), Murky), (Contour.Patch(-15.6f, 6.4f, 1.3f, 1.5f), Murky),
+        (Contour.Patch(-23.2f, 8.2f, 1.5f, 0.7f), Murky),
         (Contour.Patch(-35.8f, 8.8f, 1.4f), Murky), (Contour.Patch(-15.2f, 10.6f, 1.2f), Murky),
         (Contour.Patch(16, 8.2f, 2.3f, 0.7f), Frozen), (Contour.Patch(30.4f, 8.2f, 2.6f, 0.8f), Frozen),
         (Contour.Patch(32.6f, -8, 1.4f, 1.2f), Molten), (Contour.Patch(16, -4.6f, 1.9f, 0.8f), Molten),
@@ -41,12 +45,15 @@ internal static class Waters
         Rivers.Any(river => river.Line.DistanceTo(spot) < river.Width / 2 + distance)
         || Pools.Any(pool => pool.Edge.Contains(spot) || pool.Edge.Points.Any(point => Vector2.Distance(point, spot) < distance));
 
-    public static Shape Build() => Shape.Join(Rivers.Select(river => Flow(river.Line, river.Width, river.Liquid)).Concat(Pools.Select(pool => Pool(pool.Edge, pool.Liquid))));
+    public static Shape Build() => Shape.Join(Rivers.Select(river => Flow(river.Line, river.Width, river.Liquid))
+        .Concat(Pools.Select(pool => Pool(pool.Edge, pool.Liquid))));
 
-    private static (Branch, float, Liquid) River(Liquid liquid, float width, Vector2[] spots) => (Chart.Curve(spots), width, liquid);
+    private static (Branch, float, Liquid) River(Liquid liquid, float width, Vector2[] spots) =>
+        (Chart.Curve(spots), width, liquid);
 
     /// <summary>Three spots that lead square across the trail after a point, starting so far on its left.</summary>
-    private static Vector2[] Across(int point, float left) => [Trail.After(point, left), Trail.After(point), Trail.After(point, -left)];
+    private static Vector2[] Across(int point, float left) =>
+        [Trail.After(point, left), Trail.After(point), Trail.After(point, -left)];
 
     private static Shape Flow(Branch line, float width, Liquid liquid)
     {
@@ -58,7 +65,8 @@ internal static class Waters
         var water = line.Draped(width, 3, Swell).Paint(liquid.Shallow) + line.Draped(0.66f * width, 5, Swell).Paint(liquid.Deep);
         var mouth = line.Vertices[^1].AsVector2();
         return line.Draped(width + Bank, 1, Swell).Paint(liquid.Bank)
-            + (water.Coat(Color.Hex(liquid.Glint), (at, _) => IsFalling(at) ? 0.6f : 0) + Streaks(-0.2f) + Streaks(0.2f)).Glow(liquid.Glow)
+            + (water.Coat(Color.Hex(liquid.Glint), (at, _) => IsFalling(at) ? 0.6f : 0) + Streaks(-0.2f) + Streaks(0.2f))
+                .Glow(liquid.Glow)
             + (Terrain.HeightAt(mouth) < 1 ? Spray(width).Move(mouth.Lift(Terrain.Over(mouth))) : Shape.Empty);
     }
 

@@ -12,12 +12,13 @@ internal static class LavaArea
     public static readonly Vector2 Volcano = new(23.6f, -8.6f);
 
     /// <summary>Where each stream of lava leaves the crater, in turns from the east, and how far down it gets.</summary>
-    private static readonly (float Turn, float Reach)[] Streams = [(0.555f, 1), (0.79f, 1), (0.96f, 1), (0.67f, 0.55f), (0.87f, 0.5f)];
+    private static readonly (float Turn, float Reach)[] Streams =
+        [(0.555f, 1), (0.79f, 1), (0.96f, 1), (0.67f, 0.55f), (0.87f, 0.5f)];
 
     public static Area Build() => new()
     {
-        Edge = new(Chart.Spots((6, -6), (5.4f, -14), (10, -21.6f), (14, -24.8f), (31, -24.6f), (39.6f, -18.6f), (41.8f, -10), (40, 0), (33, 0.6f), (24, 0.4f), (15, 1.5f),
-            (10.2f, 2), (8.4f, -1.4f))),
+        Edge = new(Chart.Spots((6, -6), (5.4f, -14), (10, -21.6f), (14, -24.8f), (31, -24.6f), (39.6f, -18.6f), (41.8f, -10),
+            (40, 0), (33, 0.6f), (24, 0.4f), (15, 1.5f), (10.2f, 2), (8.4f, -1.4f))),
         Banner = new(19, -23.2f),
         Color = Color.Hex(0xF0562E),
         Turf = Color.Hex(0x7A6A68),
@@ -63,8 +64,10 @@ internal static class LavaArea
     private static Shape Cone()
     {
         var flanks = Shape.Sheet(40, 8, Flank).Gradient(0x46343F, 0x7E5458, 0xB06C4E, 0x6A4044).Faceted();
-        var crater = Shape.Sheet(40, 1, (u, v) => Flank(u, 0) * (v == 0 ? new Vector3(0.7f, 0.88f, 0.7f) : Vector3.One)).Gradient(0xFF8A24, 0x7A2C24).Glow(0.6f);
-        var lake = Shape.Lathe([(1.75f, 0), (0.9f, 0.1f), (0, 0.16f)], 14, smooth: 1).Gradient(0xF2481A, 0xFFB02E, 0xFFE86A).Glow().Move(0, VolcanoHeight - 0.75f, 0);
+        var crater = Shape.Sheet(40, 1, (u, v) => Flank(u, 0) * (v == 0 ? new Vector3(0.7f, 0.88f, 0.7f) : Vector3.One))
+            .Gradient(0xFF8A24, 0x7A2C24).Glow(0.6f);
+        var lake = Shape.Lathe([(1.75f, 0), (0.9f, 0.1f), (0, 0.16f)], 14, smooth: 1).Gradient(0xF2481A, 0xFFB02E, 0xFFE86A)
+            .Glow().Move(0, VolcanoHeight - 0.75f, 0);
         return flanks + crater + lake + Shape.Join(Streams.Select(stream => Stream(stream.Turn, stream.Reach)));
     }
 
@@ -85,7 +88,8 @@ internal static class LavaArea
         + Flora.Dome(0.25f, 6).Scale(1, 0.4f, 1).Gradient(0xF2481A, 0xFFD84A).Glow().Move(0, 0.7f, 0);
 
     private static Shape Columns(Dice dice) =>
-        Shape.Repeat(3, i => Shape.Cylinder(0.28f, dice.Range(0.35f, 1.2f), sides: 6).Gradient(0x342A40, 0x9A8CA4).Faceted().Move(0, 0, 0.27f).Turn(0, 120 * i, 0));
+        Shape.Repeat(3, i => Shape.Cylinder(0.28f, dice.Range(0.35f, 1.2f), sides: 6).Gradient(0x342A40, 0x9A8CA4).Faceted()
+            .Move(0, 0, 0.27f).Turn(0, 120 * i, 0));
 
     private static Shape Golem(Dice dice)
     {
@@ -103,14 +107,19 @@ internal static class LavaArea
     private static Shape Dragon()
     {
         var (scales, belly) = (Color.Hex(0xE23A34), Color.Hex(0xFFC860));
-        var body = new Blob(0.12f).Egg(new(0, 0.6f, 0.1f), new(0.56f, 0.62f, 0.6f), scales).Egg(new(0, 0.6f, -0.15f), new(0.38f, 0.5f, 0.42f), belly)
+        var body = new Blob(0.12f).Egg(new(0, 0.6f, 0.1f), new(0.56f, 0.62f, 0.6f), scales)
+            .Egg(new(0, 0.6f, -0.15f), new(0.38f, 0.5f, 0.42f), belly)
             .Limb(new(0, 1, 0), 0.3f, new(0, 1.6f, -0.15f), 0.24f, scales).Ball(new(0, 1.8f, -0.2f), 0.4f, scales)
-            .Egg(new(0, 1.7f, -0.62f), new(0.3f, 0.2f, 0.36f), scales).Egg(new(0.45f, 0.18f, -0.25f), new(0.22f, 0.2f, 0.34f), scales).Mirrored();
-        var wing = Shape.Extrude([(0, 0), (0.45f, -0.25f), (0.7f, 0.1f), (1.1f, 0), (1.2f, 0.45f), (1.6f, 0.6f), (0.85f, 1.15f)], 0.06f)
+            .Egg(new(0, 1.7f, -0.62f), new(0.3f, 0.2f, 0.36f), scales)
+            .Egg(new(0.45f, 0.18f, -0.25f), new(0.22f, 0.2f, 0.34f), scales).Mirrored();
+        var wing = Shape.Extrude([(0, 0), (0.45f, -0.25f), (0.7f, 0.1f), (1.1f, 0), (1.2f, 0.45f), (1.6f, 0.6f), (0.85f, 1.15f)],
+            0.06f)
             .Gradient(0xFFA83A, 0xD82E34).Glow(0.25f).Turn(25, 0, 0).Move(0.3f, 0.9f, 0.3f);
-        var tail = Shape.Sweep([(0, 0.3f, 0.5f, 0.3f), (0.9f, 0.18f, 0.4f, 0.2f), (1.3f, 0.14f, -0.3f, 0.12f), (0.9f, 0.1f, -0.8f, 0.03f)]);
+        var tail = Shape.Sweep([(0, 0.3f, 0.5f, 0.3f), (0.9f, 0.18f, 0.4f, 0.2f), (1.3f, 0.14f, -0.3f, 0.12f),
+            (0.9f, 0.1f, -0.8f, 0.03f)]);
         var horns = Shape.Cone(0.1f, 0.5f, sides: 5).Paint(0xFFF6E0).Turn(20, 0, -25).Move(0.22f, 2.05f, 0).Mirrored();
-        return (body.ToShape(16) + wing.Mirrored() + tail.Paint(scales) + horns + Flora.Eyes(0.13f, 0.4f, 0xFFE66A).Move(0, 2, -0.46f))
+        return (body.ToShape(16) + wing.Mirrored() + tail.Paint(scales) + horns
+            + Flora.Eyes(0.13f, 0.4f, 0xFFE66A).Move(0, 2, -0.46f))
             .Turn(12, 14, 0);
     }
 }

@@ -15,8 +15,8 @@ internal static class VillageArea
 
     public static Area Build() => new()
     {
-        Edge = new(Chart.Spots((-12.6f, 0.6f), (-10.6f, -1.6f), (-7.4f, -7), (0, -8.6f), (6, -6), (8.4f, -1.4f), (10.2f, 2), (10.2f, 9), (10.6f, 15), (11, 21), (6, 24.6f),
-            (-5, 24.6f), (-9.6f, 20), (-11.6f, 13), (-12.2f, 6))),
+        Edge = new(Chart.Spots((-12.6f, 0.6f), (-10.6f, -1.6f), (-7.4f, -7), (0, -8.6f), (6, -6), (8.4f, -1.4f), (10.2f, 2),
+            (10.2f, 9), (10.6f, 15), (11, 21), (6, 24.6f), (-5, 24.6f), (-9.6f, 20), (-11.6f, 13), (-12.2f, 6))),
         Banner = new(1, 22.8f),
         Color = Palette.Orange,
         Turf = Color.Hex(0xB4CC52),
@@ -53,19 +53,22 @@ internal static class VillageArea
         [
             new(dice => Cottage(dice.Range(0, Roofs.Length), 0), 2.4f, (0.75f, 0.9f)) { Turn = 35, Claim = 1.25f },
             new(_ => Haystack(), 4, (0.8f, 1)) { Claim = 1.2f },
-            new(dice => Flora.Tree(dice.Pick([Foliage.Lime, Foliage.Golden, Foliage.Green]), dice), 1.7f, (0.6f, 0.85f)) { Claim = 1 },
+            new(dice => Flora.Tree(dice.Pick([Foliage.Lime, Foliage.Golden, Foliage.Green]), dice), 1.7f, (0.6f, 0.85f))
+            { Claim = 1 },
             new(_ => Sheep(), 1.4f, (1.1f, 1.3f)) { Cover = 0.5f, Turn = 80, Claim = 1.8f },
             new(dice => Flora.Bush(Foliage.Green, dice), 1.9f, (0.6f, 1)),
         ],
     };
 
-    private static Shape Cottage(int roof, float turn) => Buildings.House(1.5f, 1.35f, 1.2f, 0xFFF0D0, Roofs[roof]).Turn(0, turn, 0);
+    private static Shape Cottage(int roof, float turn) =>
+        Buildings.House(1.5f, 1.35f, 1.2f, 0xFFF0D0, Roofs[roof]).Turn(0, turn, 0);
 
     /// <summary>The cobbles in front of the church.</summary>
     private static Shape Square(Dice dice)
     {
         var edge = Contour.Patch(0, 0, 3, 0.95f);
-        return edge.Floor(0.02f).Paint(0xC8A878) + Shape.Join(Spots.Over(edge.Min, edge.Max, 0.4f).Where(edge.Contains).Select(spot =>
+        return edge.Floor(0.02f).Paint(0xC8A878)
+            + Shape.Join(Spots.Over(edge.Min, edge.Max, 0.4f).Where(edge.Contains).Select(spot =>
             Contour.Patch(spot.X, spot.Y, 0.19f, points: 5).Floor(0.035f).Paint(dice.Pick([0xEAD4A8, 0xDCC094, 0xF4E2BC]))));
     }
 
@@ -79,11 +82,15 @@ internal static class VillageArea
     private static Shape Sheep() => Shape.Ellipsoid(0.24f, 0.23f, 0.33f, 6).Paint(0xFFFCF2).Move(0, 0.28f, 0)
         + (Shape.Sphere(0.13f, 5).Move(0, 0.36f, -0.34f) + Shape.Box(0.38f, 0.05f, 0.07f).Move(0, 0.44f, -0.3f)).Paint(0x4A3A3A);
 
-    private static Shape Field(float width, float depth, Shape plant) => Shape.Box(width + 0.3f, 0.1f, depth + 0.2f).Paint(0x9A6838)
+    private static Shape Field(float width, float depth, Shape plant) =>
+        Shape.Box(width + 0.3f, 0.1f, depth + 0.2f).Paint(0x9A6838)
         + Shape.Repeat(5, row => Joinery.Row(6, width / 6, _ => plant).Move(0, 0.08f, (row - 2) * depth / 5));
 
-    private static Shape Scarecrow() => (Shape.Cylinder(0.05f, 1, sides: 4).Paint(0x6A4428) + Shape.Box(1.3f, 0.18f, 0.16f, 0.05f).Paint(0xD9482E).Move(0, 1.12f, 0)
-        + Shape.Cone(0.32f, 0.65f, 0.18f, sides: 6).Paint(0x3F72C0).Move(0, 0.55f, 0) + Shape.Sphere(0.29f, 8).Paint(0xF8902A).Move(0, 1.45f, 0)
-        + Flora.Eyes(0.07f, 0.22f).Move(0, 1.52f, -0.24f) + Shape.Lathe([(0.42f, 0), (0.2f, 0.06f), (0, 0.45f)], 8, smooth: 1).Paint(0x6A4428).Turn(25, 0, 0).Move(0, 1.66f, 0.1f))
+    private static Shape Scarecrow() => (Shape.Cylinder(0.05f, 1, sides: 4).Paint(0x6A4428)
+        + Shape.Box(1.3f, 0.18f, 0.16f, 0.05f).Paint(0xD9482E).Move(0, 1.12f, 0)
+        + Shape.Cone(0.32f, 0.65f, 0.18f, sides: 6).Paint(0x3F72C0).Move(0, 0.55f, 0)
+        + Shape.Sphere(0.29f, 8).Paint(0xF8902A).Move(0, 1.45f, 0)
+        + Flora.Eyes(0.07f, 0.22f).Move(0, 1.52f, -0.24f)
+        + Shape.Lathe([(0.42f, 0), (0.2f, 0.06f), (0, 0.45f)], 8, smooth: 1).Paint(0x6A4428).Turn(25, 0, 0).Move(0, 1.66f, 0.1f))
         .Turn(15, 0, 0).Scale(1.35f);
 }

@@ -1,5 +1,4 @@
 using SnakeIsle.Game.Art.Map;
-using SnakeIsle.Game.Round;
 
 namespace SnakeIsle.Game.Menus;
 
@@ -35,7 +34,7 @@ internal sealed class MapCanvas
         LabelHolder = new Widget("label") { Active = false, Children = [berth] }
             .With(new Pinned(markers.Ring) { KeptInView = LabelPanel });
 
-        var banners = new Widget("banners") { Children = [.. Enumerable.Range(1, Worlds.Count).Select(world => Banner(scene, world))] };
+        var banners = new Widget("banners") { Children = [.. Areas.All.Select((area, i) => Banner(scene, area, i + 1))] };
         Canvas = scene.Add(new Canvas("Canvas_UI") { Children = [banners, LabelHolder, Exit, Spot] });
         Spot.Content.Add(Kit.Icon("map/marker", ButtonSize * 0.68f));
         Animator = Canvas.Attach(Animate());
@@ -56,14 +55,15 @@ internal sealed class MapCanvas
 
     public Image LabelPlate { get; } = new(Plate) { Stretch = Vector2.One };
 
-    public Label LabelText { get; } = Kit.Text(TextIds.AdventureBegins, Kit.Heading with { Size = 32 }, LabelSize - new Vector2(44, 14));
+    public Label LabelText { get; } =
+        Kit.Text(TextIds.AdventureBegins, Kit.Heading with { Size = 32 }, LabelSize - new Vector2(44, 14));
 
     private static Button Corner(string name, Color color, string? icon, Vector2 corner) =>
-        new(name, color, new(ButtonSize), icon) { Anchor = corner, Pivot = corner, AnchoredPosition = (Vector2.One - 2 * corner) * Margin };
+        new(name, color, new(ButtonSize), icon)
+        { Anchor = corner, Pivot = corner, AnchoredPosition = (Vector2.One - 2 * corner) * Margin };
 
-    private static Ribbon Banner(Scene scene, int world)
+    private static Ribbon Banner(Scene scene, Area area, int world)
     {
-        var area = Areas.Of(world);
         var place = scene.Add(new Entity("banner") { LocalPosition = new(area.Banner, 0) });
         return new Ribbon(BannerSize, TextIds.WorldName(world), area.Color).With(new Pinned(place));
     }

@@ -21,7 +21,7 @@ internal sealed class MapMarkers
         points = scene.Add(new Entity("points") { LocalPosition = new(0, 0, PointDepth) });
         Spots = [.. Enumerable.Range(0, MapPoints.Count).Select(Spot)];
 
-        var halo = Picture(Ring, new SpriteView(Badges.Ring), new(0, 0, RingOffset), new(5.2f)).Entity;
+        var halo = Picture(Ring, new SpriteView(Badges.Ring), new(0, 0, RingOffset), new(4.8f)).Entity;
         var beat = new Clip(1.1f) { Loop = true }.Grow(halo, (0, 1), (0.55f, 1.08f), (1.1f, 1));
         points.Add(Ring).Attach(Animator.Playing(beat));
 
@@ -82,7 +82,8 @@ internal sealed class MapMarkers
     {
         var (locked, open) = Badges.Of(point);
         var width = 2 * Trail.Radius(point) / MapSpot.RestScale;
-        var marker = points.Add(new Entity(MapPoints.Name(point)) { LocalPosition = new(Trail.Points[point], 0), LocalScale = new(MapSpot.RestScale) });
+        var marker = points.Add(new Entity(MapPoints.Name(point)));
+        (marker.LocalPosition, marker.LocalScale) = (new(Trail.Points[point], 0), new(MapSpot.RestScale));
         var stars = new SpriteView(Badges.Stars[0]) { Layer = DrawLayer.Still, Enabled = false };
         return marker.Attach(new MapSpot
         {

@@ -16,8 +16,9 @@ public static class MapScene
     {
         var scene = new Scene { Lighting = Island.Light };
         var focus = scene.Add(new Entity("player_spot"));
-        var away = new VirtualCamera { Priority = map.AwayPriority, OrthographicSize = WholeView.Y, LeastHalfWidth = WholeView.X };
-        var near = new VirtualCamera { Priority = map.RestingPriority, Follow = focus, Limits = new(new(-NearLimits, 0), new(NearLimits, 0)) };
+        var limits = new Bounds(new(-NearLimits, 0), new(NearLimits, 0));
+        VirtualCamera away = new() { Priority = map.AwayPriority, OrthographicSize = WholeView.Y, LeastHalfWidth = WholeView.X };
+        VirtualCamera near = new() { Priority = map.RestingPriority, Follow = focus, Limits = limits };
         var camera = scene.Add(new Entity("Camera") { LocalPosition = new(0, 0, -CameraDistance) })
             .Attach(new Camera { Far = 2 * CameraDistance });
         camera.Entity.Attach(new CameraDirector(camera, away, near) { BlendSeconds = map.ZoomSeconds - 0.2f });
