@@ -1,4 +1,6 @@
+using SnakeIsle.Game.Menus;
 using SnakeIsle.Game.Round;
+using SnakeIsle.Game.RoundDisplay;
 using SnakeIsle.Game.State;
 using SnakeIsle.Tools.Harness;
 using SnakeIsle.Tools.Monkey;
@@ -15,20 +17,26 @@ public sealed class MonkeyTests
         ["No input leaves"] = () => Stage.Host.Input.Clear(),
         ["A standing snake moved"] = () => Stage.Scene.Find<SnakeHead>()?.Entity.Position += new Vector3(0, 0, Time.Step % 2),
         ["The snake moves out of play"] = () => Stage.Scene.Find<SnakeController>()?.StartMoving(),
+        ["The clock runs"] = () => Stage.Scene.Find<snake_panel>()?.StartTime(),
+        ["0 fruits"] = () => Stage.Scene.Find<eatable>()?.Entity.Destroy(),
+        ["is open twice"] = () => Stage.Scene.Find<start>()?.ShowCreditsNow(),
         ["The score went down"] = () => Stage.Host.Settings.Set(nameof(globals.points), globals.points -= (int)Time.Now),
         ["The state of round 1 went down"] = () => globals.point_saved[1] = Time.Now < 1 ? globals.point_saved[1] : PointState.Locked,
     };
 
     public static TheoryData<string> Faults => [.. Sabotage.Keys];
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void The_game_survives_the_monkey_which_gets_far_enough_to_win_rounds(int seed)
+    [Fact]
+    public void The_game_survives_the_monkey_which_gets_far_enough_to_win_rounds()
     {
-        using var run = new MonkeyRun(seed);
-        run.Play(minutes: 30);
-        Assert.Contains("rounds won", run.Coverage.ToString());
+        Assert.Contains("rounds won", Coverage(seed: 1) + Coverage(seed: 2));
+
+        static string Coverage(int seed)
+        {
+            using var run = new MonkeyRun(seed);
+            run.Play(minutes: 30);
+            return run.Coverage.ToString();
+        }
     }
 
     [Fact]

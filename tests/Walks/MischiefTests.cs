@@ -1,8 +1,12 @@
+using SnakeIsle.Desktop.Web;
 using SnakeIsle.Game;
+using SnakeIsle.Game.Hiscore;
 using SnakeIsle.Game.Menus;
 using SnakeIsle.Game.Round;
+using SnakeIsle.Game.Startup;
 using SnakeIsle.Game.State;
 using SnakeIsle.Tests.Round;
+using SnakeIsle.Tests.Startup;
 using SnakeIsle.Tools.Harness;
 using SnakeIsle.Tools.Monkey;
 
@@ -11,6 +15,8 @@ namespace SnakeIsle.Tests.Walks;
 /// <summary>Moments that chance rarely hits, and a player on purpose does.</summary>
 public sealed class MischiefTests
 {
+    private const string BannerPath = "/ads/www/delivery/avw.php";
+
     /// <summary>A phone is in mouse mode once a pad has answered a question on it, and a laptop may have a touch screen.</summary>
     [Fact]
     public void A_finger_works_the_map_in_mouse_mode_too()
@@ -153,6 +159,63 @@ public sealed class MischiefTests
         story.Game.Choose<start>("options");
         story.Game.Await<settings>();
         Assert.True(globals.points > 0);
+    }
+
+    [Fact]
+    public async Task A_banner_that_comes_while_the_hearts_fly_is_dropped_and_the_next_holds_the_panel_until_it_is_closed()
+    {
+        using var server = new LoopbackServer();
+        using var web = new WatchedWeb(server.Address);
+        var (banner, late) = (await web.Get(BannerPath + "?zoneid=6"), new TaskCompletionSource<WebAnswer>());
+        web.Canned[BannerPath] = late.Task;
+        using var story = new RoundStory(setup: new() { Device = new() { Platform = PlatformKind.MacOS }, Edition = new(), Web = web });
+        var game = story.Game;
+        story.RunUntilReady();
+        game.Press(Key.Return);
+        game.RunUntil(() => story.Snake.IsMoving);
+        BiteLastFruit(story);
+        game.RunUntil(() => globals.life == 1);
+
+        FlakyWeb.Deliver(late, banner);
+        game.RunUntil(() => globals.dialogue_open != Modal.None);
+        Assert.True(story.Round.Clevel_completed.IsEnabled);
+        game.Press(Key.Return);
+        game.Choose<prepare_ads>("watch");
+        game.Await<quorvelads>();
+        game.Press(Key.Escape);
+        game.Run(3);
+
+        Assert.Equal((Worlds.SceneName(1), 1), (Stage.Scene.Name, globals.pista));
+        Assert.Equal(PointState.Won(2), globals.point_saved[1]);
+    }
+
+    /// <summary>Few roads lead the monkey to the keyboard, so here it is put down in front of it.</summary>
+    [Fact]
+    public void A_storm_of_input_on_the_keyboard_and_the_name_box_leaves_a_way_back_to_the_menu()
+    {
+        for (var seed = 1; seed <= 60; seed++)
+        {
+            using var folder = new TempFolder();
+            var dice = new Dice(seed);
+            var web = new FlakyWeb(new LocalWeb(folder.Location), dice);
+            using var game = new ScriptedGame(HiscoreVisit.TvBox with { Web = web, Seed = seed });
+            var (hands, dialog) = (new Hands(game, dice), game.OpenScores(points: 500));
+            game.BeforeFrame += web.Step;
+            game.BeforeFrame += hands.Step;
+            game.BeforeFrame += LayerWatch.Check;
+            game.RunUntil(() => dialog is { name_box.Active: true, movingnow: false }, seconds: 30);
+            game.Remote(Key.Up, Key.Return);
+            game.Await<keyboard>();
+
+            var stormEnds = Time.Now + 20;
+            game.RunUntil(() =>
+            {
+                if (dice.Chance(0.3f))
+                    hands.Fumble(Time.Now < stormEnds ? Controls.All : Controls.Pad);
+                return dialog.Entity.IsDestroyed;
+            }, seconds: 300);
+            Assert.Equal((Modal.None, null), (globals.dialogue_open, Stage.Scene.Find<keyboard>()));
+        }
     }
 
     private static void BiteLastFruit(RoundStory story)

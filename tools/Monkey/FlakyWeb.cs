@@ -37,8 +37,8 @@ public sealed class FlakyWeb(IWeb real, Dice dice) : IWeb
         }
     }
 
-    /// <summary>Under a test runner's context, what awaits the answer would run on another thread, at any time.</summary>
-    private static void Deliver(TaskCompletionSource<WebAnswer> request, WebAnswer answer)
+    /// <summary>Runs what awaits an answer at once. Under a test runner's context it would run on another thread, at any time.</summary>
+    public static void Deliver(TaskCompletionSource<WebAnswer> request, WebAnswer answer)
     {
         var context = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(null);

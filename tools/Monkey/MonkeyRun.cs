@@ -92,6 +92,7 @@ public sealed class MonkeyRun : IDisposable
                 continue;
 
             NumberWatch.Check();
+            LayerWatch.Check();
             stuck.Check();
             progress.Check();
             growth.Check();
