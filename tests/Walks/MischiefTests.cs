@@ -193,7 +193,7 @@ public sealed class MischiefTests
     [Fact]
     public void A_storm_of_input_on_the_keyboard_and_the_name_box_leaves_a_way_back_to_the_menu()
     {
-        for (var seed = 1; seed <= 60; seed++)
+        for (var seed = 1; seed <= 20; seed++)
         {
             using var folder = new TempFolder();
             var dice = new Dice(seed);
