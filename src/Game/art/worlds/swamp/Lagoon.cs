@@ -12,17 +12,22 @@ internal static class Lagoon
     public static readonly Motif[] Wavelets = [new(0.8f, Glimmer), new(0.1f, Ripple)];
 
     /// <summary>The island's shore.</summary>
-    public static readonly Region Shore = Region.Around([.. Spots.Border(1.2f, 1.3f).Select(edge => (edge.At.X, edge.At.Y))]).Wobbled(0.25f, 0.55f);
+    public static readonly Region Shore = Region.Around([.. Spots.Border(1.2f, 1.3f).Select(edge => (edge.At.X, edge.At.Y))])
+        .Wobbled(0.25f, 0.55f);
 
     /// <summary>The islet that has great glowcaps in place of a willow.</summary>
     public static readonly Vector2 Grove = new(-14.2f, -6.6f);
 
     public static readonly (Vector2 Middle, float Radius)[] Islets =
     [
-        (new(-15.7f, 5.6f), 1.8f), (Grove, 1.25f), (new(-20.5f, -2.5f), 2), (new(-23, 7), 2.6f), (new(-19, -11), 2.4f), (new(-27, -6), 2.6f),
-        (new(-30, 2), 2.6f), (new(-29, 13), 3), (new(-18, 14), 2.6f), (new(-9.5f, 12.6f), 2), (new(-2, 14), 2.4f), (new(5.5f, 13), 2.1f),
-        (new(13.5f, 12), 1.9f), (new(21, 12), 2.8f), (new(22.5f, 3.5f), 2.2f), (new(20.5f, -6.5f), 2.2f), (new(28, -2), 2.8f), (new(30, 9), 3),
-        (new(26, -12), 2.6f), (new(11, -14.5f), 2), (new(-6, -14.8f), 2.2f), (new(10, 19), 2.8f), (new(-11, 19), 2.8f), (new(25, 19), 2.8f),
+        (new(-15.7f, 5.6f), 1.8f), (Grove, 1.25f), (new(-20.5f, -2.5f), 2), (new(-23, 7), 2.6f), (new(-19, -11), 2.4f),
+        (new(-27, -6), 2.6f),
+        (new(-30, 2), 2.6f), (new(-29, 13), 3), (new(-18, 14), 2.6f), (new(-9.5f, 12.6f), 2), (new(-2, 14), 2.4f),
+        (new(5.5f, 13), 2.1f),
+        (new(13.5f, 12), 1.9f), (new(21, 12), 2.8f), (new(22.5f, 3.5f), 2.2f), (new(20.5f, -6.5f), 2.2f), (new(28, -2), 2.8f),
+        (new(30, 9), 3),
+        (new(26, -12), 2.6f), (new(11, -14.5f), 2), (new(-6, -14.8f), 2.2f), (new(10, 19), 2.8f), (new(-11, 19), 2.8f),
+        (new(25, 19), 2.8f),
     ];
 
     private const float MistHeight = 0.7f;
@@ -50,7 +55,8 @@ internal static class Lagoon
     }
 
     public static Region Coast((Vector2 Middle, float Radius) islet) => Region.Around([.. Outline
-        .Polar(7, angle => islet.Radius * (1 + 0.16f * Noise.At(angle, islet.Middle.X))).Select(at => (at.X + islet.Middle.X, at.Y + islet.Middle.Y))]);
+        .Polar(7, angle => islet.Radius * (1 + 0.16f * Noise.At(angle, islet.Middle.X)))
+        .Select(at => (at.X + islet.Middle.X, at.Y + islet.Middle.Y))]);
 
     /// <summary>Water of a colour, with streaks of the evening sky in it.</summary>
     public static Color Mirror(Color water, Vector2 spot) =>

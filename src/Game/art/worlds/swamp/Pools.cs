@@ -6,7 +6,7 @@ namespace SnakeIsle.Game.Art.Swamp;
 /// Standing water behind a raised bank. It belongs to the ground, because it also runs under whatever stands beside a pool:
 /// reeds and willows grow out of it, and huts stand over it.
 /// </summary>
-internal static class Pools
+public static class Pools
 {
     private static readonly Color Deep = Color.Hex(0x0B4468), Shallow = Color.Hex(0x24A0AC), Clay = Color.Hex(0x6E5A44);
 
@@ -48,17 +48,20 @@ internal static class Pools
     {
         var (pad, region) = (Marsh.LilyPad(veins: 7), Region.Of(pool.Cells));
         Shape InFlower(int[] colors) => pad + Marsh.Lily(colors).Scale(0.9f).Move(0, 0.15f, 0);
-        Shape[] floating = [pad, pad.Scale(0.75f) + pad.Scale(0.45f).Move(-1.1f, 0, 0), InFlower(Marsh.White), InFlower(Marsh.Pink)];
+        Shape[] floating = [pad, pad.Scale(0.75f) + pad.Scale(0.45f).Move(-1.1f, 0, 0), InFlower(Marsh.White),
+            InFlower(Marsh.Pink)];
         var spots = region.Scatter(0.95f, margin: 0.45f, dice.Range(0, 99)).Where(_ => dice.Chance(0.75f));
         return Shape.Join(spots.DefaultIfEmpty(pool.Cells[0].Center.AsVector2()).Select(spot =>
             dice.Pick(floating).Scale(dice.Range(0.27f, 0.36f)).Turn(0, dice.Range(0f, 360), 0).Move(spot.Upright(0.02f))));
     }
 
-    private static Region Flooded(RoundLayout layout)
+    /// <summary>The pools of a round and its boss's place, with all that stands beside them.</summary>
+    public static Region Flooded(RoundLayout layout)
     {
         var pools = layout.Obstacles.Where(piece => piece.Kind.Footprint == Footprint.Patch).SelectMany(piece => piece.Cells)
             .Concat(layout.Boss?.Cells ?? []).ToHashSet();
-        var waders = layout.Obstacles.Where(piece => piece.Cells.Any(cell => Cell.Steps.Any(step => pools.Contains(cell + step))));
+        var waders = layout.Obstacles.Where(piece =>
+            piece.Cells.Any(cell => Cell.Steps.Any(step => pools.Contains(cell + step))));
         return Region.Of(pools.Concat(waders.SelectMany(piece => piece.Cells)), 0.48f).Smoothed(2);
     }
 }

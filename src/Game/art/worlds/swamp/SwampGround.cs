@@ -34,7 +34,8 @@ internal static class SwampGround
 
     /// <summary>The moss turns teal toward the water, which leaves the middle of the field in the last of the light.</summary>
     private static void PaintDamp(GroundCanvas canvas) => canvas.Wash(
-        spot => Damp.WithAlpha(0.72f * Maths.SmoothStep(-5, 0.5f, Spots.Beyond(spot) + 1.6f * Noise.At(spot.X * 0.4f, spot.Y * 0.4f, 3))), 2);
+        spot => Damp.WithAlpha(0.72f * Maths.SmoothStep(-5, 0.5f,
+            Spots.Beyond(spot) + 1.6f * Noise.At(spot.X * 0.4f, spot.Y * 0.4f, 3))), 2);
 
     private static void PaintField(GroundCanvas canvas, RoundLayout layout)
     {
@@ -51,7 +52,8 @@ internal static class SwampGround
         using var tuft = Brush.Oval(0, 0, 0.1f, 0.085f);
         var color = dice.Chance(0.5f) ? Color.Hex(0xB4C45C, 0.26f) : Damp.WithAlpha(0.2f);
         for (var i = 0; i < 9; i++)
-            canvas.At(dice.Range(-0.36f, 0.36f), dice.Range(-0.24f, 0.24f), () => canvas.Fill(tuft, color), scale: dice.Range(0.4f, 1.3f));
+            canvas.At(dice.Range(-0.36f, 0.36f), dice.Range(-0.24f, 0.24f), () => canvas.Fill(tuft, color),
+                scale: dice.Range(0.4f, 1.3f));
     }
 
     private static void Sedge(SKCanvas canvas, Dice dice)
@@ -89,12 +91,14 @@ internal static class SwampGround
     private static void Frond(SKCanvas canvas, Dice dice)
     {
         using var leaf = Brush.Path($"M0 0 .94-.34A1 1 0 1 0 .94.34Z");
-        canvas.At(0, 0, () => canvas.Fill(leaf, Color.Hex(dice.Pick(Duckweed), 0.7f)), dice.Range(0f, 360), dice.Range(0.05f, 0.11f));
+        canvas.At(0, 0, () => canvas.Fill(leaf, Color.Hex(dice.Pick(Duckweed), 0.7f)), dice.Range(0f, 360),
+            dice.Range(0.05f, 0.11f));
     }
 
     private static void Floret(SKCanvas canvas, Dice dice)
     {
-        using var star = Brush.Path($"M0 0Q-.09-.08 0-.13Q.09-.08 0 0Q.08-.09.13 0Q.08.09 0 0Q.09.08 0 .13Q-.09.08 0 0Q-.08.09-.13 0Q-.08-.09 0 0");
+        using var star = Brush.Path(
+            $"M0 0Q-.09-.08 0-.13Q.09-.08 0 0Q.08-.09.13 0Q.08.09 0 0Q.09.08 0 .13Q-.09.08 0 0Q-.08.09-.13 0Q-.08-.09 0 0");
         using var heart = Brush.Oval(0, 0, 0.028f, 0.028f);
         canvas.At(0, 0, () => canvas.Fill(star, Color.Hex(dice.Pick(Florets))), dice.Range(0f, 90), dice.Range(0.6f, 0.95f));
         canvas.Fill(heart, Color.Hex(0xFFD95A));
