@@ -99,7 +99,10 @@ public sealed partial class TextLayout
     {
         var size = (style.Size + run.SizeStep) * share * (run.Raised ? RaisedSize : 1);
         using var font = style.Font.At(size);
-        return new(run, size, font.MeasureText(run.Text));
+
+        // Fattened and outlined letters grow into the spaces, and the words would run together.
+        var widening = run.Text == " " ? style.Plump + (style.Outline is null ? 0 : OutlineWidth / 2) : 0;
+        return new(run, size, font.MeasureText(run.Text) + widening * size);
     }
 
     private readonly record struct Piece(TextRun Run, float Size, float Width);
