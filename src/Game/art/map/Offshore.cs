@@ -39,7 +39,7 @@ internal static class Offshore
     public static Shape Washes() => Sea.Wash(WhaleSpot.X - 0.2f, WhaleSpot.Y, 1.6f)
         + Shape.Join(All.Where(sight => sight.Room > 0).Select(sight => Sea.Wash(sight.X, sight.Y, sight.Room)));
 
-    /// <summary>A ship under sail, heading east, on her own wake.</summary>
+    /// <summary>A ship under sail, heading east.</summary>
     public static Shape Ship(int dye)
     {
         var cabin = Shape.Box(0.8f, 0.5f, 1.1f, 0.05f).Paint(0xFFF0D0) + Shape.Box(0.96f, 0.1f, 1.26f).Paint(dye).Move(0, 0.3f, 0)
