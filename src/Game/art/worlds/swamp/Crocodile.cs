@@ -10,7 +10,7 @@ internal static class Crocodile
 {
     public static readonly Mesh Block = Landscape.Batch(Nest);
 
-    private const float MouthHeight = 2.75f, HeadTurn = -56;
+    private const float MouthHeight = 2.75f, HeadTurn = -44;
 
     private static readonly Color Hide = Color.Hex(0x4CB858), Ridge = Color.Hex(0x1C7458), Belly = Color.Hex(0xF7E69A),
         Gullet = Color.Hex(0xD9486A);

@@ -22,7 +22,7 @@ internal static class Deadwood
         }
 
         return Shape.Repeat(3,
-            strand => Shape.Sweep([.. Enumerable.Range(0, steps + 1).Select(step => Point(strand, step))], 7, smooth: 1)
+            strand => Shape.Sweep([.. Enumerable.Range(0, steps + 1).Select(step => Point(strand, step))], 6, smooth: 1)
             .Gradient(Sodden, Bark, Bleached).Tint(Color.White.Darker(0.09f * strand)))
             .Roughen(0.04f, 3, seed)
             .Coat(Marsh.DarkMoss, (at, normal) => Maths.SmoothStep(1.1f, 1.6f, normal.Y + Noise.At(at, seed)))
@@ -73,7 +73,7 @@ internal static class Deadwood
     /// <summary>A cypress with three flat crowns, for the depths of the swamp.</summary>
     public static Shape Cypress(Dice dice)
     {
-        var crown = Marsh.Cushion().Scale(0.62f, 0.4f, 0.55f).Gradient(0x124C58, 0x24806C, 0x62B478)
+        var crown = Marsh.Cushion().Scale(0.62f, 0.4f, 0.55f).Gradient(0x1C6C74, 0x38A07C, 0x92D484)
             + Shape.Repeat(5, i => Strand(dice.Range(0.3f, 0.6f), 0.06f).Move(0, -0.08f, -0.5f).Turn(0, 36 * i - 72, 0));
         var trunk = Shape.Lathe([(0.5f, -0.2f), (0.24f, 0.25f), (0.12f, 1.6f)], 7, smooth: 1).Gradient(Sodden, Bark, Bleached);
         var crowns = crown.Move(-0.42f, dice.Range(1, 1.3f), 0) + crown.Move(0.45f, dice.Range(1, 1.3f), 0)

@@ -21,20 +21,17 @@ internal static class Lagoon
     public static readonly (Vector2 Middle, float Radius)[] Islets =
     [
         (new(-15.7f, 5.6f), 1.8f), (Grove, 1.25f), (new(-20.5f, -2.5f), 2), (new(-23, 7), 2.6f), (new(-19, -11), 2.4f),
-        (new(-27, -6), 2.6f),
-        (new(-30, 2), 2.6f), (new(-29, 13), 3), (new(-18, 14), 2.6f), (new(-9.5f, 12.6f), 2), (new(-2, 14), 2.4f),
-        (new(5.5f, 13), 2.1f),
-        (new(13.5f, 12), 1.9f), (new(21, 12), 2.8f), (new(22.5f, 3.5f), 2.2f), (new(20.5f, -6.5f), 2.2f), (new(28, -2), 2.8f),
-        (new(30, 9), 3),
-        (new(26, -12), 2.6f), (new(11, -14.5f), 2), (new(-6, -14.8f), 2.2f), (new(10, 19), 2.8f), (new(-11, 19), 2.8f),
-        (new(25, 19), 2.8f),
+        (new(-27, -6), 2.6f), (new(-30, 2), 2.6f), (new(-29, 13), 3), (new(-18, 14), 2.6f), (new(-9.5f, 12.6f), 2),
+        (new(-2, 17.2f), 3), (new(5.5f, 13), 2.1f), (new(13.5f, 12), 1.9f), (new(21, 12), 2.8f), (new(22.5f, 3.5f), 2.2f),
+        (new(20.5f, -6.5f), 2.2f), (new(28, -2), 2.8f), (new(30, 9), 3), (new(26, -12), 2.6f), (new(11, -14.5f), 2),
+        (new(-6, -14.8f), 2.2f),
     ];
 
     private const float MistHeight = 0.7f;
 
     private static readonly Color Afterglow = Color.Hex(0x7468D0), Vapour = Color.Hex(0xC4E6EA);
     private static readonly Mesh MistSheet = Landscape.Batch(() => Shape.Sheet(23, 19, (u, v) => Across(u, v).Upright(MistHeight))
-        .Without(at => Spots.Beyond(at.Spot()) < -1.5f));
+        .Without(at => Spots.Beyond(at.Spot()) < -3.5f));
 
     private static readonly Material MistMaterial = new()
     {
@@ -81,7 +78,7 @@ internal static class Lagoon
     private static Color WaterAt(Vector2 spot) =>
         Color.Lerp(Mirror(Deep, spot), Shallow, 0.8f * Maths.SmoothStep(0.9f, -0.2f, Offshore(spot)));
 
-    private static float MistAt(Vector2 spot) => Maths.SmoothStep(-1.5f, 2.5f, Spots.Beyond(spot))
+    private static float MistAt(Vector2 spot) => Maths.SmoothStep(-3.5f, 2.5f, Spots.Beyond(spot))
         * 0.42f * Maths.SmoothStep(0.05f, 0.85f, Noise.Fractal(spot.X * 0.14f, spot.Y * 0.42f, 2, seed: 4));
 
     private static void Glimmer(SKCanvas canvas, Dice dice)

@@ -107,7 +107,7 @@ internal static class Marsh
     public static Shape MossyStone(Dice dice)
     {
         var seed = dice.Range(0, 99);
-        var stone = Shape.Box(0.92f, 0.72f, 0.86f, 0.2f, detail: 2).Taper(0.82f).Roughen(0.09f, 1.7f, seed).Faceted(0.55f)
+        var stone = Shape.Box(1.04f, 0.72f, 0.98f, 0.24f, detail: 2).Taper(0.66f).Roughen(0.09f, 1.7f, seed).Faceted(0.55f)
             .Gradient(0x5A6C98, 0xA0B2D0, 0xE0E6EC).Gloss(0.2f).Turn(dice.Range(4f, 10), 0, dice.Range(-7f, 7)).Move(0, 0.3f, 0);
         var moss = Shape.Scatter(7, 0.2f, seed, tuft => Cushion().Scale(tuft.Range(0.14f, 0.2f))).Turn(8, 0, 10)
             .Move(-0.12f, 0.66f, 0.14f);

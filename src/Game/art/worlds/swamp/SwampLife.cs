@@ -8,6 +8,13 @@ internal static class SwampLife
     private static readonly (float X, float Y, int Color)[] Dragonflies =
         [(-15, 0.5f, 0xC8F4FF), (15.2f, -6, 0xFFE0F4), (15, 9, 0xC8F4FF)];
 
+    /// <summary>A bright core in a wide, faint halo.</summary>
+    private static readonly Texture Firefly = new(() => Pixels.Shade(48, 48, uv =>
+    {
+        var radius = (uv * 2 - Vector2.One).Length();
+        return Color.White.WithAlpha(MathF.Max(Maths.SmoothStep(0.28f, 0.12f, radius), 0.4f * Maths.SmoothStep(1, 0, radius)));
+    }));
+
     private static readonly Mesh Body = Shape.Model(() =>
         Shape.Sweep([(0, -0.4f, 0, 0.02f), (0, 0, 0, 0.035f), (0, 0.14f, 0, 0.06f)], 4, 1)
             .Gradient(0x3A7CF0, 0x5CF5E0).Glow(0.5f));
@@ -34,7 +41,7 @@ internal static class SwampLife
 
     public static Entity Swarm() => Ambient.At(Spots.Middle, 1.5f, Fireflies(Ambient.Air, 70));
 
-    private static Particles Fireflies(Emitter air, int count) => new(Glints.Sparkle, Blend.Additive)
+    private static Particles Fireflies(Emitter air, int count) => new(Firefly, Blend.Additive)
     {
         Loop = true,
         Prewarm = true,
@@ -45,7 +52,7 @@ internal static class SwampLife
         Speed = (0.1f, 0.3f),
         Flutter = 0.45f,
         FlutterRate = 0.35f,
-        Size = (0.25f, 0.42f),
+        Size = (0.4f, 0.6f),
         Colors = Bursts.Palette(FireflyColors),
         AlphaOverLife = [0, 1, 0.4f, 1, 1, 0],
     };

@@ -101,7 +101,7 @@ internal static class SwampScenery
                 + coast.Floor(Lagoon.IsletHeight - 0.01f, 0.3f, square: 0.9f));
             var tree = islet.Middle == Lagoon.Grove ? Shape.Empty
                 : Land.Plant([islet.Middle], isNear ? near : far, islet.Radius * 0.95f, turn: 15, seed: 7 * i);
-            var fringe = coast.Grown(-0.2f).Edge(isNear ? 1.15f : 3.4f).Select(edge => edge.At);
+            var fringe = coast.Grown(-0.2f).Edge(isNear ? 1.3f : 3.6f).Select(edge => edge.At);
             return ground + tree + Land.Plant(fringe, plants, (0.9f, 1.4f), turn: 30, seed: i);
         }));
     }
