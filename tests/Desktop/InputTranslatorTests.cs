@@ -44,6 +44,14 @@ public sealed class InputTranslatorTests
         Translate(PlatformKind.Android, MouseAt(5), MouseDown(10, 30), MouseAt(50), FocusLost, MouseAt(60))
             .Cast<Touch>().Select(touch => (touch.Phase, touch.Position.X)));
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(17, 1)]
+    [InlineData(70, 2)]
+    public void A_click_that_the_window_manager_replays_counts_once_and_a_double_click_twice(uint gap, int clicks) => Assert.Equal(
+        2 * clicks,
+        Translate(PlatformKind.Linux, [.. Tap(milliseconds: 500), .. Tap(500 + gap)]).OfType<KeyEvent>().Count());
+
     private static InputEvent[] Translate(PlatformKind platform, params SDL_Event[] events)
     {
         var translated = new Queue<InputEvent>();
@@ -65,6 +73,10 @@ public sealed class InputTranslatorTests
 
     private static SDL_Event MouseDown(float x, float y) =>
         new() { button = new() { type = SDL_EVENT_MOUSE_BUTTON_DOWN, button = (byte)SDLButton.SDL_BUTTON_LEFT, x = x, y = y } };
+
+    private static IEnumerable<SDL_Event> Tap(ulong milliseconds) =>
+        from type in new[] { SDL_EVENT_MOUSE_BUTTON_DOWN, SDL_EVENT_MOUSE_BUTTON_UP }
+        select new SDL_Event { button = MouseDown(0, 0).button with { type = type, timestamp = milliseconds * 1_000_000 } };
 
     private static SDL_Event Axis(uint pad, SDL_GamepadAxis axis, short value) => new()
     {

@@ -6,7 +6,11 @@ public sealed partial class InputTranslator
 {
     private const long MouseFinger = -1;
 
+    /// <summary>No hand presses again this soon after letting go.</summary>
+    private const ulong EchoNanoseconds = 40_000_000;
+
     private readonly Dictionary<long, Vector2> fingers = [];
+    private SDL_MouseButtonEvent lastRelease;
 
     private bool MouseIsFinger => device.Platform is PlatformKind.Android or PlatformKind.IPhone;
 
@@ -22,6 +26,12 @@ public sealed partial class InputTranslator
 
     private void PressMouse(in SDL_MouseButtonEvent click, bool down)
     {
+        // An X11 window manager that looks at clicks first replays them, so a very short one arrives twice.
+        if (down && click.button == lastRelease.button && click.timestamp - lastRelease.timestamp < EchoNanoseconds)
+            return;
+        if (!down)
+            lastRelease = click;
+
         if (!MouseIsFinger)
         {
             MoveMouse(click.x, click.y);
