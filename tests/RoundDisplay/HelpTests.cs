@@ -32,10 +32,12 @@ public sealed class HelpTests
         game.RunUntil(() => round.snake_controller.IsMoving, seconds: 2.5f);
     }
 
-    [Fact]
-    public void The_hint_comes_to_a_player_who_waits_at_the_ready_message_and_goes_when_they_go_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hint_comes_to_a_player_who_waits_at_the_ready_message_and_goes_when_they_go_on(bool withAds)
     {
-        using var story = new RoundStory();
+        using var story = new RoundStory(setup: new() { Edition = new() { WithAds = withAds } });
         story.RunUntilReady();
         story.Game.Run(2.9f);
         Assert.Null(Stage.Scene.Find<help_controller>());

@@ -58,11 +58,8 @@ public sealed partial class pista
         Focus = RoundFocus.ReadyMessage;
         movingnow = false;
 
-        var offer = ads_show_once ? Cdemo.Show_Interstitial_Ads() : AdOffer.None;
-        if (offer == AdOffer.UnderWay)
+        if (ads_show_once && Cdemo.Show_Interstitial_Ads() == AdOffer.UnderWay)
             ads_show_once = false;
-        if (offer != AdOffer.None)
-            tickWaiting.Stop();
     }
 
     protected override void OnStart()
@@ -99,13 +96,15 @@ public sealed partial class pista
 
     private void RunHintTimer()
     {
+        // An advertisement takes the hint's place, but only one that really comes: most offers bring none.
+        if (globals.dialogue_open != Modal.None)
+            tickWaiting.Stop();
         if (tickWaiting.Passes(HintDelay))
             Show_Help_Controller();
     }
 
     private void Show_Help_Controller()
     {
-
         tickWaiting.Stop();
         help_controller = Prefab_Help.Copy();
         Canvas.Add((Widget)help_controller.Entity).AnchoredPosition = HintPosition;
