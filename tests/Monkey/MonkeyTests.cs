@@ -20,8 +20,9 @@ public sealed class MonkeyTests
         ["The clock runs"] = () => Stage.Scene.Find<snake_panel>()?.StartTime(),
         ["0 fruits"] = () => Stage.Scene.Find<eatable>()?.Entity.Destroy(),
         ["is open twice"] = () => Stage.Scene.Find<start>()?.ShowCreditsNow(),
-        ["The score went down"] = () => Stage.Host.Settings.Set(nameof(globals.points), globals.points -= (int)Time.Now),
-        ["The state of round 1 went down"] = () => globals.point_saved[1] = Time.Now < 1 ? globals.point_saved[1] : PointState.Locked,
+        ["The score went down"] = () => globals.points -= (int)Time.Now,
+        ["The state of round 1 went down"] = () =>
+            globals.point_saved[1] = Time.Now < 1 ? globals.point_saved[1] : PointState.Locked,
     };
 
     public static TheoryData<string> Faults => [.. Sabotage.Keys];
@@ -48,7 +49,8 @@ public sealed class MonkeyTests
         {
             using var run = new MonkeyRun(seed: 3);
             var trace = 0;
-            run.BeforeFrame += () => trace = HashCode.Combine(trace, Time.Step, globals.points, globals.dialogue_open, Stage.Scene.Components.Count);
+            run.BeforeFrame += () =>
+                trace = HashCode.Combine(trace, Time.Step, globals.points, globals.dialogue_open, Stage.Scene.Components.Count);
             run.Play(minutes: 15);
             return (trace, run.Coverage.ToString());
         }

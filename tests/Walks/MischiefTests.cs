@@ -17,7 +17,7 @@ public sealed class MischiefTests
 {
     private const string BannerPath = "/ads/www/delivery/avw.php";
 
-    /// <summary>A phone is in mouse mode once a pad has answered a question on it, and a laptop may have a touch screen.</summary>
+    /// <summary>A phone is in mouse mode once a pad has answered a question on it, and laptops have touch screens.</summary>
     [Fact]
     public void A_finger_works_the_map_in_mouse_mode_too()
     {
@@ -48,8 +48,8 @@ public sealed class MischiefTests
             var counted = globals.eatables == 0 || Stage.Scene != scene;
             GameLauncher.Stop();
             using var again = new ScriptedGame(new() { Settings = story.Saved });
-            Assert.Equal(counted ? [PointState.Won(3), PointState.Open, PointState.Locked] : [PointState.Open, 0, 0], globals.point_saved[1..4]);
-            Assert.True(globals.points >= points, $"Closing {frames} frames after the bite saves fewer points than closing sooner.");
+            Assert.Equal(counted ? [PointState.Won(3), PointState.Open, 0] : [PointState.Open, 0, 0], globals.point_saved[1..4]);
+            Assert.True(globals.points >= points, $"Closing {frames} frames after the bite saves less than closing sooner.");
             points = globals.points;
         }
     }
@@ -168,7 +168,8 @@ public sealed class MischiefTests
         using var web = new WatchedWeb(server.Address);
         var (banner, late) = (await web.Get(BannerPath + "?zoneid=6"), new TaskCompletionSource<WebAnswer>());
         web.Canned[BannerPath] = late.Task;
-        using var story = new RoundStory(setup: new() { Device = new() { Platform = PlatformKind.MacOS }, Edition = new(), Web = web });
+        var mac = new GameSetup { Device = new() { Platform = PlatformKind.MacOS }, Edition = new(), Web = web };
+        using var story = new RoundStory(setup: mac);
         var game = story.Game;
         story.RunUntilReady();
         game.Press(Key.Return);

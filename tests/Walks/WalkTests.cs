@@ -65,7 +65,8 @@ public sealed class WalkTests
     public void A_real_mouse_and_real_keys_lead_a_new_player_into_the_first_round()
     {
         // A rehearsal with no window finds the buttons. A busy screen drops input, so each step is repeated until it tells.
-        using var rehearsal = Walk.Launch(newPlayer with { Device = new() { ScreenSize = new(WindowedGame.Width, WindowedGame.Height) } });
+        newPlayer.Device.ScreenSize = new(WindowedGame.Width, WindowedGame.Height);
+        using var rehearsal = Walk.Launch(newPlayer);
         var (agree, leave, play, onward) = WalkToTheMap(rehearsal);
         using var data = new TempFolder();
         using var game = new WindowedGame(data);
@@ -92,7 +93,8 @@ public sealed class WalkTests
     }
 
     private static (Vector2 Agree, Vector2 Leave, Vector2 Play, Vector2 Onward) WalkToTheMap(ScriptedGame game) =>
-        (game.Choose<gdpr_consent>("agree"), game.Choose<gdpr_consent>("leave"), game.Choose<start>("play"), game.Choose<story_start>("exit"));
+        (game.Choose<gdpr_consent>("agree"), game.Choose<gdpr_consent>("leave"),
+            game.Choose<start>("play"), game.Choose<story_start>("exit"));
 
     private static void WinAndChoose(ScriptedGame game, string button)
     {

@@ -18,7 +18,9 @@ public sealed class Coverage
         .Where(type => type.IsSubclassOf(typeof(Screen)) && !type.IsAbstract && Count(Screens, type.Name) == 0)
         .Select(type => type.Name);
 
-    public int Count(string kind, string name) => tallies.GetValueOrDefault(kind)?.GetValueOrDefault(name) ?? 0;
+    private static string KindOfRound => Worlds.Name(globals.world) + (Worlds.IsBossRound(globals.pista) ? " boss" : "");
+
+    private int Count(string kind, string name) => tallies.GetValueOrDefault(kind)?.GetValueOrDefault(name) ?? 0;
 
     public void Note(Installation installation)
     {
@@ -54,7 +56,7 @@ public sealed class Coverage
         if (shown is Screen)
             Add(Screens, shown.GetType().Name);
         else
-            Add(shown is level_completed ? "rounds won" : "rounds lost", Worlds.Name(globals.world) + (Worlds.IsBossRound(globals.pista) ? " boss" : ""));
+            Add(shown is level_completed ? "rounds won" : "rounds lost", KindOfRound);
     }
 
     private void Add(string kind, string name)

@@ -18,7 +18,8 @@ public sealed class FlakyWeb(IWeb real, Dice dice) : IWeb
 
     public Task<WebAnswer> Get(string pathAndQuery) => Send(() => real.Get(pathAndQuery));
 
-    public Task<WebAnswer> Post(string path, IReadOnlyList<KeyValuePair<string, string>> form) => Send(() => real.Post(path, form));
+    public Task<WebAnswer> Post(string path, IReadOnlyList<KeyValuePair<string, string>> form) =>
+        Send(() => real.Post(path, form));
 
     /// <summary>Runs between two frames.</summary>
     public void Step()
@@ -37,7 +38,7 @@ public sealed class FlakyWeb(IWeb real, Dice dice) : IWeb
         }
     }
 
-    /// <summary>Runs what awaits an answer at once. Under a test runner's context it would run on another thread, at any time.</summary>
+    /// <summary>Runs what awaits an answer at once. Under a test runner's context it would go to another thread.</summary>
     public static void Deliver(TaskCompletionSource<WebAnswer> request, WebAnswer answer)
     {
         var context = SynchronizationContext.Current;

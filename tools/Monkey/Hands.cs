@@ -3,17 +3,24 @@ using SnakeIsle.Tools.Harness;
 
 namespace SnakeIsle.Tools.Monkey;
 
-/// <summary>All that a player can do to a machine, at random. What takes time, such as a drag, goes on over the next frames.</summary>
+/// <summary>All that a player can do to a machine, at random. A drag or a held key goes on over the next frames.</summary>
 public sealed class Hands
 {
     private static readonly Key[] KeyboardKeys =
         [Key.Up, Key.Down, Key.Left, Key.Right, Key.W, Key.S, Key.A, Key.D, Key.Return, Key.Return, Key.Escape, Key.Space, Key.P];
 
     private static readonly Key[] PadKeys =
-        [Key.PadUp, Key.PadDown, Key.PadLeft, Key.PadRight, Key.PadConfirm, Key.PadConfirm, Key.PadConfirm, Key.Escape, Key.LeftTrigger];
+    [
+        Key.PadUp, Key.PadDown, Key.PadLeft, Key.PadRight,
+        Key.PadConfirm, Key.PadConfirm, Key.PadConfirm, Key.Escape, Key.LeftTrigger,
+    ];
 
-    private static readonly string[] Texts = ["a", "Monkey", " ", "|", "※", "<b>", "200|1", "'; --", "Ж\u0301", "🐍", "\n", new('W', 300)];
-    private static readonly Vector2[] Windows = [new(320, 180), new(1024, 768), new(1280, 720), new(2560, 1080), new(700, 1200), new(3000, 400)];
+    private static readonly string[] Texts =
+        ["a", "Monkey", " ", "|", "※", "<b>", "200|1", "'; --", "Ж\u0301", "🐍", "\n", new('W', 300)];
+
+    private static readonly Vector2[] Windows =
+        [new(320, 180), new(1024, 768), new(1280, 720), new(2560, 1080), new(700, 1200), new(3000, 400)];
+
     private static readonly float[] HoldSeconds = [0, 0, 0, 0.02f, 0.1f, 0.1f, 0.1f, 0.4f, 2];
 
     private readonly ScriptedGame game;

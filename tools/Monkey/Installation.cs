@@ -18,7 +18,9 @@ public sealed record Installation(Machine Machine, bool WithAds, bool Online, in
         dice.Pick(Machine.All),
         WithAds: dice.Chance(0.7f),
         Online: dice.Chance(0.8f),
-        RoundsWon: dice.Pick([0, dice.Range(1, Rounds), dice.Range(1, Rounds), BeforeBoss(dice.Range(1, 11)), dice.Range(Rounds - 1, Rounds + 1)]),
+        RoundsWon: dice.Pick([
+            0, dice.Range(1, Rounds), dice.Range(1, Rounds), BeforeBoss(dice.Range(1, 11)), dice.Range(Rounds - 1, Rounds + 1),
+        ]),
         dice.Pick(Languages),
         $"{dice.Range(1, int.MaxValue):x32}");
 
@@ -48,7 +50,14 @@ public sealed record Installation(Machine Machine, bool WithAds, bool Online, in
             SystemLanguage = Language,
             UniqueIdentifier = Identifier,
         },
-        Edition = new() { WithAds = WithAds, Channel = Machine.Channel, ScoreKey = LoopbackServer.Key, AdKey = "ad", AdKeyIos = "ad" },
+        Edition = new()
+        {
+            WithAds = WithAds,
+            Channel = Machine.Channel,
+            ScoreKey = LoopbackServer.Key,
+            AdKey = "key-of-the-app",
+            AdKeyIos = "key-of-the-app",
+        },
         Settings = save,
         Web = web,
         Seed = seed,

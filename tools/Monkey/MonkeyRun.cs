@@ -4,7 +4,7 @@ using SnakeIsle.Tools.Harness;
 
 namespace SnakeIsle.Tools.Monkey;
 
-/// <summary>One seed's worth of monkey: installation after installation, each launched a few times, all on one score board.</summary>
+/// <summary>One seed's worth of monkey: installation after installation, each launched a few times.</summary>
 public sealed class MonkeyRun : IDisposable
 {
     private const int Rivals = 40;
@@ -63,7 +63,8 @@ public sealed class MonkeyRun : IDisposable
         var sketcher = dice.Chance(DrawnShare) ? new Sketcher() : null;
         try
         {
-            using var game = new ScriptedGame(installation.Launch(save, web, dice.Range(0, int.MaxValue)) with { Renderer = sketcher });
+            var setup = installation.Launch(save, web, dice.Range(0, int.MaxValue)) with { Renderer = sketcher };
+            using var game = new ScriptedGame(setup);
             game.BeforeFrame += web.Step;
             game.BeforeFrame += BeforeFrame;
             game.Open(GameLauncher.FirstScene);
@@ -73,8 +74,8 @@ public sealed class MonkeyRun : IDisposable
         }
         catch (Exception fault)
         {
-            throw new MonkeyException(
-                $"{fault.GetType().Name}: {fault.Message}\nSeed {seed}, minute {(played + Time.Now) / 60:0.00}: {installation}.", fault);
+            var where = $"Seed {seed}, minute {(played + Time.Now) / 60:0.00}: {installation}.";
+            throw new MonkeyException($"{fault.GetType().Name}: {fault.Message}\n{where}", fault);
         }
     }
 
@@ -85,7 +86,8 @@ public sealed class MonkeyRun : IDisposable
         Stage.Stepped += snake.Check;
 
         // A screen that may be a trap is not closed until that is known.
-        for (var frame = 0; !game.Setup.Device.HasQuit && Time.Now < secondsLeft && (Time.Now < wanted || stuck.IsSuspicious); frame++)
+        bool GoesOn() => !game.Setup.Device.HasQuit && Time.Now < secondsLeft && (Time.Now < wanted || stuck.IsSuspicious);
+        for (var frame = 0; GoesOn(); frame++)
         {
             temper.Frame(ownControlsOnly: stuck.IsSuspicious);
             if (frame % FramesBetweenLooks != 0)

@@ -5,7 +5,7 @@ using SnakeIsle.Tools.Play;
 
 namespace SnakeIsle.Tools.Monkey;
 
-/// <summary>Decides how the monkey behaves from one minute to the next: how busy its hands are, who steers, how the frames come.</summary>
+/// <summary>How the monkey behaves from minute to minute: how busy its hands are, who steers, how the frames come.</summary>
 public sealed class Temper(ScriptedGame game, Dice dice, Controls own) : IDisposable
 {
     private static readonly float[] FrameRates = [20, 30, 60, 60, 60, 60, 75, 144];
@@ -79,7 +79,7 @@ public sealed class Temper(ScriptedGame game, Dice dice, Controls own) : IDispos
     }
 
     /// <param name="InPlay">Gestures a second while the snake moves.</param>
-    /// <param name="Purpose">The share of the gestures out of play that head for a round or, early in a launch, perhaps for the menu's panels.</param>
+    /// <param name="Purpose">The share of the gestures out of play that head for a round, or for the menu's panels.</param>
     /// <param name="HitchOdds">The share of the frames that are of an odd length.</param>
     private sealed record Mood(bool Steered, float InPlay, float Elsewhere, float Purpose, float HitchOdds, float Seconds);
 }

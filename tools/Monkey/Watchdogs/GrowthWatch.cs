@@ -32,7 +32,7 @@ public sealed class GrowthWatch
 
         var sketcher = Stage.Host.Renderer as Sketcher;
         var visit = $"{Stage.Scene.Name}{(sketcher is null ? "" : ", drawn")}";
-        Follow($"The objects of {visit} after round {globals.world}-{globals.pista}", Stage.Scene.Root.Tree().Count(), ObjectSlack);
+        Follow($"The objects of {visit} at round {globals.world}-{globals.pista}", Stage.Scene.Root.Tree().Count(), ObjectSlack);
         Follow($"The textures in {visit}", sketcher?.TexturesHeld ?? 0, TextureSlack);
         Follow($"The bytes in {visit}", memory, MemorySlack);
     }

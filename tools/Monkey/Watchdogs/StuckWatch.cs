@@ -16,7 +16,8 @@ public sealed class StuckWatch(Func<bool> serverIsUp)
 
     public void Check()
     {
-        var now = (Stage.Scene, Stage.Scene.Components.OfType<Screen>().LastOrDefault(screen => screen.IsRunning), globals.eatables, globals.life);
+        var topmost = Stage.Scene.Components.OfType<Screen>().LastOrDefault(screen => screen.IsRunning);
+        var now = (Stage.Scene, topmost, globals.eatables, globals.life);
         lasted = now != situation ? 0 : serverIsUp() ? lasted + Time.Now - lookedAt : lasted;
         (situation, lookedAt) = (now, Time.Now);
         if (lasted > Patience)
