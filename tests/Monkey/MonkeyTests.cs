@@ -97,11 +97,13 @@ public sealed class MonkeyTests
         void Leak(Scene scene, int visit)
         {
             hoard.Add(leak == "old scenes" ? scene : new byte[leak == "bytes" ? 16 << 20 : 0]);
-            for (var i = 0; i < (leak == "objects" ? 60 * visit : 60); i++)
+            for (var i = 0; leak == "objects" && i < 60 * visit; i++)
+                scene.Add(new Entity());
+            for (var i = 0; leak == "textures" && i < 60; i++)
             {
                 var texture = new Texture(new Pixels(1, 1, new byte[4]));
                 scene.Add(new Entity().With(new MeshView(material: new() { Texture = texture })));
-                hoard.Add(leak == "textures" ? texture : i);
+                hoard.Add(texture);
             }
         }
     }
