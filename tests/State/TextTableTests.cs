@@ -50,11 +50,22 @@ public sealed partial class TextTableTests
         Assert.Equal(names, Enumerable.Range(-1, names.Length).Select(language => TextTable.Of(language)?.LoadTextMain(3)));
     }
 
+    [Fact]
+    public void An_index_outside_its_group_reads_as_null()
+    {
+        var table = TextTable.Of(1)!;
+        string[] read = [table.LoadTextMain(25), table.LoadTextAchiev(31), table.LoadTextNew(56), table.LoadTextNew(-1)];
+
+        Assert.All(read, text => Assert.Equal("null", text));
+        Assert.Equal(("Forest", "Lava"), (table.WorldName(0), table.WorldName(4)));
+    }
+
     private static string Text(TextTable table, (int Group, int Index) id) => id.Group switch
     {
         TextTable.MainGroup => table.LoadTextMain(id.Index),
         TextTable.AchievementGroup => table.LoadTextAchiev(id.Index),
-        _ => table.LoadTextNew(id.Index),
+        TextTable.FurtherGroup => table.LoadTextNew(id.Index),
+        _ => table.WorldName(id.Index),
     };
 
     private static string? FaultOf(string text)

@@ -36,5 +36,5 @@ public static class TextIds
     public const string AdventureBegins = "200|13";
     public const string AdventureEnds = "200|14";
 
-    public static string WorldName(int world) => $"204|{55 + world}";
+    public static string WorldName(int world) => $"{TextTable.WorldGroup}|{world - 1}";
 }

@@ -7,13 +7,16 @@ public sealed class TextTable
     public const int AchievementGroup = 203;
     public const int FurtherGroup = 204;
 
+    /// <summary>The game's own group beyond the three tables: the names of the five worlds, from 0.</summary>
+    public const int WorldGroup = 205;
+
     private const string OutOfRange = "null";
 
     /// <summary>The languages' file names, in the order of their numbers, from 1.</summary>
     public static readonly IReadOnlyList<string> Languages =
         ["english", "greek", "german", "french", "spanish", "italian", "portuguese", "russian"];
 
-    private static readonly (int Group, int Size)[] Groups = [(MainGroup, 25), (AchievementGroup, 31), (FurtherGroup, 61)];
+    private static readonly (int Group, int Size)[] Groups = [(MainGroup, 25), (AchievementGroup, 31), (FurtherGroup, 56), (WorldGroup, 5)];
 
     private static readonly Lazy<TextTable>[] Tables = [.. Languages.Select(name => new Lazy<TextTable>(() => Load(name)))];
 
@@ -57,6 +60,8 @@ public sealed class TextTable
     public string LoadTextAchiev(int no) => Text(AchievementGroup, no);
 
     public string LoadTextNew(int no) => Text(FurtherGroup, no);
+
+    public string WorldName(int index) => Text(WorldGroup, index);
 
     private string Text(int group, int index) => texts.GetValueOrDefault((group, index), OutOfRange);
 
