@@ -17,8 +17,6 @@ public sealed partial class Shape
 
     private Shape(MeshData data) => this.data = data;
 
-    public int TriangleCount => data.Indices.Count / 3;
-
     public Bounds Bounds => data.MeasureBounds();
 
     /// <summary>A mesh that the recipe models when it is first needed.</summary>

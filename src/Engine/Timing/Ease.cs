@@ -19,9 +19,6 @@ public enum Ease
 
     /// <summary>Overshoots and comes back.</summary>
     BackOut,
-
-    /// <summary>Keeps the old value until the very end.</summary>
-    Hold,
 }
 
 /// <summary>The curves behind <see cref="Ease"/>.</summary>
@@ -39,7 +36,6 @@ public static class Easing
         Ease.CubicOut => 1 - (1 - t) * (1 - t) * (1 - t),
         Ease.BackIn => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.BackOut => 1 - Ease.BackIn.At(1 - t),
-        Ease.Hold => 0,
         _ => t,
     };
 }
