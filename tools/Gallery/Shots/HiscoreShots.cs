@@ -24,6 +24,10 @@ public static class HiscoreShots
         ("German", new(1280, 720), GuiSize.Medium),
         ("Russian", new(1680, 720), GuiSize.Small),
         ("German", new(900, 720), GuiSize.Small),
+        ("French", new(1280, 720), GuiSize.Large),
+        ("Spanish", new(1680, 720), GuiSize.Medium),
+        ("Italian", new(900, 720), GuiSize.Medium),
+        ("Portuguese", new(1280, 960), GuiSize.Small),
     ];
 
     public static IEnumerable<Shot> All =>

@@ -14,8 +14,8 @@ internal sealed class ScoreList : Image
     private static readonly Vector2 Pencil = new(168, 2);
     private static readonly TextStyle Cell = Kit.Heading with { Plump = 0, LeastShare = 0.86f, Markup = false };
 
-    private static readonly Column Rank = new("200|4", -694, 276, TextAlign.Center);
-    private static readonly Column Player = new("200|5", -200, 650, TextAlign.Left);
+    private static readonly Column Rank = new("200|4", -676, 340, TextAlign.Center);
+    private static readonly Column Player = new("200|5", -172, 594, TextAlign.Left);
     private static readonly Column Score = new("200|6", 394, 340, TextAlign.Right);
     private static readonly Column Percent = new("", 714, 196, TextAlign.Center);
     private static readonly Column[] Titled = [Rank, Player, Score];
