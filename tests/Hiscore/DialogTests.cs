@@ -50,14 +50,17 @@ public sealed class DialogTests : IDisposable
         Assert.Empty(web.Posts);
     }
 
+    // A record without its separator is left to the time-out; the rest are errors at once.
     [Theory]
-    [InlineData("<html>error|</html>")]
-    [InlineData("no record here")]
-    [InlineData(Known, "1※1※1※short")]
-    [InlineData(Known, "")]
-    public void A_garbled_answer_ends_in_a_message_with_a_working_ok(params string[] answers)
+    [InlineData(1, "<html>error|</html>")]
+    [InlineData(16, "no record here")]
+    [InlineData(1, Known, "1※1※1※short")]
+    [InlineData(1, Known, "")]
+    public void A_garbled_answer_ends_in_a_message_with_a_working_ok(float seconds, params string[] answers)
     {
-        var dialog = Open(answers);
+        var dialog = game.OpenScores(points: 70);
+        game.Answer(answers);
+        game.Settle(seconds);
 
         Assert.Equal(("204|6", true), (dialog.int_message.code, dialog.interno.IsLive));
         Close(dialog, "ok_solo");

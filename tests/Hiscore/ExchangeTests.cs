@@ -113,7 +113,7 @@ public sealed class ExchangeTests : IDisposable
         server.Stop();
 
         game.Click("best_dual");
-        game.Settle();
+        game.Settle(seconds: 2);
         Assert.Equal("204|6", dialog.int_message.code);
 
         web.Canned.Clear();

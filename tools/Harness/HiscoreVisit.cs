@@ -48,10 +48,11 @@ public static class HiscoreVisit
     }
 
     /// <summary>Runs until the dialog has shown the outcome of what it was doing, and takes input again.</summary>
-    public static void Settle(this ScriptedGame game)
+    /// <param name="seconds">How much game time that may take; less than the dialog's time-out shows that it was not one.</param>
+    public static void Settle(this ScriptedGame game, float seconds = 20)
     {
         var dialog = game.Find<leaderboard>();
-        game.RunUntil(() => dialog is { movingnow: false, sync: SyncState.working });
+        game.RunUntil(() => dialog is { movingnow: false, sync: SyncState.working }, seconds);
     }
 
     /// <summary>Presses keys as on a remote, slowly enough for each to count.</summary>
