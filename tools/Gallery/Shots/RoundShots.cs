@@ -55,7 +55,14 @@ public static class RoundShots
         shoot.Game.StartRound(world, round);
         using var autopilot = new Autopilot(shoot.Game);
         var toEat = globals.eatables - FruitsEaten;
-        shoot.Game.RunUntil(() => globals.eatables <= toEat || pista.Focus != RoundFocus.Play, seconds: 120);
+
+        // After a crash it plays on as a player would, so that no picture is taken of the ready message.
+        shoot.Game.RunUntil(() =>
+        {
+            if (pista.Focus == RoundFocus.ReadyMessage && !shoot.Game.Find<pista>().movingnow)
+                shoot.Game.Press(Key.Return);
+            return globals.eatables <= toEat || pista.Focus is RoundFocus.WonPanel or RoundFocus.FailedPanel;
+        }, seconds: 120);
         shoot.Game.Run(1);
     }
 }
