@@ -61,17 +61,33 @@ internal static class LavaGround
 
     private static void Pave(GroundCanvas canvas, RoundLayout layout)
     {
-        var ways = layout.Paths.ToHashSet();
-        canvas.Inside(Region.Of(ways).Smoothed(2).Grown(-0.04f), () => canvas.At(default, skia =>
+        PlatesOver(canvas, layout.Paths, 2, (skia, i, flag) =>
+        {
+            skia.Fill(flag, Flagstone.WithAlpha(0.25f + 0.45f * Noise.Cell(i, 1)));
+            skia.Stroke(flag, Painter.Path.Edge.WithAlpha(0.45f), 0.045f);
+        });
+
+        // A bed of cinders is a crust that has not quite cooled: without the glow in its cracks it reads as a stain.
+        PlatesOver(canvas, layout.Flowers, 1, (skia, i, flag) =>
+        {
+            var heat = 0.4f + 0.6f * Noise.Cell(i, 2);
+            skia.Stroke(flag, Magma.Red.WithAlpha(0.1f * heat), 0.14f);
+            skia.Stroke(flag, Smoulder.WithAlpha(0.45f * heat), 0.03f);
+        });
+    }
+
+    private static void PlatesOver(GroundCanvas canvas, IEnumerable<Cell> cells, int smoothing, Action<SKCanvas, int, SKPath> paint)
+    {
+        var covered = cells.ToHashSet();
+        canvas.Inside(Region.Of(covered).Smoothed(smoothing).Grown(-0.04f), () => canvas.At(default, skia =>
         {
             foreach (var (i, corners) in Flags.Value.Index())
             {
-                if (!corners.Any(corner => ways.Contains(Cell.At(corner.Spot().AsVector3()))))
+                if (!corners.Any(corner => covered.Contains(Cell.At(corner.Spot().AsVector3()))))
                     continue;
 
                 using var flag = PathOf(corners);
-                skia.Fill(flag, Flagstone.WithAlpha(0.25f + 0.45f * Noise.Cell(i, 1)));
-                skia.Stroke(flag, Painter.Path.Edge.WithAlpha(0.45f), 0.045f);
+                paint(skia, i, flag);
             }
         }));
     }
