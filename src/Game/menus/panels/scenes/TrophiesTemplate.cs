@@ -35,8 +35,10 @@ public static class TrophiesTemplate
         var icon = Kit.Icon($"trophies/{Icons[index]}", 150);
         var frame = new Image(Sprite.Svg("trophies/medal")) { Size = new(224), Anchor = Anchors.Left, AnchoredPosition = new(130, 0), Children = [icon] };
         var style = Kit.Heading with { Color = LockedText, Align = TextAlign.Left };
-        var name = Kit.Text($"203|{2 * index + 1}", style with { Size = 76 }, new(1250, 100), new(110, 46));
-        var task = Kit.Text($"203|{2 * index + 2}", style with { Font = Font.Text, Size = 62, Plump = 0 }, new(1250, 90), new(110, -48));
+        var name = Kit.Text($"203|{2 * index + 1}", style with { Size = 76 }, new(1250, 96), new(110, 58));
+
+        // A long task takes a second line rather than shrinking past reading.
+        var task = Kit.Text($"203|{2 * index + 2}", style with { Font = Font.Text, Size = 62, Plump = 0, Wraps = true, LineSpacing = 1.15f }, new(1250, 124), new(110, -48));
         var card = new Image(Kit.Rounded)
         {
             Size = CardSize,
