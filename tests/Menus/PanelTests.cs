@@ -51,6 +51,22 @@ public sealed class PanelTests
         Assert.Equal(Modal.None, globals.dialogue_open);
     }
 
+    [Theory]
+    [InlineData("options", "sound", InputMode.Pad)]
+    [InlineData("options", "ok", InputMode.Pad)]
+    [InlineData("trophy", "ok", InputMode.Mouse)]
+    public void Passing_over_a_control_leaves_pad_mode_on_the_trophies_alone(string panel, string control, InputMode left)
+    {
+        using var game = Open(new() { Edition = new() { Channel = "steam" } }, panel, InputMode.Pad);
+        game.MoveMouse(game.Widget(control).ScreenCenter);
+        game.Run(0.1f);
+        Assert.Equal(left, globals.GL_INPUT);
+
+        game.Click(control);
+        game.Run(1);
+        Assert.Equal(InputMode.Mouse, globals.GL_INPUT);
+    }
+
     [Fact]
     public void The_settings_take_no_input_while_the_consent_dialog_lies_over_them()
     {

@@ -25,19 +25,24 @@ public abstract class MenuPanel : Screen
 
     protected virtual AudioSource OkSound => sound_click;
 
+    protected virtual Ease FadeInEase => Ease.SineOut;
+
+    /// <summary>Whether the pointer leaves pad mode by merely passing over a control, and not only by pressing.</summary>
+    protected virtual bool HoverLeavesPad => false;
+
     protected override void OnCreate()
     {
         movingnow = true;
         globals.dialogue_open = Modal.Panel;
         Parts.whole_box.Scale = BoxScale;
         Parts.backdrop.OnPress = Parts.whole_box.OnPress = Event_LoseJoystick;
-        Bind(Parts.image_ok, Ok, click_ok);
+        BindControl(Parts.image_ok, Ok, click_ok);
     }
 
     protected override void OnStart()
     {
         Cstart.SetMusicQuiet();
-        Slide(ShownPosition, 1, FadeInSeconds).Then(() => WaitAndDo(SettleSeconds, SettingsShown));
+        Slide(ShownPosition, 1, FadeInSeconds, FadeInEase).Then(() => WaitAndDo(SettleSeconds, SettingsShown));
     }
 
     protected override void SetButton(int which)
@@ -60,6 +65,14 @@ public abstract class MenuPanel : Screen
         Cstart.ReturnFromOptions();
     }
 
+    protected void BindControl(IButton button, int focus, Action click)
+    {
+        if (HoverLeavesPad)
+            Bind(button, focus, click);
+        else
+            button.BindPointer(sound_click, () => PointerClick(focus, click));
+    }
+
     protected void Focus(IButton button, int number, Widget spot)
     {
         Parts.sound_select.PlayEffect();
@@ -74,7 +87,7 @@ public abstract class MenuPanel : Screen
         ReturnToMenu();
     }));
 
-    protected void Leave(Action gone) => Slide(GonePosition, 0, SlideSeconds).Then(gone).Then(Entity.Destroy);
+    protected void Leave(Action gone) => Slide(GonePosition, 0, SlideSeconds, Ease.SineOut).Then(gone).Then(Entity.Destroy);
 
     private void SettingsShown()
     {
@@ -83,10 +96,10 @@ public abstract class MenuPanel : Screen
         movingnow = false;
     }
 
-    private Tween Slide(Vector2 position, float alpha, float fadeSeconds)
+    private Tween Slide(Vector2 position, float alpha, float fadeSeconds, Ease fade)
     {
         Parts.sound_slide.PlayEffect();
-        Parts.ccanvas_group.FadeTo(alpha, fadeSeconds).Eased(Ease.SineOut);
+        Parts.ccanvas_group.FadeTo(alpha, fadeSeconds).Eased(fade);
         return Parts.whole_box.SlideTo(position, SlideSeconds).Eased(Ease.SineOut);
     }
 }

@@ -37,9 +37,9 @@ public sealed class settings : MenuPanel
         SetGdpr();
 
         foreach (var (number, (row, _)) in Rows)
-            Bind(row, number, () => PressRow(number));
+            BindControl(row, number, () => PressRow(number));
         if (!globals.is_android_tv)
-            Bind(row_gdpr, NoFocus, () => Press(row_gdpr, sound_click, AskConsent));
+            BindControl(row_gdpr, NoFocus, () => Press(row_gdpr, sound_click, AskConsent));
     }
 
     protected override void SetButton(int which)

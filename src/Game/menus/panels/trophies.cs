@@ -19,6 +19,10 @@ public sealed class trophies : MenuPanel
 
     protected override AudioSource OkSound => sound_ok;
 
+    protected override Ease FadeInEase => Ease.SineInOut;
+
+    protected override bool HoverLeavesPad => true;
+
     /// <summary>Unlike the other screens, this one leaves pad mode on a TV box too.</summary>
     public override void Event_LoseJoystick()
     {
