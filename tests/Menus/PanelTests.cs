@@ -103,6 +103,21 @@ public sealed class PanelTests
         Assert.Equal(lit, icons.Count(icon => icon.Color == Color.White));
     }
 
+    [Theory]
+    [InlineData(InputMode.Touch, InputMode.Pad)]
+    [InlineData(InputMode.Mouse, InputMode.Mouse)]
+    public void An_arrow_on_the_trophies_leaves_touch_for_pad_mode_and_return_then_closes_them(InputMode before, InputMode mode)
+    {
+        using var game = Open(new() { Edition = new() { Channel = "steam" } }, "trophy", before);
+        game.Press(Key.Right);
+        game.Run(0.1f);
+        Assert.Equal((mode, mode == InputMode.Pad), (globals.GL_INPUT, ((Button)game.Widget("ok")).Look == ButtonLook.Focused));
+
+        game.Press(Key.Return);
+        game.Run(1);
+        Assert.Equal(mode == InputMode.Pad, Stage.Scene.Find<trophies>() is null);
+    }
+
     private static ScriptedGame Open(GameSetup setup, string button, InputMode? mode = null)
     {
         var game = new ScriptedGame(setup);
