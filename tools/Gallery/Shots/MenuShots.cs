@@ -21,6 +21,8 @@ public static class MenuShots
             .Select(scene => SceneOn(scene, screen.Name, screen.Setup))),
         new("menu/quit", Quit),
         new("menu/motion", Motion) { Columns = 4 },
+        new("menu/story_start-motion", shoot => StoryMotion(shoot, SceneNames.StoryStart)) { Columns = 4 },
+        new("menu/story_end-motion", shoot => StoryMotion(shoot, SceneNames.StoryEnd)) { Columns = 4 },
     ];
 
     private static Shot SceneOn(string scene, string screen, GameSetup setup) =>
@@ -41,6 +43,15 @@ public static class MenuShots
         shoot.Game.Press(Key.Escape);
         for (var frame = 0; frame < 30; frame++)
             shoot.Game.MoveMouse(new(300 + 14 * frame, 100 + 4 * frame));
+    }
+
+    /// <summary>The story coming in, then how it lives while it is read.</summary>
+    private static void StoryMotion(Shoot shoot, string scene)
+    {
+        shoot.Game.Open(scene);
+        shoot.Game.Run(0.4f);
+        shoot.Strip(8, 0.25f);
+        shoot.Strip(4, 0.8f);
     }
 
     private static void Motion(Shoot shoot)
