@@ -146,9 +146,14 @@ public sealed class MapTests : IDisposable
         }
     }
 
-    [Fact]
-    public void The_pad_steps_over_every_point_with_it_and_its_label_in_view_and_stops_at_both_ends()
+    [Theory]
+    [InlineData(1280, 720, GuiSize.Large)]
+    [InlineData(1000, 800, GuiSize.Medium)]
+    [InlineData(2520, 1080, GuiSize.Large)]
+    [InlineData(1680, 720, GuiSize.Small)]
+    public void The_pad_steps_over_every_point_with_it_and_its_label_in_view_and_stops_at_both_ends(int width, int height, GuiSize size)
     {
+        (game.Setup.Device.ScreenSize, globals.GL_GUISIZE) = (new(width, height), size);
         var map = game.OpenMap(mode: InputMode.Pad);
         game.PressOnMap(Key.PadConfirm, Key.Down, Key.Left);
         Assert.Equal(((0, 1, 0), "The adventure begins!"), (Selection, Label));
@@ -159,8 +164,8 @@ public sealed class MapTests : IDisposable
             var label = map.point_highlight_text_panel.ScreenBounds;
             Assert.Equal(point, globals.joystickno);
             Assert.True(IsOnScreen(map.PixelOf(point)) && IsOnScreen(label.Min.AsVector2()) && IsOnScreen(label.Max.AsVector2()));
-            Assert.DoesNotContain(map.spot, spot =>
-                label.Overlaps(Bounds.Empty.Including(new Vector3(map.PixelOf(spot.Number), 0))));
+            var covered = map.spot.Where(spot => label.Overlaps(Bounds.Empty.Including(new Vector3(map.PixelOf(spot.Number), 0)))).Select(spot => spot.Number);
+            Assert.True(!covered.Any(), $"label of {point} covers {string.Join(",", covered)}");
         }
 
         game.PressOnMap(Key.Right);

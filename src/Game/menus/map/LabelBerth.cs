@@ -6,6 +6,11 @@ public sealed class LabelBerth : Component
     /// <summary>How far from a point's middle, on the chart, the label has to stay so as not to cover it.</summary>
     private const float SelectedRoom = 1.55f, OtherRoom = 0.85f;
 
+    /// <summary>How much farther out the label may go when every berth beside the point covers another.</summary>
+    private const float FarRoom = 1.3f;
+
+    private const float HiddenCost = 100;
+
     /// <summary>In the order of preference.</summary>
     private static readonly Vector2[] Sides =
     [
@@ -34,9 +39,13 @@ public sealed class LabelBerth : Component
         holder.AnchoredPosition = BestOffset(place, Panel.Size * Panel.Scale / 2 / unitsPerCell) * unitsPerCell;
     }
 
-    private Vector2 BestOffset(Vector2 place, Vector2 halfSize) =>
-        Sides.Select(side => side * (halfSize + new Vector2(SelectedRoom))).MinBy(offset =>
-            MathF.Abs(place.X + offset.X) + halfSize.X > Camera.Limits?.Max.X ? float.MaxValue : Sights
-                .Where(sight => Vector2.LessThanAll(Vector2.Abs(sight - place - offset), halfSize + new Vector2(OtherRoom)))
-                .Sum(sight => 1 / Vector2.DistanceSquared(sight, place)));
+    private Vector2 BestOffset(Vector2 place, Vector2 halfSize) => ((float[])[SelectedRoom, SelectedRoom + FarRoom])
+        .SelectMany(room => Sides.Select(side => side * (halfSize + new Vector2(room))))
+        .MinBy(offset => MathF.Abs(place.X + offset.X) + halfSize.X > Camera.Limits?.Max.X ? float.MaxValue : Sights.Sum(sight =>
+        {
+            // Hiding a point is far worse than crowding it, and crowding matters the more the nearer it is to the selection.
+            var apart = Vector2.Abs(sight - place - offset);
+            return Vector2.LessThanAll(apart, halfSize) ? HiddenCost
+                : Vector2.LessThanAll(apart, halfSize + new Vector2(OtherRoom)) ? 1 / Vector2.DistanceSquared(sight, place) : 0;
+        }));
 }
