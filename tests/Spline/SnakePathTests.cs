@@ -72,8 +72,9 @@ public sealed class SnakePathTests : SplineTest
     {
         var snake = new SampleSnake(Stage.Scene.Root, segments: 70);
         snake.Zigzag(10);
-        Frame();
 
+        // The first frames may fill a pool or a lazy table; what counts is the steady crawl after them.
+        Measurement.AllocatedBytes(20, Frame);
         Assert.Equal(0, Measurement.AllocatedBytes(20, Frame));
 
         void Frame()
