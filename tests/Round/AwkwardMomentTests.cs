@@ -80,13 +80,22 @@ public sealed class AwkwardMomentTests
         Assert.Equal(2 * SnakeDimensions.SegmentLength - 0.3f, body.Bounds.Min.X - story.Head.X, 0.01f);
     }
 
-    [Fact]
-    public void The_last_fruit_counted_under_a_question_wins_when_that_is_cancelled()
+    /// <summary>Even a fruit that meets the head while it stands is swallowed, at the speed that the snake will resume at.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_last_fruit_counted_under_a_question_wins_when_that_is_cancelled(bool bittenStanding)
     {
         using var story = new RoundStory();
         globals.eatables = 1;
+        if (bittenStanding)
+            story.Ask();
         story.Bite(Item.fruit_apple);
-        story.Ask();
+        if (!bittenStanding)
+            story.Ask();
+        story.Game.Run(1);
+        Assert.Equal((0, RoundFocus.Play, 0f), (globals.eatables, pista.Focus, globals.speed_now));
+
         story.Cancel();
         story.RunUntilWon();
     }

@@ -40,6 +40,22 @@ public sealed class RoundFlowTests
     }
 
     [Fact]
+    public void The_autopilot_that_stops_eating_loses_on_time_and_keeps_its_score_but_opens_nothing()
+    {
+        using var story = new RoundStory();
+        using var autopilot = new Autopilot(story.Game);
+        story.Game.RunUntil(() => globals.eatables == 7, seconds: 120);
+        autopilot.Wants = _ => false;
+        var result = new Campaign(story.Game).PlayOnce();
+        Assert.Equal((false, 3, "LEVEL FAILED!"), (result.Won, result.Crashes, story.Round.lang_text_pista.finalstring));
+
+        story.Game.Click("map");
+        story.Game.RunUntil(() => Stage.Scene.Name == SceneNames.Map);
+        Assert.InRange(globals.points, 1 + 3 * 6, int.MaxValue);
+        Assert.Equal((globals.points, "1|0|"), (story.Saved.GetInt("points"), story.Saved.GetString("string_points")[..4]));
+    }
+
+    [Fact]
     public void Running_out_of_time_costs_a_heart_and_the_new_snake_starts_afresh_on_the_fruits_that_are_left()
     {
         using var story = new RoundStory();

@@ -65,19 +65,23 @@ public sealed class SnakeTests
         Assert.InRange(story.Head.X, Cell.MinX - 0.05f, Cell.MinX + 0.5f);
     }
 
-    [Fact]
-    public void A_snake_that_circles_runs_into_its_own_body()
+    [Theory]
+    [InlineData(3.525f, 60)]
+    [InlineData(10, 20)]
+    [InlineData(10, 144)]
+    public void A_snake_that_circles_runs_into_its_own_body(float speed, int framesPerSecond)
     {
-        using var story = new RoundStory();
+        using var story = new RoundStory(setup: new() { FramesPerSecond = framesPerSecond });
         story.Snake.GetSize(6);
         story.Game.Run(2);
+        story.Snake.TurboSpeed(speed);
         foreach (var key in new[] { Key.Up, Key.Right, Key.Down })
         {
             story.Game.Press(key);
-            story.Game.Run(0.3f);
+            story.Game.Run(1.06f / speed);
         }
 
-        Assert.True(story.Snake.crashed_now);
+        story.Game.RunUntil(() => story.Snake.crashed_now, seconds: 0.5f / speed);
     }
 
     [Fact]
@@ -107,7 +111,12 @@ public sealed class SnakeTests
         story.Game.Frame();
         Assert.Equal(running, globals.speed_now);
 
+        // The run lasts while any of the controls is held.
+        story.Game.Hold(Key.Space);
         story.Game.Release(control);
+        story.Game.Frame();
+        Assert.Equal(control == Key.Space ? speed : running, globals.speed_now);
+        story.Game.Release(Key.Space);
         story.Game.Frame();
         Assert.Equal(speed, globals.speed_now);
     }
