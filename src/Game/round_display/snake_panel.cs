@@ -40,7 +40,10 @@ public sealed partial class snake_panel : Component
     public void LoseLife()
     {
         if (globals.life <= 0)
+        {
+            Log.Debug("game over");
             return;
+        }
 
         sound_loselife.PlayEffect();
         ReturnHeart(globals.life--).Pulse();
