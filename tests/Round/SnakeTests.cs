@@ -6,8 +6,12 @@ namespace SnakeIsle.Tests.Round;
 
 public sealed class SnakeTests
 {
+    /// <summary>Every speed with both taps in one frame, and some with the second tap a moment later, in mid-corner or after it.</summary>
     public static IEnumerable<object[]> SpeedsAndFrameRates =>
-        from speed in Enumerable.Range(2, 9) from rate in new[] { 20, 60, 144 } select new object[] { speed, rate };
+        from gap in new[] { 0, 0.08f }
+        from speed in Enumerable.Range(2, 9).Where(speed => gap == 0 || speed % 4 == 2)
+        from rate in new[] { 20, 60, 144 }
+        select new object[] { speed, rate, gap };
 
     [Fact]
     public void A_turn_starts_in_the_step_its_key_went_down_and_the_opposite_key_does_nothing()
@@ -23,7 +27,7 @@ public sealed class SnakeTests
 
     [Theory]
     [MemberData(nameof(SpeedsAndFrameRates))]
-    public void Two_quick_taps_make_a_clean_u_turn_in_every_heading(int speed, int framesPerSecond)
+    public void Two_quick_taps_make_a_clean_u_turn_in_every_heading(int speed, int framesPerSecond, float gap)
     {
         using var story = new RoundStory(setup: new() { FramesPerSecond = framesPerSecond });
         Stage.Scene.Find("Field")!.Active = false;
@@ -45,9 +49,10 @@ public sealed class SnakeTests
             {
                 story.Game.Hold(key);
                 story.Game.Release(key);
+                story.Game.Run(gap);
             }
 
-            story.Game.Run(3.2f / speed);
+            story.Game.Run(3.2f / speed - gap);
             Assert.Equal((back, false), (story.Snake.direction, story.Snake.crashed_now));
             Assert.InRange(Vector3.Dot(story.Head - before, aside.Vector()), 0.99f, 1.35f);
         }
