@@ -1,11 +1,6 @@
-using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
-using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Server.Kestrel.Core;
-using Microsoft.Extensions.Logging;
 using SnakeIsle.Desktop.Web;
 using SnakeIsle.Scores;
 using SnakeIsle.Tests.Server;
@@ -33,8 +28,8 @@ public sealed class WebTests
     [InlineData("POST", "/loop", "307")]
     public async Task A_hostile_server_costs_an_error_and_no_more(string method, string path, string error)
     {
-        await using var server = await Hostile();
-        using var web = new HttpWeb(new(server.Urls.Single()));
+        await using var server = await HostileServer.StartAsync();
+        using var web = new HttpWeb(server.Address);
 
         var answer = await (method == "GET" ? web.Get(path) : web.Post(path, []));
 
@@ -56,8 +51,8 @@ public sealed class WebTests
         using var key = ECDsa.Create();
         using var certificate = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256)
             .CreateSelfSigned(DateTimeOffset.Now.AddDays(-1), DateTimeOffset.Now.AddDays(1));
-        await using var server = await Hostile(port => port.UseHttps(certificate));
-        using var web = new HttpWeb(new(server.Urls.Single()));
+        await using var server = await HostileServer.StartAsync(port => port.UseHttps(certificate));
+        using var web = new HttpWeb(server.Address);
 
         Assert.Contains("SSL", (await web.Get("/missing")).Error);
     }
@@ -85,22 +80,5 @@ public sealed class WebTests
         File.WriteAllText(Path.Combine(folder.FullName, ScoreBoard.FileName), "not a database");
         Assert.NotNull((await web.Post(ScorePosts.GetPlayer, form)).Error);
         folder.Delete(recursive: true);
-    }
-
-    private static async Task<WebApplication> Hostile(Action<ListenOptions>? configure = null)
-    {
-        var builder = WebApplication.CreateSlimBuilder();
-        builder.Logging.ClearProviders();
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0, port => configure?.Invoke(port)));
-        var app = builder.Build();
-        app.Map("/loop", () => Results.Redirect("/loop", preserveMethod: true));
-        app.Map("/downgrade", () => Results.Redirect("http://example.org/"));
-        app.Map("/endless", async context =>
-        {
-            while (true)
-                await context.Response.Body.WriteAsync(new byte[65536], context.RequestAborted);
-        });
-        await app.StartAsync();
-        return app;
     }
 }

@@ -14,13 +14,19 @@ public sealed class WatchedWeb(Uri server) : IWeb, IDisposable
     /// <summary>Answers that stand in for the server's, by path.</summary>
     public Dictionary<string, Task<WebAnswer>> Canned { get; } = [];
 
+    /// <summary>Requests that are sent somewhere else at the moment the game makes them, by path.</summary>
+    public Dictionary<string, Func<Task<WebAnswer>>> Diverted { get; } = [];
+
     /// <summary>Off, the game runs on while a post is under way.</summary>
     public bool AwaitsPosts { get; init; } = true;
 
     public Task<WebAnswer> Get(string pathAndQuery)
     {
         Requests.Add(pathAndQuery);
-        return Canned.GetValueOrDefault(pathAndQuery.Split('?')[0]) ?? Task.FromResult(http.Get(pathAndQuery).Result);
+        var path = pathAndQuery.Split('?')[0];
+        if (Diverted.TryGetValue(path, out var divert))
+            return divert();
+        return Canned.GetValueOrDefault(path) ?? Task.FromResult(http.Get(pathAndQuery).Result);
     }
 
     public Task<WebAnswer> Post(string path, IReadOnlyList<KeyValuePair<string, string>> form) =>
