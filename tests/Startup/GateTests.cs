@@ -45,6 +45,30 @@ public sealed class GateTests : StartupTest
     }
 
     [Fact]
+    public void The_bar_follows_the_loading_of_the_start_menu_and_is_full_only_once_it_is_loaded()
+    {
+        // With something to draw on, the start menu has pictures to make; and the harness must not wait for the load.
+        Launch(On(PlatformKind.Linux) with { Edition = new() { WithAds = false }, Renderer = new Blind() });
+        var bar = Game.Find<companies>().baraloading;
+        Game.RunUntil(() => Stage.Loading is not null);
+
+        var shown = new List<float>();
+        for (var frame = 0; Stage.Scene.Name != SceneNames.Start && frame < 100_000; frame++)
+        {
+            Stage.Advance(1 / Game.Setup.FramesPerSecond);
+            if (Stage.Loading is { } load && bar.Fill < 1)
+                Assert.InRange(bar.Fill, 0.05f, MathF.Max(load.Progress, 0.05f));
+            else if (Stage.Loading is { } loaded)
+                Assert.Equal(SceneLoad.ReadyProgress, loaded.Progress);
+            shown.Add(bar.Fill);
+        }
+
+        Assert.Equal(SceneNames.Start, Stage.Scene.Name);
+        Assert.Contains(shown, fill => fill is > 0.05f and < SceneLoad.ReadyProgress);
+        Assert.Equal(shown.Order(), shown);
+    }
+
+    [Fact]
     public void A_remote_alone_gets_through_consent()
     {
         Launch(On(PlatformKind.Android, "gplay_tv"));
@@ -113,5 +137,12 @@ public sealed class GateTests : StartupTest
         var request = Assert.Single(Web.Requests, path => path.StartsWith("/ads/", StringComparison.Ordinal));
         Assert.Matches($@"^/ads/interstitial\?app=[0-9a-f]+&{ending}", request);
         Assert.DoesNotContain(Game.Setup.Device.UniqueIdentifier, request);
+    }
+
+    private sealed class Blind : IRenderer
+    {
+        public void Draw(Scene scene, IReadOnlyList<OverlayQuad> overlay)
+        {
+        }
     }
 }
