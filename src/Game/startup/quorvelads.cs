@@ -61,7 +61,9 @@ public sealed class quorvelads : PromptScreen
     {
         if (pixels.X == FullPicture.X || pixels.Y == FullPicture.Y)
             return FullPicture;
-        var width = pixels.X >= 2 * pixels.Y ? FullPicture.X : FullPicture.Y;
+        var wide = pixels.X >= 2 * pixels.Y;
+        Log.Debug(wide ? "fix aspect horizontal" : "fix aspect verticlly");
+        var width = wide ? FullPicture.X : FullPicture.Y;
         return pixels * MathF.Min(width / pixels.X, FullPicture.Y / pixels.Y);
     }
 

@@ -67,7 +67,8 @@ public static class StartupShots
         var (game, web) = (shoot.Game, (BannerWeb)shoot.Game.Setup.Web);
         web.Online = false;
         game.Open(SceneNames.Companies);
-        SnapAndClick(shoot, "decline");
+        // Desktops decline and the others agree, so that both replies are seen.
+        SnapAndClick(shoot, AdPlatforms.IsDesktop ? "decline" : "agree");
         SnapAndClick(shoot, "leave");
         web.Online = true;
         SnapAndClick(shoot, "yes");
