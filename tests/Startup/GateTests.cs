@@ -76,6 +76,9 @@ public sealed class GateTests : StartupTest
 
         Press(Key.Right);
         Press(Key.PadConfirm);
+
+        // Its settings cannot change the answer, and the reply does not say that they can.
+        Assert.Equal("Ads may be personalised.", Game.Find<gdpr_consent>().reply_box1.Text.Text);
         Press(Key.PadConfirm);
 
         Game.RunUntilScene(SceneNames.Start);

@@ -26,6 +26,8 @@ public static class TextIds
     public const string ConsentReplyTitle = "204|36";
     public const string ConsentAgreed = "204|37";
     public const string ConsentDeclined = "204|38";
+    public const string ConsentAgreedOnTv = "206|0";
+    public const string ConsentDeclinedOnTv = "206|1";
 
     public const string Advertisement = "204|27";
     public const string AdsNeedInternet = "204|28";

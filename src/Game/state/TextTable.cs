@@ -10,13 +10,16 @@ public sealed class TextTable
     /// <summary>The game's own group beyond the three tables: the names of the five worlds, from 0.</summary>
     public const int WorldGroup = 205;
 
+    /// <summary>The game's own group of the replies to the consent question on a TV box, which cannot change it later.</summary>
+    public const int TvConsentGroup = 206;
+
     private const string OutOfRange = "null";
 
     /// <summary>The languages' file names, in the order of their numbers, from 1.</summary>
     public static readonly IReadOnlyList<string> Languages =
         ["english", "greek", "german", "french", "spanish", "italian", "portuguese", "russian"];
 
-    private static readonly (int Group, int Size)[] Groups = [(MainGroup, 25), (AchievementGroup, 31), (FurtherGroup, 56), (WorldGroup, 5)];
+    private static readonly (int Group, int Size)[] Groups = [(MainGroup, 25), (AchievementGroup, 31), (FurtherGroup, 56), (WorldGroup, 5), (TvConsentGroup, 2)];
 
     private static readonly Lazy<TextTable>[] Tables = [.. Languages.Select(name => new Lazy<TextTable>(() => Load(name)))];
 
@@ -62,6 +65,8 @@ public sealed class TextTable
     public string LoadTextNew(int no) => Text(FurtherGroup, no);
 
     public string WorldName(int index) => Text(WorldGroup, index);
+
+    public string TvConsentReply(int index) => Text(TvConsentGroup, index);
 
     private string Text(int group, int index) => texts.GetValueOrDefault((group, index), OutOfRange);
 

@@ -55,6 +55,7 @@ public sealed class languageSet(string code = "") : Component
         ({ } table, TextTable.AchievementGroup) => table.LoadTextAchiev(index),
         ({ } table, TextTable.FurtherGroup) => table.LoadTextNew(index),
         ({ } table, TextTable.WorldGroup) => table.WorldName(index),
+        ({ } table, TextTable.TvConsentGroup) => table.TvConsentReply(index),
         _ => "",
     };
 }

@@ -13,8 +13,12 @@ public static class ConsentTemplate
         var agree = Answer("agree", "ok", TextIds.ConsentAgree, 420);
         var (leave1, leave2) = (DialogParts.Onward("leave", "ok"), DialogParts.Onward("leave", "ok"));
         var question = DialogParts.Box(QuestionSize, TextIds.ConsentTitle, "privacy", TextIds.ConsentQuestion, decline, agree);
-        var agreed = DialogParts.Box(ReplySize, TextIds.ConsentReplyTitle, null, TextIds.ConsentAgreed, leave1);
-        var declined = DialogParts.Box(ReplySize, TextIds.ConsentReplyTitle, null, TextIds.ConsentDeclined, leave2);
+        // A TV box's settings cannot change the answer, so its replies do not say that they can.
+        var (agreedText, declinedText) = globals.is_android_tv
+            ? (TextIds.ConsentAgreedOnTv, TextIds.ConsentDeclinedOnTv)
+            : (TextIds.ConsentAgreed, TextIds.ConsentDeclined);
+        var agreed = DialogParts.Box(ReplySize, TextIds.ConsentReplyTitle, null, agreedText, leave1);
+        var declined = DialogParts.Box(ReplySize, TextIds.ConsentReplyTitle, null, declinedText, leave2);
         var backdrop = Kit.Backdrop(Color.Clear);
         var root = DialogParts.Root("Gdpr", backdrop, RootScale, question, agreed, declined);
         return root.Attach(new gdpr_consent
