@@ -64,9 +64,11 @@ public sealed class TextTable
 
     public string LoadTextNew(int no) => Text(FurtherGroup, no);
 
-    public string WorldName(int index) => Text(WorldGroup, index);
+    /// <summary>Whether a group is one of the game's own, which the three tables leave no room for.</summary>
+    public static bool IsOwnGroup(int group) => group is WorldGroup or TvConsentGroup;
 
-    public string TvConsentReply(int index) => Text(TvConsentGroup, index);
+    /// <summary>A text of one of the game's own groups, or "null" where there is none.</summary>
+    public string OwnText(int group, int index) => IsOwnGroup(group) ? Text(group, index) : OutOfRange;
 
     private string Text(int group, int index) => texts.GetValueOrDefault((group, index), OutOfRange);
 
