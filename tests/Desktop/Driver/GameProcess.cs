@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace SnakeIsle.Tests.Desktop.Driver;
 
-/// <summary>The game's executable, running with no sound device and only the display that it is given.</summary>
+/// <summary>The game's executable, running with only the display that it is given and, unless told otherwise, no sound device.</summary>
 public sealed class GameProcess : IDisposable
 {
     public static readonly string Built = Path.Combine(AppContext.BaseDirectory, "SnakeIsle");
@@ -16,6 +16,12 @@ public sealed class GameProcess : IDisposable
     private readonly BlockingCollection<string?> unread = [];
 
     public GameProcess(string executable, string? display, params string[] options)
+        : this(executable, display, new Dictionary<string, string>(), options)
+    {
+    }
+
+    /// <param name="environment">Variables that it is started with, beside the usual ones.</param>
+    public GameProcess(string executable, string? display, IReadOnlyDictionary<string, string> environment, string[] options)
     {
         var start = new ProcessStartInfo(executable, options)
         {
@@ -24,6 +30,8 @@ public sealed class GameProcess : IDisposable
             WorkingDirectory = Path.GetTempPath(),
             Environment = { ["DISPLAY"] = display, ["SDL_AUDIO_DRIVER"] = "none", ["LANG"] = "en_GB.UTF-8" },
         };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         foreach (var variable in (string[])["WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "LANGUAGE"])
             start.Environment.Remove(variable);
         process = Process.Start(start)!;

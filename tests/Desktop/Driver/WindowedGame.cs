@@ -16,10 +16,12 @@ public sealed class WindowedGame : IDisposable
     private readonly VirtualScreen screen = new(Width, Height);
 
     /// <param name="executable">The one that was built with the tests, unless given.</param>
-    public WindowedGame(TempFolder data, string[]? options = null, string? executable = null, string? size = null) =>
+    /// <param name="soundFile">Where its sound goes, as 16-bit stereo; by default it has none.</param>
+    public WindowedGame(TempFolder data, string[]? options = null, string? executable = null, string? size = null, string? soundFile = null) =>
         Process = new(
             executable ?? GameProcess.Built,
             screen.Name,
+            soundFile is null ? new Dictionary<string, string>() : new() { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile },
             ["--verbose", "--data-dir", data.Location, "--size", size ?? $"{Width}x{Height}", .. options ?? []]);
 
     public GameProcess Process { get; }
