@@ -46,6 +46,8 @@ public static class StartScene
         stage.ComeIn.Event(0.3f, menu.Play_Snake_ss);
         stage.Scene.Preload(menu.Prefab_Leaderboard());
         stage.Scene.Preload(menu.Prefab_Settings());
+        if (globals.use_mykeyboard)
+            stage.Scene.Preload(KeyboardTemplate.Build().Entity);
         return stage.RunBy(menu);
     }
 

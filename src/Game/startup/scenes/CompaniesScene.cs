@@ -32,8 +32,12 @@ public static class CompaniesScene
         controller.quorvelanim.AddLayer().On(companies.LoadingTrigger, new Clip(LoadingEntrySeconds)
             .Value(alpha => caption.Alpha = alpha, (0, 0), (LoadingEntrySeconds, 1))
             .Event(0, controller.StartBara));
+        // Without a connection the edition with ads asks for one.
         if (globals.GL_DEMO)
+        {
             scene.Preload(ConsentTemplate.Build().Entity);
+            scene.Preload(PopupTemplate.Build().Entity);
+        }
         return scene;
     }
 
