@@ -20,6 +20,7 @@ public sealed class MonkeyTests
         ["The clock runs"] = () => Stage.Scene.Find<snake_panel>()?.StartTime(),
         ["0 fruits"] = () => Stage.Scene.Find<eatable>()?.Entity.Destroy(),
         ["is open twice"] = () => Stage.Scene.Find<start>()?.ShowCreditsNow(),
+        ["is heard late"] = () => Stage.Host.Audio.Play(new("sounds/unmade", () => [0, 0]), loop: false, 1, 1),
         ["The score went down"] = () => globals.points -= (int)Time.Now,
         ["The state of round 1 went down"] = () =>
             globals.point_saved[1] = Time.Now < 1 ? globals.point_saved[1] : PointState.Locked,

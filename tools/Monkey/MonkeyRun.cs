@@ -95,6 +95,7 @@ public sealed class MonkeyRun : IDisposable
 
             NumberWatch.Check();
             LayerWatch.Check();
+            SoundWatch.Check(game.Audio);
             stuck.Check();
             progress.Check();
             growth.Check();

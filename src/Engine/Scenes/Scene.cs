@@ -49,6 +49,11 @@ public sealed class Scene
     public IEnumerable<T> FindAll<T>() =>
         Root.Tree().Where(entity => entity.IsLive).SelectMany(entity => entity.Components).OfType<T>();
 
+    /// <summary>Whether the scene's load made an asset ready, or would have on a host that can show or play it.</summary>
+    public bool IsReady(Asset asset) => Readied.Contains(asset);
+
+    internal HashSet<Asset> Readied { get; set; } = [];
+
     internal HashSet<Asset> CollectAssets() => [.. AssetsIn(Root), .. preloaded];
 
     internal void Register(Component component) => components.Add(component);

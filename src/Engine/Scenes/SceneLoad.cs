@@ -15,7 +15,7 @@ public sealed class SceneLoad
     internal SceneLoad(Scene scene, Host host)
     {
         Scene = scene;
-        Assets = scene.CollectAssets();
+        Assets = scene.Readied = scene.CollectAssets();
         var needed = Assets.Where(asset => asset is AudioClip ? host.Audio.IsAudible : host.Renderer is not null).ToArray();
         total = needed.Length;
         work = total == 0 ? Task.CompletedTask : Task.Run(() => Prepare(needed));
