@@ -39,18 +39,9 @@ public sealed class SoundDeviceTests : IDisposable
         listener.Unplug();
         Assert.InRange(listener.Peak, 0.1f, 0.99f);
 
-        Repeat(() => Click(play), () => Reached(SceneNames.StoryStart));
-        Repeat(() => Click(onward), () => Reached(SceneNames.Map));
+        game.Repeat(() => game.Click(play), () => game.HasReached(SceneNames.StoryStart));
+        game.Repeat(() => game.Click(onward), () => game.HasReached(SceneNames.Map));
         Assert.Equal(0, game.Close());
-
-        bool Reached(string scene) => game.Process.Output.Split('\n').Contains($"scene: {scene}");
-        void Click(Vector2 pixel) => game.Click((int)pixel.X, WindowedGame.Height - (int)pixel.Y);
-        void Repeat(Action step, Func<bool> done) => game.WaitUntil(() =>
-        {
-            if (!done())
-                step();
-            return done();
-        });
     }
 
     /// <summary>Listens at the pipe until it is unplugged, and notes how loud the game was.</summary>

@@ -72,24 +72,16 @@ public sealed class WalkTests
         using var game = new WindowedGame(data);
         game.WaitForScene(SceneNames.Companies);
 
-        Repeat(() => Click(agree), () => Saved().Contains("\"demo_gdpr_consent\": 1"));
-        Repeat(() => Click(leave), () => Reached(SceneNames.Start));
-        Repeat(() => Click(play), () => Reached(SceneNames.StoryStart));
-        Repeat(() => Click(onward), () => Reached(SceneNames.Map));
-        Repeat(() => game.Press("Return"), () => Reached(Worlds.SceneName(1)));
+        game.Repeat(() => game.Click(agree), () => Saved().Contains("\"demo_gdpr_consent\": 1"));
+        game.Repeat(() => game.Click(leave), () => game.HasReached(SceneNames.Start));
+        game.Repeat(() => game.Click(play), () => game.HasReached(SceneNames.StoryStart));
+        game.Repeat(() => game.Click(onward), () => game.HasReached(SceneNames.Map));
+        game.Repeat(() => game.Press("Return"), () => game.HasReached(Worlds.SceneName(1)));
 
         Assert.Equal(0, game.Close());
         Assert.Contains("\"story_screens\": 1", Saved());
 
         string Saved() => File.ReadAllText(data[SettingsFile.Name]);
-        bool Reached(string scene) => game.Process.Output.Split('\n').Contains($"scene: {scene}");
-        void Click(Vector2 pixel) => game.Click((int)pixel.X, WindowedGame.Height - (int)pixel.Y);
-        void Repeat(Action step, Func<bool> done) => game.WaitUntil(() =>
-        {
-            if (!done())
-                step();
-            return done();
-        });
     }
 
     private static (Vector2 Agree, Vector2 Leave, Vector2 Play, Vector2 Onward) WalkToTheMap(ScriptedGame game) =>

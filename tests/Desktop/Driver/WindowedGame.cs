@@ -40,11 +40,28 @@ public sealed class WindowedGame : IDisposable
         }
     }
 
+    /// <summary>Takes a step again and again until it tells, for a busy screen drops input.</summary>
+    public void Repeat(Action step, Func<bool> done, [CallerArgumentExpression(nameof(done))] string awaited = "") =>
+        WaitUntil(
+            () =>
+            {
+                if (!done())
+                    step();
+                return done();
+            },
+            awaited);
+
+    /// <summary>Whether it has said that a scene became the active one.</summary>
+    public bool HasReached(string scene) => Process.Output.Split('\n').Contains($"scene: {scene}");
+
     /// <summary>Taps keys by their X names, such as "Return", "Left" or "alt+Return".</summary>
     public void Press(params string[] keys) => screen.Xdotool(["windowfocus", Window, "key", .. keys]);
 
     /// <summary>Clicks a pixel, counted from the top left as on a screenshot.</summary>
     public void Click(int x, int y) => screen.Xdotool("mousemove", "--window", Window, $"{x}", $"{y}", "click", "1");
+
+    /// <summary>Clicks a pixel of the game's own reckoning, counted from the bottom left.</summary>
+    public void Click(Vector2 pixel) => Click((int)pixel.X, Height - (int)pixel.Y);
 
     public void Resize(int width, int height) =>
         screen.Xdotool("windowmove", Window, "0", "0", "windowsize", Window, $"{width}", $"{height}");
