@@ -1,4 +1,5 @@
 using SnakeIsle.Game.Menus;
+using SnakeIsle.Game.Round;
 using SnakeIsle.Game.State;
 using SnakeIsle.Tests.Desktop.Driver;
 using SnakeIsle.Tests.Walks;
@@ -41,6 +42,7 @@ public sealed class SoundDeviceTests : IDisposable
 
         game.Repeat(() => game.Click(play), () => game.HasReached(SceneNames.StoryStart));
         game.Repeat(() => game.Click(onward), () => game.HasReached(SceneNames.Map));
+        game.Repeat(() => game.Press("Return"), () => game.HasReached(Worlds.SceneName(1)));
         Assert.Equal(0, game.Close());
     }
 
