@@ -8,8 +8,13 @@ public sealed class GroundPainter
     private const int FieldPixelsPerCell = 64, LandPixelsPerCell = 30;
     private const float PatchesPerCell = 0.2f;
 
-    /// <summary>What the fields of all rounds have in common.</summary>
-    private Texture? bareField;
+    /// <summary>
+    /// What the fields of all rounds of the last world shown have in common. It takes longer to paint than all the
+    /// rest of a round's field, and is kept for the next round, but for one world only.
+    /// </summary>
+    private static (GroundPainter Painter, Pixels Picture)? bareField;
+
+    private static readonly Lock BareFieldLock = new();
 
     /// <summary>The colours between which the field's soft patches wander.</summary>
     public required (Color Dark, Color Light) Field { get; init; }
@@ -50,10 +55,9 @@ public sealed class GroundPainter
     /// <summary>The field of one round.</summary>
     public Entity Ground(RoundLayout layout)
     {
-        var bare = bareField ??= Picture(Spots.FieldMin, Spots.FieldMax, FieldPixelsPerCell, PaintBase);
         var picture = Picture(Spots.FieldMin, Spots.FieldMax, FieldPixelsPerCell, canvas =>
         {
-            canvas.Cover(bare.Data);
+            canvas.Cover(BareField());
             PaintField(canvas, layout);
         });
         var sheet = Shape.Model(() =>
@@ -99,12 +103,25 @@ public sealed class GroundPainter
         select next);
 
     private static Texture Picture(Vector2 min, Vector2 max, int pixelsPerCell, Action<GroundCanvas> paint) =>
-        new(() => Pixels.Paint((int)(max.X - min.X) * pixelsPerCell, (int)(max.Y - min.Y) * pixelsPerCell, skia =>
+        new(() => Paint(min, max, pixelsPerCell, paint));
+
+    private static Pixels Paint(Vector2 min, Vector2 max, int pixelsPerCell, Action<GroundCanvas> paint) =>
+        Pixels.Paint((int)(max.X - min.X) * pixelsPerCell, (int)(max.Y - min.Y) * pixelsPerCell, skia =>
         {
             skia.Scale(pixelsPerCell);
             skia.Translate(-min.X, max.Y);
             paint(new(skia, min, max));
-        }));
+        });
+
+    private Pixels BareField()
+    {
+        lock (BareFieldLock)
+        {
+            if (bareField is not { } kept || kept.Painter != this)
+                bareField = kept = (this, Paint(Spots.FieldMin, Spots.FieldMax, FieldPixelsPerCell, PaintBase));
+            return kept.Picture;
+        }
+    }
 
     private void PaintBase(GroundCanvas canvas)
     {
