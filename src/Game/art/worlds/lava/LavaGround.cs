@@ -3,12 +3,19 @@ using SnakeIsle.Game.Round;
 
 namespace SnakeIsle.Game.Art.Lava;
 
-/// <summary>Cracked basalt, paved ways and beds of dull cinders. Nothing here is bright: only what kills does.</summary>
+/// <summary>
+/// Cracked basalt lit from below, paved ways and beds of dull cinders. Nothing here is bright: only what kills does, and
+/// the stone round it takes its glow.
+/// </summary>
 internal static class LavaGround
 {
     private const float SlabWidth = 1.5f, FlagWidth = 0.7f;
 
-    private static readonly Color Smoulder = Color.Hex(0xC8502E), Flagstone = Color.Hex(0x84707A);
+    /// <summary>How strongly the river beyond the wall, and what burns on the field, light the stone beside them.</summary>
+    private const float RiverGlow = 0.3f, FireGlow = 0.34f;
+
+    private static readonly Color Smoulder = Color.Hex(0xC8502E), Flagstone = Color.Hex(0x6C5850), Ash = Color.Hex(0xA08C88);
+    private static readonly string[] Burning = ["lava pool", "vent", "volcano cone"];
     private static readonly int[] Cinders = [0x9A4448, 0x3A2438, 0xB0584A, 0x4A2A3C, 0x7E3A48];
 
     private static readonly Lazy<Vector3[][]> Slabs = Cracked(Spots.LandMin, Spots.LandMax, SlabWidth);
@@ -16,15 +23,19 @@ internal static class LavaGround
 
     public static readonly GroundPainter Painter = new()
     {
-        Field = (Color.Hex(0x484058), Color.Hex(0x5A5068)),
-        Land = (Color.Hex(0x352A46), Color.Hex(0x504060)),
-        Check = Color.White.WithAlpha(0.03f),
-        Shade = Color.Hex(0x1C1228, 0.45f),
-        Path = (Color.Hex(0x6A5A68), Color.Hex(0x54485C)),
+        Field = (Color.Hex(0x32282E), Color.Hex(0x42363A)),
+        Land = (Color.Hex(0x2C222C), Color.Hex(0x42343C)),
+        Check = Color.Hex(0xFFE0CC, 0.03f),
+        Shade = Color.Hex(0x160C12, 0.45f),
+        Path = (Color.Hex(0x52443E), Color.Hex(0x3A2C2C)),
         Bed = (Color.Hex(0x5E3A4C), Color.Hex(0x52364A, 0.8f)),
         Underlay = PaintSlabs,
-        FieldOverlay = Pave,
-        FieldMotifs = [new(0.5f, (canvas, dice) => Chip(canvas, dice, 0x6E6286)), new(0.12f, Pores)],
+        FieldOverlay = (canvas, layout) =>
+        {
+            Pave(canvas, layout);
+            LightFromBelow(canvas, layout);
+        },
+        FieldMotifs = [new(0.5f, (canvas, dice) => Chip(canvas, dice, 0x5A4A50)), new(0.12f, Pores)],
         PathMotifs = [new(0.5f, Pores)],
         BedMotifs = [new(9, (canvas, dice) => Chip(canvas, dice, dice.Pick(Cinders)))],
         LandMotifs = [new(0.6f, (canvas, dice) => Chip(canvas, dice, dice.Pick(Cinders)))],
@@ -48,27 +59,31 @@ internal static class LavaGround
             if (skia.QuickReject(slab))
                 continue;
 
-            skia.Fill(slab, Color.Lerp(Basalt.Dark, Basalt.Pale, Noise.Cell(i, 0)).WithAlpha(0.11f));
-            skia.At(0.015f, 0.04f, () => skia.Stroke(slab, Basalt.Pale.WithAlpha(0.08f), 0.035f));
+            skia.Fill(slab, Color.Lerp(Basalt.Dark, Ash, Noise.Cell(i, 0)).WithAlpha(0.11f));
+            skia.At(0.015f, 0.04f, () => skia.Stroke(slab, Ash.WithAlpha(0.08f), 0.035f));
             skia.Stroke(slab, Basalt.Dark.WithAlpha(0.22f), 0.05f);
             if (Warmth(corners[0].Spot()) is > 0 and var warmth)
             {
-                skia.Stroke(slab, Magma.Red.WithAlpha(0.08f * warmth), 0.15f);
-                skia.Stroke(slab, Smoulder.WithAlpha(0.42f * warmth), 0.03f);
+                skia.Stroke(slab, Magma.Red.WithAlpha(0.16f * warmth), 0.16f, blur: 0.05f);
+                skia.Stroke(slab, Smoulder.WithAlpha(0.5f * warmth), 0.03f);
             }
         }
     });
 
     private static void Pave(GroundCanvas canvas, RoundLayout layout)
     {
-        PlatesOver(canvas, layout.Paths, 2, (skia, i, flag) =>
+        PlatesOver(canvas, layout.Paths, 2, (skia, i, flag, spot) =>
         {
             skia.Fill(flag, Flagstone.WithAlpha(0.25f + 0.45f * Noise.Cell(i, 1)));
             skia.Stroke(flag, Painter.Path.Edge.WithAlpha(0.45f), 0.045f);
+
+            // The seams of the field run on under the ways, fainter where feet have packed them.
+            if (Warmth(spot) is > 0 and var warmth)
+                skia.Stroke(flag, Smoulder.WithAlpha(0.3f * warmth), 0.022f);
         });
 
         // A bed of cinders is a crust that has not quite cooled: without the glow in its cracks it reads as a stain.
-        PlatesOver(canvas, layout.Flowers, 1, (skia, i, flag) =>
+        PlatesOver(canvas, layout.Flowers, 1, (skia, i, flag, _) =>
         {
             var heat = 0.4f + 0.6f * Noise.Cell(i, 2);
             skia.Stroke(flag, Magma.Red.WithAlpha(0.1f * heat), 0.14f);
@@ -76,7 +91,7 @@ internal static class LavaGround
         });
     }
 
-    private static void PlatesOver(GroundCanvas canvas, IEnumerable<Cell> cells, int smoothing, Action<SKCanvas, int, SKPath> paint)
+    private static void PlatesOver(GroundCanvas canvas, IEnumerable<Cell> cells, int smoothing, Action<SKCanvas, int, SKPath, Vector2> paint)
     {
         var covered = cells.ToHashSet();
         canvas.Inside(Region.Of(covered).Smoothed(smoothing).Grown(-0.04f), () => canvas.At(default, skia =>
@@ -87,14 +102,28 @@ internal static class LavaGround
                     continue;
 
                 using var flag = PathOf(corners);
-                paint(skia, i, flag);
+                paint(skia, i, flag, corners[0].Spot());
             }
         }));
     }
 
+    /// <summary>
+    /// The river lights the stone along the wall, and the pools, vents and cones the stone round them. It only warms the
+    /// ground, so what lands there still shows.
+    /// </summary>
+    private static void LightFromBelow(GroundCanvas canvas, RoundLayout layout)
+    {
+        canvas.Wash(spot => Magma.Light.WithAlpha(RiverGlow * Maths.SmoothStep(-2.4f, 0.2f,
+            Spots.Beyond(spot) + 0.6f * Noise.At(spot.X * 0.5f, spot.Y * 0.5f, 6))), 2);
+        var burning = Region.Of(layout.Obstacles.Where(piece => Burning.Contains(piece.Kind.Name))
+            .SelectMany(piece => piece.Cells).Concat(layout.Boss?.Cells ?? []));
+        canvas.Fill(burning.Grown(0.6f), Magma.Orange.WithAlpha(FireGlow * 0.45f), blur: 0.5f);
+        canvas.Fill(burning.Grown(0.2f), Magma.Light.WithAlpha(FireGlow), blur: 0.25f);
+    }
+
     /// <summary>The cracks smoulder here and there along the wall, and widely in the waste.</summary>
     private static float Warmth(Vector2 spot) =>
-        Maths.Clamp01(Maths.SmoothStep(-4, 0, Spots.Beyond(spot)) + 1.2f * Noise.At(spot.X * 0.22f, spot.Y * 0.22f, 3) - 0.35f);
+        Maths.Clamp01(Maths.SmoothStep(-4, 0, Spots.Beyond(spot)) + 1.2f * Noise.At(spot.X * 0.22f, spot.Y * 0.22f, 3) - 0.2f);
 
     private static void Chip(SKCanvas canvas, Dice dice, int rgb)
     {
