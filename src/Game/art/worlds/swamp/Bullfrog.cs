@@ -33,7 +33,7 @@ internal static class Bullfrog
     };
 
     private static readonly BossPart Throat = new(() => Shape.Ellipsoid(1.15f, 0.62f, 0.72f, 18)
-        .Gradient(0xFF8A3C, 0xFFB84E, 0xFFDC7A).Gloss(0.6f).Glow(0.12f).Move(0, 1.25f, -1.05f), Gorge);
+        .Gradient(0xE8703A, 0xF8A452, 0xFFD888).Gloss(0.6f).Glow(0.12f).Move(0, 1.25f, -1.05f), Gorge);
     private static readonly BossPart Hat = new(() => TopHat().Turn(-8, 0, -9).Move(HatSeat), HatSeat);
     private static readonly BossPart Tongue = new(
         () => Shape.Sweep([(0, 2, -0.2f, 0.3f), (0, 2.05f, -0.8f, 0.3f), (0, 2, -1.1f, 0.38f)], 8, 2, 0.35f, Vector3.UnitY)
@@ -57,8 +57,11 @@ internal static class Bullfrog
             .Scale(tongue, (0, Vector3.One), (0.15f, new(1, 1, 1.7f)), (0.7f, Vector3.One))
             .Move(hat, (0, default), (0.3f, new(0, 0.9f, -0.7f), Ease.SineOut), (0.6f, default, Ease.QuadIn));
 
-        // He blows up like a balloon.
-        rig.Die.Grow(throat, (0, 1), (0.3f, 1.5f), (0.45f, 1.3f), (Leap, 2), (Burst, 2.6f))
+        // He blows up like a balloon, round rather than wide, and whizzes off as one let go: his throat goes down as he spins
+        // away. It swells between the flashes, as blown up under them it would be a flat yellow disc hiding him.
+        rig.Die.Scale(throat, (0, Vector3.One), (0.35f, new(1.05f, 1.15f, 1.15f)), (0.6f, new(1.2f, 1.6f, 1.55f)),
+                (0.72f, new(1.15f, 1.45f, 1.45f)), (Leap, new(1.25f, 1.85f, 1.8f)), (Leap + 0.25f, new(1.05f, 1.1f, 1.1f)),
+                (Leap + 0.4f, new(1.1f, 1.3f, 1.25f)), (Burst, new(0.75f)))
             .Turn(rig.Head, (0, new(14, 0, 0)))
             .Move(hat, (0, default), (Leap, new(2, 2.5f, -2), Ease.SineOut))
             .Grow(hat, (Leap - 0.2f, 1), (Leap, 0.01f));
