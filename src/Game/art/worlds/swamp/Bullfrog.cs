@@ -53,7 +53,7 @@ internal static class Bullfrog
             .Move(hat, (Throw - 0.1f, default), (Throw + 0.2f, new(0, 0.6f, -0.5f), Ease.SineOut),
                 (Throw + 0.5f, default, Ease.QuadIn));
         rig.Hit.Turn(rig.Head, (0, default), (0.1f, new(24, 0, 0)), (HitSeconds, default))
-            .Scale(throat, Jolt(new(1.5f), Vector3.One))
+            .Scale(throat, Jolt(new(1.15f, 1.4f, 1.4f), Vector3.One))
             .Scale(tongue, (0, Vector3.One), (0.15f, new(1, 1, 1.7f)), (0.7f, Vector3.One))
             .Move(hat, (0, default), (0.3f, new(0, 0.9f, -0.7f), Ease.SineOut), (0.6f, default, Ease.QuadIn));
 
