@@ -67,13 +67,14 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void A_page_of_an_unknown_kind_with_huge_fields_is_cut_and_still_offers_ok()
+    public void A_page_of_an_unknown_kind_with_huge_fields_is_cut_at_the_list_size_and_still_offers_ok()
     {
         var dialog = Open(Known, Page(7, field: "<br>\n" + new string('W', 1000)));
 
         var name = dialog.online_lines[0].player;
+        var layout = name.LayOut();
         Assert.StartsWith("<br>WWW", name.Text);
-        Assert.Equal((false, true), (name.Style.Markup, name.LayOut().IsCut));
+        Assert.Equal((false, true, name.Style.Size), (name.Style.Markup, layout.IsCut, layout.FontSize));
         Close(dialog, "ok_solo");
     }
 

@@ -57,7 +57,8 @@ internal sealed class ScoreList : Image
 
     private static ScoreLine Line(Widget parent, int index)
     {
-        var (rank, player) = (Rank.Label(Palette.Ink), Player.Label(Palette.Ink));
+        // A long name is cut rather than shrunk, so that the column reads as one.
+        var (rank, player) = (Rank.Label(Palette.Ink), Player.Label(Palette.Ink, shrinks: false));
         var (score, percent) = (Score.Label(Palette.Ink), Percent.Label(Palette.Ink, size: 62));
         var marker = new Image(Plate) { Size = LineSize + new Vector2(20, 14) };
         marker.Add(Kit.Icon("icons/pencil", 84, Pencil));
@@ -101,7 +102,11 @@ internal sealed class ScoreList : Image
 
     private sealed record Column(string Heading, float X, float Width, TextAlign Align)
     {
-        public Label Label(Color color, float size = 70) =>
-            new(Cell with { Align = Align, Color = color, Size = size }) { Size = new(Width, 100), AnchoredPosition = new(X, 0) };
+        public Label Label(Color color, float size = 70, bool shrinks = true) =>
+            new(Cell with { Align = Align, Color = color, Size = size, LeastShare = shrinks ? Cell.LeastShare : 1 })
+            {
+                Size = new(Width, 100),
+                AnchoredPosition = new(X, 0),
+            };
     }
 }
