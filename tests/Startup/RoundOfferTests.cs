@@ -16,17 +16,21 @@ public sealed class RoundOfferTests : StartupTest
 
     private bool IsMoving => Game.Find<pista>().snake_controller.IsMoving;
 
+    private bool ShowsMessage => Game.Find<canvas_game>().panel_wide is { IsLive: true, Alpha: > 0 };
+
     [Theory]
     [InlineData(PlatformKind.MacOS)]
     [InlineData(PlatformKind.Android)]
-    public void The_first_crash_and_the_lost_round_each_bring_one_advertisement(PlatformKind platform)
+    public void The_first_crash_and_the_lost_round_each_bring_one_advertisement_over_their_message(PlatformKind platform)
     {
         StartRound(platform);
 
+        Await("watch");
+        Assert.False(ShowsMessage);
         Click("watch");
         Press(Key.Return);
         Click("close");
-        Assert.True(IsReady);
+        Assert.True(IsReady && ShowsMessage);
 
         for (var crash = 0; crash < 2; crash++)
         {
@@ -37,8 +41,11 @@ public sealed class RoundOfferTests : StartupTest
         }
 
         Press(Key.Return);
+        Await("watch");
+        Assert.False(ShowsMessage);
         Click("watch");
         Click("close");
+        Assert.True(ShowsMessage);
         var lost = Stage.Scene;
         Click("replay");
         Game.RunUntil(() => Stage.Scene != lost);

@@ -3,6 +3,8 @@ namespace SnakeIsle.Game.Round;
 /// <summary>The two message panels of the round's canvas, and the sounds that its animations make.</summary>
 public sealed class canvas_game : Component
 {
+    private const float ModalFadeSeconds = 0.15f;
+
     public required Widget panel_wide, panel_small;
     public required AudioSource sound_slide, sound_beep1, sound_sss;
 
@@ -25,5 +27,17 @@ public sealed class canvas_game : Component
         panel_wide.Scale = panel_small.Scale = globals.ByGuiSize(0.6f, 0.8f, 1);
         panel_wide.AnchoredPosition = panel_wide.AnchoredPosition with { X = globals.ByGuiSize(-570, -755, -960) };
         panel_small.AnchoredPosition = panel_small.AnchoredPosition with { X = globals.ByGuiSize(-226, -294, -360) };
+    }
+
+    /// <summary>
+    /// A dialog over the round, such as an advertisement's, is narrower than the message's ribbon, whose ends would stick
+    /// out at its sides as if they were its own. So the message steps back while it is open, and is there again, still
+    /// waiting for the player, once it has gone.
+    /// </summary>
+    protected override void OnLateStep()
+    {
+        var shown = globals.dialogue_open == Modal.None ? 1 : 0;
+        var step = Time.Delta / ModalFadeSeconds;
+        panel_wide.Alpha = Math.Clamp(shown, panel_wide.Alpha - step, panel_wide.Alpha + step);
     }
 }
