@@ -14,7 +14,7 @@ public sealed class DialogLayoutTests
     [InlineData(PlatformKind.IPhone, 96)]
     [InlineData(PlatformKind.Android, 220)]
     [InlineData(PlatformKind.Android, 400)]
-    public void In_every_language_each_box_is_in_view_and_each_text_whole_and_legible(PlatformKind platform, float dpi)
+    public void In_every_language_each_box_is_in_view_and_each_text_whole_and_legible_and_the_question_no_smaller(PlatformKind platform, float dpi)
     {
         using var game = new ScriptedGame(new() { Device = new() { Platform = platform, Dpi = dpi }, Edition = new() });
         var faults = new List<string>();
@@ -25,13 +25,20 @@ public sealed class DialogLayoutTests
             var ads = game.Find<demo>();
             ads.Canvas.Add(ads.Prefab_PrepareAds().Entity);
             ads.Canvas.Add(ConsentTemplate.Build().Entity);
-            PopupTemplate.Build().Ask(ads.Canvas, TextIds.AdsNeedInternet, "ads", () => { }, () => { });
+            var popup = PopupTemplate.Build();
+            popup.Ask(ads.Canvas, TextIds.AdsNeedInternet, "ads", () => { }, () => { });
             foreach (var box in ads.Canvas.Tree().OfType<Panel>())
                 box.Active = true;
             game.Run(0.5f);
 
             var found = ads.Canvas.Tree().OfType<Widget>().Select(FaultOf).OfType<string>();
             faults.AddRange(found.Select(fault => $"{language}: {fault}"));
+
+            // The question is all that its box says, and reads at least as large as the running text of every panel.
+            var (question, canvas) = ((Label)popup.ClanguageSet.Entity, (Widget)ads.Canvas);
+            var running = Kit.Body.Size * canvas.ScreenBounds.Size.Y / canvas.FullSize.Y;
+            if (TextPixels(question) < running)
+                faults.Add($"{language}: the question at {TextPixels(question):0.0} pixels, running text at {running:0.0}");
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));

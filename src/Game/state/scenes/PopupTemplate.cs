@@ -3,28 +3,47 @@ namespace SnakeIsle.Game.State;
 /// <summary>The question pop-up: a panel with the question, and no and yes below it.</summary>
 public static class PopupTemplate
 {
-    private const float ButtonSize = 400;
-    private const float ButtonRow = -470;
+    private const float FrameWeight = 3;
+
+    /// <summary>The room at the sides of the question, between it and the buttons, and below them.</summary>
+    private const float Margin = 72;
+
+    private const float ButtonSize = 360, ButtonSpread = 290;
+
+    /// <summary>The snake peeks over the top edge, and its tongue, this share of its picture below the middle, hangs inside.</summary>
+    private const float MascotSize = 560, MascotHeight = 930, TongueReach = 0.475f;
+
+    private static readonly Vector2 BoxSize = new(1517, 1628);
+    private static readonly Vector2 Paper = BoxSize / 2 - new Vector2(Panel.Frame * FrameWeight);
+    private static readonly float ButtonRow = Margin + ButtonSize / 2 - Paper.Y;
+    private static readonly float QuestionTop = MascotHeight - TongueReach * MascotSize - Margin;
+    private static readonly float QuestionBottom = ButtonRow + ButtonSize / 2 + Margin;
 
     public static popup Build()
     {
         var question = new languageSet();
-        var no = RoundButton("no", Palette.Red, "close", -300);
-        var yes = RoundButton("yes", Palette.Green, "ok", 300);
+        var no = RoundButton("no", Palette.Red, "close", -ButtonSpread);
+        var yes = RoundButton("yes", Palette.Green, "ok", ButtonSpread);
         var single = RoundButton("yes_only", Palette.Green, "ok", 0);
-        var box = new Panel(new(1517, 1628), weight: 3)
+        var box = new Panel(BoxSize, weight: FrameWeight)
         {
             AnchoredPosition = new(0, -110),
             Children =
             [
-                Kit.Icon("round/curious_snake", 560, new(0, 900)),
-                new Label(Kit.Body with { Size = 130 }) { Size = new(1220, 800), AnchoredPosition = new(0, 190) }.With(question),
+                Kit.Icon("round/curious_snake", MascotSize, new(0, MascotHeight)),
+                new Label(Kit.Body with { Size = 130 })
+                {
+                    Size = new(2 * (Paper.X - Margin), QuestionTop - QuestionBottom),
+                    AnchoredPosition = new(0, (QuestionTop + QuestionBottom) / 2),
+                }.With(question),
                 no,
                 yes,
                 single,
             ],
         };
-        var slider = new Widget { Scale = Kit.FineScale * globals.ByGuiSize(1.15f, 1, 0.95f), AnchoredPosition = new(0, -90), Children = [box] };
+
+        // The box shrinks on larger screens; shown this much larger, its question still reads as large as a panel's running text.
+        var slider = new Widget { Scale = Kit.FineScale * globals.ByGuiSize(1.3f, 1.1f, 0.95f), AnchoredPosition = new(0, -90), Children = [box] };
         var backdrop = Kit.Backdrop(Color.Clear);
         var root = new Widget("Popup") { Stretch = Vector2.One, Alpha = 0, Children = [backdrop, slider] };
 
