@@ -1,4 +1,6 @@
+using SnakeIsle.Game.Art;
 using SnakeIsle.Game.Menus;
+using SnakeIsle.Game.Round;
 using SnakeIsle.Game.State;
 using SnakeIsle.Tools.Harness;
 
@@ -166,12 +168,39 @@ public sealed class MapTests : IDisposable
             Assert.True(IsOnScreen(map.PixelOf(point)) && IsOnScreen(label.Min.AsVector2()) && IsOnScreen(label.Max.AsVector2()));
             var covered = map.spot.Where(spot => label.Overlaps(Bounds.Empty.Including(new Vector3(map.PixelOf(spot.Number), 0)))).Select(spot => spot.Number);
             Assert.True(!covered.Any(), $"label of {point} covers {string.Join(",", covered)}");
+            AssertNothingUnderTheButtons(map);
         }
 
         game.PressOnMap(Key.Right);
         Assert.Equal(((101, 5, 21), "The adventure ends!"), (Selection, Label));
         game.PressOnMap(Key.Escape);
         Assert.Equal((MapView.Whole, 5, true), (map.map_state, globals.joystickno, map.areas[4].highlight.IsLive));
+    }
+
+    [Theory]
+    [InlineData(2520, 1080, GuiSize.Large)]
+    [InlineData(1920, 1000, GuiSize.Large)]
+    [InlineData(1280, 720, GuiSize.Large)]
+    [InlineData(1280, 800, GuiSize.Medium)]
+    [InlineData(1080, 720, GuiSize.Large)]
+    [InlineData(1024, 768, GuiSize.Large)]
+    [InlineData(1280, 1024, GuiSize.Large)]
+    [InlineData(1680, 720, GuiSize.Small)]
+    [InlineData(1024, 768, GuiSize.Small)]
+    public void The_view_that_the_map_chooses_hides_no_point_under_a_button(int width, int height, GuiSize size)
+    {
+        (game.Setup.Device.ScreenSize, globals.GL_GUISIZE) = (new(width, height), size);
+        var map = game.OpenMap(won: 46);
+
+        for (var world = 1; world <= Worlds.Count; world++)
+        {
+            Click(map.PixelOf(Worlds.Number(world, 5)));
+            AssertNothingUnderTheButtons(map);
+            Click(map.exit_but_img.ScreenCenter);
+        }
+
+        Click(map.spot_but_img.ScreenCenter);
+        AssertNothingUnderTheButtons(map);
     }
 
     [Theory]
@@ -248,6 +277,20 @@ public sealed class MapTests : IDisposable
         }
 
         static float Radius(MapSpot spot) => spot.Collider.Bounds.Size.X / 2;
+    }
+
+    private static void AssertNothingUnderTheButtons(map map)
+    {
+        Bounds[] buttons = [.. ((Button[])[map.exit_but_img, map.spot_but_img]).Where(button => button.IsLive).Select(button => button.ScreenBounds)];
+        foreach (var spot in map.spot)
+        {
+            var reach = spot.Collider.Bounds.Size / 2 * Display.Size.Y / (2 * map.ccamera.OrthographicSize!.Value);
+            var middle = new Vector3(map.PixelOf(spot.Number), 0);
+            var place = new Bounds(middle - reach, middle + reach);
+            Assert.False(buttons.Any(button => place.Overlaps(button)), $"{spot.Entity.Name} lies under a button with {globals.joystickno} selected");
+            if (spot.Number == globals.joystickno)
+                Assert.True(IsOnScreen(place.Min.AsVector2()) && IsOnScreen(place.Max.AsVector2()), $"{spot.Entity.Name} is not whole");
+        }
     }
 
     private static bool IsOnScreen(Vector2 pixel) => Vector2.Distance(pixel, Vector2.Clamp(pixel, default, Display.Size)) < 1;

@@ -39,9 +39,18 @@ public sealed class LabelBerth : Component
         holder.AnchoredPosition = BestOffset(place, Panel.Size * Panel.Scale / 2 / unitsPerCell) * unitsPerCell;
     }
 
+    /// <summary>A berth past the side of the view, which the label would be pulled back from over its point, is never taken.</summary>
+    private bool IsOutside(Vector2 place, Vector2 offset, Vector2 halfSize)
+    {
+        var middle = Camera.Confined(Camera.Follow?.Position ?? default).AsVector2();
+        var halfView = new Vector2(Display.Aspect, 1) * Camera.OrthographicSize;
+        return MathF.Abs(place.X + offset.X) + halfSize.X > Camera.Limits?.Max.X
+            || !Vector2.LessThanOrEqualAll(Vector2.Abs(place + offset - middle) + halfSize, halfView);
+    }
+
     private Vector2 BestOffset(Vector2 place, Vector2 halfSize) => ((float[])[SelectedRoom, SelectedRoom + FarRoom])
         .SelectMany(room => Sides.Select(side => side * (halfSize + new Vector2(room))))
-        .MinBy(offset => MathF.Abs(place.X + offset.X) + halfSize.X > Camera.Limits?.Max.X ? float.MaxValue : Sights.Sum(sight =>
+        .MinBy(offset => IsOutside(place, offset, halfSize) ? float.MaxValue : Sights.Sum(sight =>
         {
             // Hiding a point is far worse than crowding it, and crowding matters the more the nearer it is to the selection.
             var apart = Vector2.Abs(sight - place - offset);

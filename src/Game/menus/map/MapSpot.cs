@@ -11,6 +11,9 @@ public sealed class MapSpot : Component
     public required Collider Collider;
     public required Texture OpenBadge;
 
+    /// <summary>What its badge and its stars take up on the chart, around its middle.</summary>
+    public required Bounds Extent;
+
     /// <summary>The three star slots, by how many of them are earned.</summary>
     public required IReadOnlyList<Texture> StarSlots;
 

@@ -51,9 +51,15 @@ public sealed partial class map
         if (no is < MapPoints.Intro or > MapPoints.Ending)
             return;
 
+        // The view moves no more than it takes to keep the new point well in view, and no other under a button.
+        var shown = vcamera_near.Confined(player_framing.Position).AsVector2();
         Select(no);
         if (InPadMode)
+        {
             player_spot.LocalPosition = PlaceOf(no);
+            FrameView(no, shown, WanderWhenStepping, wantedWorld: 0);
+        }
+
         PauseInput();
     }
 

@@ -18,10 +18,16 @@ public sealed partial class map
     private const int NoArea = 0;
     private const float ZoomedArrowScale = 0.6f, ArrowFadeSeconds = 0.2f;
 
+    /// <summary>What a unit of the chart away from the wished centre costs the framing of a view: little when the map zooms in, much for a pad's step.</summary>
+    private const float WanderWhenZooming = 0.05f, WanderWhenStepping = 1;
+
     /// <summary>The areas in the order of their worlds.</summary>
     public required IReadOnlyList<MapArea> areas;
 
     public required VirtualCamera vcamera_near;
+
+    /// <summary>What the near camera keeps in the middle: a place beside <see cref="player_spot"/> that frames it well.</summary>
+    public required Entity player_framing;
     public required Entity arrow_map;
     public required MeshView arrow_sprite;
 
@@ -69,6 +75,7 @@ public sealed partial class map
         HighlightArea(NoArea);
         Select(point);
         player_spot.LocalPosition = PlaceOf(point);
+        FrameView(point, WorldMiddle(MapPoints.World(point)), WanderWhenZooming, MapPoints.World(point));
         sound_choice2.PlayEffect();
         Zoom(MapView.Zoomed);
     }
@@ -83,6 +90,38 @@ public sealed partial class map
             globals.joystickno = keepFocus ? selected_world : NoArea;
             Zoom(MapView.Whole);
         });
+    }
+
+    /// <summary>
+    /// Frames the view that the game has chosen for a point. The camera follows the point still, and a drag moves the view
+    /// as before; only the point is not always in the middle, since a button or the window's edge would hide what lies
+    /// there.
+    /// </summary>
+    private void FrameView(int point, Vector2 wish, float wander, int wantedWorld)
+    {
+        var half = new Vector2(Display.Aspect, 1) * vcamera_near.OrthographicSize;
+        var chartPerPixel = 2 * half.Y / Display.Size.Y;
+        var buttons = ((Button[])[exit_but_img, spot_but_img]).Where(button => button.IsLive).Select(button =>
+        {
+            var (min, max) = (button.ScreenBounds.Min.AsVector2() - Display.Size / 2, button.ScreenBounds.Max.AsVector2() - Display.Size / 2);
+            return new Bounds(new(min * chartPerPixel, 0), new(max * chartPerPixel, 0));
+        }).ToList();
+        var sights = spot.Select(each => new MapFraming.Sight(
+            each.Entity.Position.AsVector2() + each.Extent.Min.AsVector2(),
+            each.Entity.Position.AsVector2() + each.Extent.Max.AsVector2(),
+            MapPoints.World(each.Number) == wantedWorld)).ToList();
+
+        var place = spot[point].Entity.Position.AsVector2();
+        var label = point_highlight_text_panel.Size * point_highlight_text_panel.Scale / Canvas.FullSize.Y * half.Y;
+        var center = MapFraming.Best(place, label, wish, wander, half, buttons, sights, at => vcamera_near.Confined(new(at, 0)).AsVector2());
+        player_framing.LocalPosition = new(center - place, 0);
+    }
+
+    /// <summary>The middle of all the points of a world.</summary>
+    private Vector2 WorldMiddle(int world)
+    {
+        var places = spot.Where(each => MapPoints.World(each.Number) == world).Select(each => each.Entity.Position.AsVector2()).ToList();
+        return (places.Aggregate(Vector2.Min) + places.Aggregate(Vector2.Max)) / 2;
     }
 
     private void Zoom(MapView view)

@@ -12,6 +12,11 @@ internal sealed class MapMarkers
     private const float AreaDepth = -40, SnakeDepth = -50, PointDepth = -60;
     private const float RingOffset = 5, RippleOffset = 4, StarsOffset = -3, ArrowOffset = -8;
 
+    /// <summary>How far above its middle a boss point's horns reach, as a share of its radius.</summary>
+    private const float HornsReach = 1.45f;
+
+    private static readonly Vector2 StarsSize = new(2.4f, 1.2f);
+
     private readonly Scene scene;
     private readonly Entity points;
 
@@ -85,13 +90,16 @@ internal sealed class MapMarkers
         var marker = points.Add(new Entity(MapPoints.Name(point)));
         (marker.LocalPosition, marker.LocalScale) = (new(Trail.Points[point], 0), new(MapSpot.RestScale));
         var stars = new SpriteView(Badges.Stars[0]) { Layer = DrawLayer.Still, Enabled = false };
+        var (radius, starsLow) = (Trail.Radius(point), (0.47f * width + StarsSize.Y / 2) * MapSpot.RestScale);
+        var reach = new Vector2(MathF.Max(radius, StarsSize.X / 2 * MapSpot.RestScale), MapPoints.IsBoss(point) ? HornsReach * radius : radius);
         return marker.Attach(new MapSpot
         {
             Number = point,
             Badge = Picture(marker, new(locked) { Layer = DrawLayer.Still }, default, new(width * Badges.Spread)),
-            Stars = Picture(marker, stars, new(0, -0.47f * width, StarsOffset), new(2.4f, 1.2f)),
+            Stars = Picture(marker, stars, new(0, -0.47f * width, StarsOffset), StarsSize),
             Collider = marker.Attach(new BoxCollider(new(width, width, 1)) { Layer = map.PointerLayer, Enabled = false }),
             OpenBadge = open,
+            Extent = new(new(-reach.X, -starsLow, 0), new(reach, 0)),
             StarSlots = Badges.Stars,
         });
     }

@@ -16,9 +16,10 @@ public static class MapScene
     {
         var scene = new Scene { Lighting = Island.Light };
         var focus = scene.Add(new Entity("player_spot"));
+        var framing = focus.Add(new Entity("framing"));
         var limits = new Bounds(new(-NearLimits, 0), new(NearLimits, 0));
         VirtualCamera away = new() { Priority = map.AwayPriority, OrthographicSize = WholeView.Y, LeastHalfWidth = WholeView.X };
-        VirtualCamera near = new() { Priority = map.RestingPriority, Follow = focus, Limits = limits };
+        VirtualCamera near = new() { Priority = map.RestingPriority, Follow = framing, Limits = limits };
         var camera = scene.Add(new Entity("Camera") { LocalPosition = new(0, 0, -CameraDistance) })
             .Attach(new Camera { Far = 2 * CameraDistance });
         camera.Entity.Attach(new CameraDirector(camera, away, near) { BlendSeconds = map.ZoomSeconds - 0.2f });
@@ -36,6 +37,7 @@ public static class MapScene
             arrow_sprite = markers.ArrowSprite,
             highlight_area = MapMarkers.Veil,
             player_spot = focus,
+            player_framing = framing,
             vcamera_near = near,
             ccamera = camera,
             Canvas = canvas.Canvas,

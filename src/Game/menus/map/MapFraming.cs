@@ -1,0 +1,87 @@
+namespace SnakeIsle.Game.Menus;
+
+/// <summary>
+/// Where the zoomed map is best centred when the game chooses the view: with the selected point well inside it, no
+/// point under a button, as few as can be cut by the window's edge, and as much of the wanted points in view as fits.
+/// </summary>
+public static class MapFraming
+{
+    /// <summary>The spacing, on the chart, of the centres that are tried.</summary>
+    private const float Step = 0.5f;
+
+    /// <summary>
+    /// How far the selected point stays from the window's sides beyond half its label, and from its top and bottom
+    /// beyond its label's height, so that its ring is whole and its label fits above or below it.
+    /// </summary>
+    private const float SideRoom = 1.6f, LabelRoom = 2.2f;
+
+    /// <summary>How much room a point keeps from a button.</summary>
+    private const float ButtonRoom = 0.6f;
+
+    private const float Hidden = 1000, Cut = 10, Missing = 1;
+
+    /// <summary>What a point takes up on the chart, and whether it should be in view.</summary>
+    public readonly record struct Sight(Vector2 Min, Vector2 Max, bool Wanted);
+
+    /// <param name="selected">The selected point's place, which must be in view.</param>
+    /// <param name="labelReach">Half the size of the selected point's label.</param>
+    /// <param name="wish">The centre to keep to where nothing else counts.</param>
+    /// <param name="wander">What each unit of distance from the wished centre costs.</param>
+    /// <param name="halfView">Half the size of the view.</param>
+    /// <param name="buttons">The buttons, as rectangles on the chart around the view's centre.</param>
+    /// <param name="confine">The nearest centre that the camera may take.</param>
+    public static Vector2 Best(
+        Vector2 selected, Vector2 labelReach, Vector2 wish, float wander, Vector2 halfView, IReadOnlyList<Bounds> buttons, IReadOnlyList<Sight> sights, Func<Vector2, Vector2> confine)
+    {
+        var (low, high) = (confine(new(-1e6f)), confine(new(1e6f)));
+        var best = (Center: confine(wish), Cost: float.MaxValue);
+        var room = new Vector2(labelReach.X + SideRoom, 2 * labelReach.Y + LabelRoom);
+        for (var x = low.X; x <= high.X + Step / 2; x += Step)
+        {
+            for (var y = low.Y; y <= high.Y + Step / 2; y += Step)
+            {
+                var center = new Vector2(MathF.Min(x, high.X), MathF.Min(y, high.Y));
+                var cost = Cost(center, selected, room, halfView, buttons, sights) + wander * Vector2.Distance(center, wish);
+                if (cost < best.Cost)
+                    best = (center, cost);
+            }
+        }
+
+        return best.Center;
+    }
+
+    private static float Cost(Vector2 center, Vector2 selected, Vector2 room, Vector2 halfView, IReadOnlyList<Bounds> buttons, IReadOnlyList<Sight> sights)
+    {
+        // Where the window is too small for the room, the nearest to it will do.
+        var lacking = Vector2.Max(Vector2.Abs(selected - center) - (halfView - room), Vector2.Zero);
+        var cost = lacking == Vector2.Zero ? 0 : Hidden + Cut * (lacking.X + lacking.Y);
+        foreach (var sight in sights)
+        {
+            var (min, max) = (sight.Min - center, sight.Max - center);
+            var seen = Vector2.LessThanAll(min, halfView) && Vector2.GreaterThanAll(max, -halfView);
+            if (!seen)
+                cost += sight.Wanted ? Missing : 0;
+            else if (UnderAny(min, max, buttons))
+                cost += Hidden;
+            else if (!Vector2.GreaterThanOrEqualAll(min, -halfView) || !Vector2.LessThanOrEqualAll(max, halfView))
+                cost += Cut;
+        }
+
+        return cost;
+    }
+
+    private static bool UnderAny(Vector2 min, Vector2 max, IReadOnlyList<Bounds> buttons)
+    {
+        for (var i = 0; i < buttons.Count; i++)
+        {
+            if (Overlap(min, max, buttons[i]))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool Overlap(Vector2 min, Vector2 max, Bounds button) =>
+        Vector2.LessThanAll(min, button.Max.AsVector2() + new Vector2(ButtonRoom))
+        && Vector2.GreaterThanAll(max, button.Min.AsVector2() - new Vector2(ButtonRoom));
+}
