@@ -86,7 +86,10 @@ public sealed partial class map
     {
         // From where the camera really is, so that a map at its limit answers the first pixel back.
         if (pressed)
+        {
             (hold_touch, hold_start_positionM, hold_start_positionW) = (true, pixel, vcamera_near.Confined(player_framing.Position) - player_framing.LocalPosition);
+            framing = null;
+        }
         if (!hold_touch)
             return;
 

@@ -31,6 +31,9 @@ public sealed partial class map
     public required Entity arrow_map;
     public required MeshView arrow_sprite;
 
+    private (int Point, Vector2 Wish, float Wander, int WantedWorld)? framing;
+    private Vector2 framedFor;
+
     /// <summary>The world that entering would zoom into, or that holds the selected point.</summary>
     private int selected_world;
 
@@ -99,6 +102,7 @@ public sealed partial class map
     /// </summary>
     private void FrameView(int point, Vector2 wish, float wander, int wantedWorld)
     {
+        (framing, framedFor) = ((point, wish, wander, wantedWorld), Display.Size);
         var half = new Vector2(Display.Aspect, 1) * vcamera_near.OrthographicSize;
         var chartPerPixel = 2 * half.Y / Display.Size.Y;
         var buttons = ((Button[])[exit_but_img, spot_but_img]).Where(button => button.IsLive).Select(button =>
@@ -115,6 +119,13 @@ public sealed partial class map
         var label = point_highlight_text_panel.Size * point_highlight_text_panel.Scale / Canvas.FullSize.Y * half.Y;
         var center = MapFraming.Best(place, label, wish, wander, half, buttons, sights, at => vcamera_near.Confined(new(at, 0)).AsVector2());
         player_framing.LocalPosition = new(center - place, 0);
+    }
+
+    /// <summary>A new shape of window calls for a new view, unless the player has dragged the map since the game chose it.</summary>
+    private void KeepFraming()
+    {
+        if (framing is { } framed && Display.Size != framedFor)
+            FrameView(framed.Point, framed.Wish, framed.Wander, framed.WantedWorld);
     }
 
     /// <summary>The middle of all the points of a world.</summary>

@@ -47,6 +47,7 @@ public sealed partial class map : Screen
     protected override void OnStep()
     {
         HandlePointer();
+        KeepFraming();
         tickWaiting += Time.Delta;
         if (tickWaiting > IdleSeconds)
             Show_Help_Controller();
