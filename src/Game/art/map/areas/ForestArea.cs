@@ -13,7 +13,7 @@ internal static class ForestArea
         Color = Palette.Green,
         Turf = Color.Hex(0x7CC443),
         Patches = [0x4FA83A, 0xB5E655, 0x5DB33C],
-        Speck = Specks.Meadow(0x3F9634, 0xFFFFFF, 0xFFE04A, 0xFF9EC4),
+        Speck = Strewn.Meadow(0x3F9634, 0xFFFFFF, 0xFFE04A, 0xFF9EC4),
         Rock = [0x7A4E34, 0xC58F58],
         Path = [0xB98A48, 0xF5DC9A],
         Landmarks =

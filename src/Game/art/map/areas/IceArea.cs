@@ -13,7 +13,7 @@ internal static class IceArea
         Color = Color.Hex(0x6A8CF8),
         Turf = Color.Hex(0xC9DAD8),
         Patches = [0xB4CCF5, 0xFFFFFF, 0xC8C8F8],
-        Speck = Specks.Drifts(0xB0C6F0),
+        Speck = Strewn.Drifts(0xB0C6F0),
         Rock = [0x4A86CC, 0xB8E8FA],
         Path = [0x6E94D0, 0xB4D4F6],
         Landmarks =

@@ -23,7 +23,7 @@ internal static class LavaArea
         Color = Color.Hex(0xF0562E),
         Turf = Color.Hex(0x7A6A68),
         Patches = [0x2C2030, 0x7A5A5A, 0x9A4434],
-        Speck = Specks.Cracks(0x32242E, 0xFF7A24),
+        Speck = Strewn.Cracks(0x32242E, 0xFF7A24),
         Rock = [0x342838, 0x8A6468],
         Path = [0x34242E, 0xC4A090],
         Landmarks =

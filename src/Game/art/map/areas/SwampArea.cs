@@ -16,7 +16,7 @@ internal static class SwampArea
         Color = Color.Hex(0x1FB09A),
         Turf = Color.Hex(0x7A9444),
         Patches = [0x2F5E44, 0x9AA844, 0x4A5230],
-        Speck = Specks.Meadow(0x2F5234, 0xC8E060, 0xB88CE0),
+        Speck = Strewn.Meadow(0x2F5234, 0xC8E060, 0xB88CE0),
         Rock = [0x3E3A34, 0x7E7050],
         Path = [0x5A4830, 0xC4AC72],
         Landmarks =

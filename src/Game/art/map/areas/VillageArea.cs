@@ -21,7 +21,7 @@ internal static class VillageArea
         Color = Palette.Orange,
         Turf = Color.Hex(0xB4CC52),
         Patches = [0xE6D060, 0x86B840, 0xD8C070],
-        Speck = Specks.Meadow(0x7A9E34, 0xFFFFFF, 0xF2483A),
+        Speck = Strewn.Meadow(0x7A9E34, 0xFFFFFF, 0xF2483A),
         Rock = [0x946844, 0xE2BC84],
         Path = [0xB0844E, 0xFBE8BC],
         Landmarks =

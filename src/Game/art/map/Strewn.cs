@@ -6,7 +6,7 @@ namespace SnakeIsle.Game.Art.Map;
 internal delegate void Speck(SKCanvas canvas, Vector2 spot, Dice dice);
 
 /// <summary>The marks that the areas' ground is strewn with.</summary>
-internal static class Specks
+internal static class Strewn
 {
     /// <summary>Tufts of grass, and now and then a flower.</summary>
     public static Speck Meadow(int tuft, params int[] flowers) => (canvas, spot, dice) =>
