@@ -4,10 +4,14 @@ namespace SnakeIsle.Game.Art;
 /// The parts of the snake's head, upright. Skull and jaw are centred on their hinge, and eye and lid on the eye. All wear
 /// <see cref="SnakeSkin.Head"/>.
 /// </summary>
-internal sealed class SnakeHeadMeshes(int sides)
+/// <remarks>
+/// In play the head is about forty pixels across, where finer skin is lost but every triangle costs a software renderer
+/// a block of pixels; the eyes, which carry the face, keep more sides than the rest.
+/// </remarks>
+internal sealed class SnakeHeadMeshes(int sides, int eyeSides)
 {
-    public static readonly SnakeHeadMeshes Coarse = new(sides: 14);
-    public static readonly SnakeHeadMeshes Fine = new(sides: 22);
+    public static readonly SnakeHeadMeshes Coarse = new(sides: 14, eyeSides: 14);
+    public static readonly SnakeHeadMeshes Fine = new(sides: 22, eyeSides: 22);
 
     public static readonly Vector3 Hinge = new(0, LipHeight, 0.2f);
     public static readonly Vector3 RightEye = new(0.245f, 0.69f, -0.02f);
@@ -43,7 +47,7 @@ internal sealed class SnakeHeadMeshes(int sides)
         Skin(Shape.Ellipsoid(0.335f, 0.26f, 0.29f, sides), paleBelow: 2).Move(0, -SnakeModel.SpineHeight, 0.06f));
 
     /// <summary>Looks toward the front.</summary>
-    public Mesh Eye { get; } = Shape.Model(() => EyeShape(sides));
+    public Mesh Eye { get; } = Shape.Model(() => EyeShape(eyeSides));
 
     /// <summary>Half a shell, over the top of the eye.</summary>
     public Mesh Lid { get; } = Shape.Model(() => Skin(Dome(EyeRadius + 0.02f, 90, sides), paleBelow: -1)
