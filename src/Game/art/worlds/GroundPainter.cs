@@ -46,7 +46,9 @@ public sealed class GroundPainter
     /// <summary>Paints all over the field, and shows only on its paths: bricks, planks.</summary>
     public Action<GroundCanvas>? PathPattern { get; init; }
 
-    /// <summary>Paints on the field last: the glow round a pool, leaves under a tree.</summary>
+    /// <summary>
+    /// Paints on the field last, and may be painted at the same time as the rest: the glow round a pool, leaves under a tree.
+    /// </summary>
     public Action<GroundCanvas, RoundLayout>? FieldOverlay { get; init; }
 
     /// <summary>Paints on the land last: roads, shores, ploughed fields.</summary>
@@ -57,8 +59,14 @@ public sealed class GroundPainter
     {
         var picture = Picture(Spots.FieldMin, Spots.FieldMax, FieldPixelsPerCell, canvas =>
         {
+            // Laying paint over paint is associative, so the last coat can be painted apart, at the same time, and laid on.
+            var overlay = FieldOverlay is { } coat
+                ? Task.Run(() => Paint(Spots.FieldMin, Spots.FieldMax, FieldPixelsPerCell, layer => coat(layer, layout)))
+                : null;
             canvas.Cover(BareField());
             PaintField(canvas, layout);
+            if (overlay is not null)
+                canvas.Cover(overlay.Result);
         });
         var sheet = Shape.Model(() =>
             Shape.Sheet(1, 1, (u, v) => Across(Spots.FieldMin, Spots.FieldMax, u, v).Upright()).OnField());
@@ -151,6 +159,5 @@ public sealed class GroundPainter
         foreach (var cell in Cell.All.Where(cell => (cell.X + cell.Y) % 2 == 0))
             canvas.At(cell.Center.AsVector2(), skia => skia.Fill(square, Check));
         canvas.Fill(Region.Of(layout.Solid).Grown(0.08f), Shade, blur: 0.16f);
-        FieldOverlay?.Invoke(canvas, layout);
     }
 }
