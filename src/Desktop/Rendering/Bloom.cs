@@ -5,7 +5,7 @@ namespace SnakeIsle.Desktop.Rendering;
 /// </summary>
 internal sealed class Bloom(Gpu gpu) : IDisposable
 {
-    private const float Rows = 144, WideStep = 1.6f;
+    private const float Rows = 144;
 
     /// <summary>How many of its own texels the blurs spread the light.</summary>
     private const float Spread = 9;
@@ -30,8 +30,7 @@ internal sealed class Bloom(Gpu gpu) : IDisposable
         gpu.Gl.Set(Mix.Highest);
         foreach (var part in glowing)
             gpu.Draw(part, pass);
-        gpu.Blur(glow, spare, halos, 1);
-        gpu.Blur(glow, spare, halos, WideStep);
+        gpu.Blur(glow, spare, halos, 1, isWide: true);
         return halos;
     }
 

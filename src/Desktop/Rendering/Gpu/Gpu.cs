@@ -30,9 +30,10 @@ internal sealed class Gpu(GL gl) : IDisposable
     }
 
     /// <summary>
-    /// Blurs parts of a target by way of a spare one of its size. A step of 1 spreads a point by about two texels.
+    /// Blurs parts of a target by way of a spare one of its size. A step of 1 spreads a point by about two texels, or
+    /// twice as far if it is wide; a wide blur costs a software driver less than two narrow ones, which wait for each other.
     /// </summary>
-    public void Blur(RenderTarget target, RenderTarget spare, Quads where, float step)
+    public void Blur(RenderTarget target, RenderTarget spare, Quads where, float step, bool isWide = false)
     {
         Pass(target, spare, Vector2.UnitX);
         Pass(spare, target, Vector2.UnitY);
@@ -41,7 +42,7 @@ internal sealed class Gpu(GL gl) : IDisposable
         {
             to.Clear();
             from.BindColor();
-            Fill(where, "blur", Mix.Replace, parameters: direction * step / target.Size);
+            Fill(where, isWide ? "wide_blur" : "blur", Mix.Replace, parameters: direction * step / target.Size);
         }
     }
 
