@@ -27,10 +27,10 @@ internal static class LetterShapes
         var tile = Shape.Extrude(Squircle(0.45f), TileDepth, 0.07f, 2).Gradient(color.Darker(0.25f), color, color.Lighter(0.08f));
         var rim = Shape.Extrude(Squircle(0.51f), 0.16f, 0.04f).Paint(0xFFF3D1);
         var icing = Shape.Join(Strokes[letter].Select(stroke =>
-            Shape.Sweep([.. stroke.Select(point => (point.X, point.Y, -TileDepth / 2, StrokeRadius))], sides: 8, smooth: 4)));
+            Shape.Sweep([.. stroke.Select(point => (point.X, point.Y, -TileDepth / 2, StrokeRadius))], sides: 6, smooth: 3)));
         return tile.Gloss(0.15f) + rim + icing.Gloss(0.5f);
     }
 
     private static (float X, float Y)[] Squircle(float radius) =>
-        Outline.Polar(36, angle => radius * MathF.Pow(MathF.Pow(MathF.Cos(angle), 4) + MathF.Pow(MathF.Sin(angle), 4), -0.28f));
+        Outline.Polar(24, angle => radius * MathF.Pow(MathF.Pow(MathF.Cos(angle), 4) + MathF.Pow(MathF.Sin(angle), 4), -0.28f));
 }
