@@ -19,9 +19,9 @@ internal static class ExtraShapes
         static Shape Hand(float length, float radius, float hour) => Shape.Capsule(radius, length, 6).Turn(0, 0, -30 * hour);
 
         var casing = Shape.Lathe(
-            [(0, -0.16f), (0.33f, -0.13f), (0.43f, 0.02f), (0.39f, 0.15f), (0.32f, 0.15f), (0.3f, 0.09f)], 26)
+            [(0, -0.16f), (0.33f, -0.13f), (0.43f, 0.02f), (0.39f, 0.15f), (0.32f, 0.15f), (0.3f, 0.09f)], 18)
             .Turn(-90, 0, 0).Gradient(0x155CCB, 0x2A98F2, 0x5CC0FF);
-        var dial = Shape.Cylinder(0.31f, 0.11f, sides: 26).Turn(-90, 0, 0).Paint(Cream);
+        var dial = Shape.Cylinder(0.31f, 0.11f, sides: 18).Turn(-90, 0, 0).Paint(Cream);
         var marks = Shape.Repeat(4, i => Shape.Box(0.03f, 0.06f, 0.02f).Move(0, 0.25f, 0).Turn(0, 0, 90 * i)).Paint(0xB08A5A);
         var hands = (Hand(0.25f, 0.028f, 0) + Shape.Sphere(0.045f, 6)).Paint(Ink) + Hand(0.2f, 0.03f, 4).Paint(0xF0392E);
         var bell = Shape.Lathe([(0.2f, 0), (0.16f, 0.11f), (0.04f, 0.18f), (0.04f, 0.22f), (0, 0.24f)], 10)
