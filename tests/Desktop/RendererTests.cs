@@ -56,6 +56,16 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(At(picture, 2, -3).X / sunlit, 0.4f, 0.75f);
     }
 
+    [Fact]
+    public void A_live_thing_high_above_the_ground_shades_it_far_away()
+    {
+        ball.Entity.Position = new(-1, -3, -5);
+
+        var picture = Draw();
+
+        Assert.InRange(At(picture, 4, -3).X / At(picture, 4, 4).X, 0.4f, 0.75f);
+    }
+
     [Theory]
     [MemberData(nameof(ChangeNames))]
     public void A_changed_still_scene_shows_at_once_and_settles_to_what_a_fresh_drawing_gives(string change)

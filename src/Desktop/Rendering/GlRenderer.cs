@@ -121,7 +121,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         var allIsStale = isResized || isRelit || isDraft || (cameraMoves && !TryScroll(lastView, scene.Lighting.Background));
         RefreshStill(scene.Lighting.Background, allIsStale, cameraMoves);
         ShowStill();
-        liveShadows.Cast(survey.LiveCasters, toClip, still, frame);
+        liveShadows.Cast(survey.LiveCasters, toClip, stillLight.Sun.Depths, still, frame);
 
         // The frame has the same depths, but reading those would have a software driver wait for the shadows first.
         DrawLive(survey.Live, still, ShaderSwitches.Still_Shadows | ShaderSwitches.Live_Shadows);

@@ -44,8 +44,8 @@ internal sealed class LiveShadows(Gpu gpu) : IDisposable
         map.BindColor(TextureSlot.LiveMap);
     }
 
-    /// <summary>Darkens a frame that shows the still picture.</summary>
-    public void Cast(List<Part> casters, in Matrix4x4 toClip, RenderTarget still, RenderTarget frame)
+    /// <summary>Darkens a frame that shows the still picture, as deep as the still things lie under the casters.</summary>
+    public void Cast(List<Part> casters, in Matrix4x4 toClip, StillDepths depths, RenderTarget still, RenderTarget frame)
     {
         Matrix4x4.Invert(space.FromWorld, out var toWorld);
         var lightToClip = toWorld * toClip;
@@ -56,7 +56,8 @@ internal sealed class LiveShadows(Gpu gpu) : IDisposable
             foreach (ref readonly var chunk in part.Chunks)
             {
                 var box = chunk.Bounds.Transformed(toLight).Expanded(Border * texel);
-                screenTiles.Mark(ClipSpace.Project(box.Including(box.Center with { Z = floor }), lightToClip), 0);
+                var lowest = MathF.Min(depths.Under(box, floor), floor);
+                screenTiles.Mark(ClipSpace.Project(box.Including(box.Center with { Z = lowest }), lightToClip), 0);
             }
         }
 

@@ -41,6 +41,9 @@ internal sealed class StillLightMap(Gpu gpu, StillLightMap.Recipe recipe) : IDis
     /// <summary>The depth of the lowest still thing.</summary>
     public float Floor => everything.Max.Z - Margin;
 
+    /// <summary>The depths of the still things over the ground.</summary>
+    public StillDepths Depths { get; } = new();
+
     /// <summary>Whether it serves for a view. While the camera moves, one that covers the view is good enough.</summary>
     public bool Serves(in Matrix4x4 clipToWorld, bool cameraMoves)
     {
@@ -54,6 +57,7 @@ internal sealed class StillLightMap(Gpu gpu, StillLightMap.Recipe recipe) : IDis
     {
         space = light;
         Fit(parts, clipToWorld, finestTexel);
+        Depths.Measure(parts, space.FromWorld, everything);
         var warp = MathF.Min(recipe.Warp * region.Size.Z / 2, GreatestWarp);
         ToClip = space.FromWorld * ClipSpace.Filling(region);
         FromWorld = ToClip * (Matrix4x4.CreateScale(0.5f, 0.5f, warp) with { Translation = new(0.5f, 0.5f, 0) });
