@@ -55,9 +55,13 @@ internal sealed class LiveShadows(Gpu gpu) : IDisposable
             var toLight = part.Model.World * space.FromWorld;
             foreach (ref readonly var chunk in part.Chunks)
             {
+                // The shadow falls on what lies below the thing, and nowhere else.
                 var box = chunk.Bounds.Transformed(toLight).Expanded(Border * texel);
-                var lowest = MathF.Min(depths.Under(box, floor), floor);
-                screenTiles.Mark(ClipSpace.Project(box.Including(box.Center with { Z = lowest }), lightToClip), 0);
+                var (top, bottom) = depths.Under(box) ?? (box.Min.Z, floor);
+                (top, bottom) = (MathF.Max(top, box.Min.Z), MathF.Min(bottom, floor));
+                var reach = new Bounds(box.Min with { Z = top }, box.Max with { Z = bottom });
+                if (top <= bottom)
+                    screenTiles.Mark(ClipSpace.Project(reach, lightToClip), 0);
             }
         }
 

@@ -1,20 +1,21 @@
 namespace SnakeIsle.Desktop.Rendering;
 
 /// <summary>
-/// How deep the still things reach, as a light sees them, over each patch of a grid. A live thing's shadow can land no
-/// deeper than what lies under it, so over level ground only a short stretch below it need be darkened.
+/// Between which depths the still things lie, as a light sees them, over each patch of a grid. A live thing's shadow
+/// lands on them, so over level ground only the ground's own depth need be darkened, however high the thing.
 /// </summary>
 internal sealed class StillDepths
 {
     private const int Side = 64;
 
-    private readonly float[] deepest = new float[Side * Side];
+    private readonly float[] shallowest = new float[Side * Side], deepest = new float[Side * Side];
     private Bounds area = Bounds.Empty;
 
     /// <summary>Takes the depths of parts in a light's space, over the box that they fill there.</summary>
     public void Measure(List<Part> parts, in Matrix4x4 fromWorld, in Bounds everything)
     {
         area = everything;
+        Array.Fill(shallowest, float.MaxValue);
         Array.Fill(deepest, float.MinValue);
         foreach (var part in parts)
         {
@@ -26,29 +27,36 @@ internal sealed class StillDepths
                 for (var row = first.Row; row <= last.Row; row++)
                 {
                     for (var column = first.Column; column <= last.Column; column++)
-                        deepest[row * Side + column] = MathF.Max(deepest[row * Side + column], box.Max.Z);
+                    {
+                        var cell = row * Side + column;
+                        shallowest[cell] = MathF.Min(shallowest[cell], box.Min.Z);
+                        deepest[cell] = MathF.Max(deepest[cell], box.Max.Z);
+                    }
                 }
             }
         }
     }
 
-    /// <summary>The greatest depth of anything still under a box, or the given one where that is not known.</summary>
-    public float Under(in Bounds box, float otherwise)
+    /// <summary>The depths between which the still things under a box lie, if that is known.</summary>
+    public (float Top, float Bottom)? Under(in Bounds box)
     {
         var isMeasured = !area.IsEmpty && Vector2.GreaterThanOrEqualAll(box.Min.AsVector2(), area.Min.AsVector2())
             && Vector2.LessThanOrEqualAll(box.Max.AsVector2(), area.Max.AsVector2());
         if (!isMeasured)
-            return otherwise;
+            return null;
 
         var (first, last) = CellsOf(box);
-        var found = float.MinValue;
+        var (top, bottom) = (float.MaxValue, float.MinValue);
         for (var row = first.Row; row <= last.Row; row++)
         {
             for (var column = first.Column; column <= last.Column; column++)
-                found = MathF.Max(found, deepest[row * Side + column]);
+            {
+                top = MathF.Min(top, shallowest[row * Side + column]);
+                bottom = MathF.Max(bottom, deepest[row * Side + column]);
+            }
         }
 
-        return found == float.MinValue ? otherwise : found;
+        return (top, bottom);
     }
 
     private ((int Column, int Row) First, (int Column, int Row) Last) CellsOf(in Bounds box) =>
