@@ -31,8 +31,12 @@ public sealed partial class Shape
     /// <summary>Many shapes as one.</summary>
     public static Shape Join(params IEnumerable<Shape> parts)
     {
+        // Sized beforehand, as a list that grows leaves its old arrays behind, and those of a large model are many megabytes.
+        var all = parts as IReadOnlyCollection<Shape> ?? [.. parts];
         var joined = new MeshData();
-        foreach (var part in parts)
+        joined.Vertices.Capacity = all.Sum(part => part.data.Vertices.Count);
+        joined.Indices.Capacity = all.Sum(part => part.data.Indices.Count);
+        foreach (var part in all)
         {
             var first = joined.Vertices.Count;
             joined.Vertices.AddRange(part.data.Vertices);
