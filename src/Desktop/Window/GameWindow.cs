@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SnakeIsle.Desktop.Rendering;
 using static SDL.SDL3;
 
 namespace SnakeIsle.Desktop.Window;
@@ -15,6 +16,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string title, int width, int height)
     {
+        CHeap.MapLargeBlocksApart();
         StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace SnakeIsle.Desktop.Rendering;
@@ -54,13 +53,13 @@ internal sealed class Gpu(GL gl) : IDisposable
     }
 
     /// <summary>A software driver's scratch targets come from the C heap, which would keep them for good.</summary>
-    public unsafe void ReturnFreedMemory()
+    public void ReturnFreedMemory()
     {
-        if (!IsSoftware || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
+        if (!IsSoftware)
             return;
 
         gl.Finish();
-        ((delegate* unmanaged<nuint, int>)trim)(0);
+        CHeap.Trim();
     }
 
     public void Dispose()
