@@ -51,8 +51,9 @@ public sealed class MeshData
     /// <summary>Adds a moved, turned and scaled copy of another mesh. A mirroring matrix keeps its faces outward.</summary>
     public void Append(MeshData other, in Matrix4x4 matrix)
     {
-        var first = Vertices.Count;
+        var (first, indices) = (Vertices.Count, other.Indices);
         Vertices.AddRange(other.Vertices);
+        Indices.EnsureCapacity(Indices.Count + indices.Count);
         Matrix4x4.Invert(matrix, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
         foreach (ref var vertex in VertexSpan[first..])
@@ -62,7 +63,6 @@ public sealed class MeshData
         }
 
         var (second, third) = matrix.GetDeterminant() < 0 ? (2, 1) : (1, 2);
-        var indices = other.Indices;
         for (int i = 0, count = indices.Count; i < count; i += 3)
             AddTriangle(first + indices[i], first + indices[i + second], first + indices[i + third]);
     }
