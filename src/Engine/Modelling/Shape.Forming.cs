@@ -5,7 +5,7 @@ public sealed partial class Shape
 {
     public Shape Move(float x, float y, float z) => Move(new(x, y, z));
 
-    public Shape Move(Vector3 offset) => Edit(vertex => vertex with { Position = vertex.Position + offset });
+    public Shape Move(Vector3 offset) => Transform(Matrix4x4.CreateTranslation(offset));
 
     /// <summary>Turns about z (+ leans the top to the left), then x (+ leans it back), then y (+ faces the front left).</summary>
     public Shape Turn(float x, float y, float z) => Turn(Maths.Euler(x, y, z));
@@ -20,12 +20,7 @@ public sealed partial class Shape
     /// <summary>Stretches along each axis; a negative factor mirrors.</summary>
     public Shape Scale(float x, float y, float z) => Transform(Matrix4x4.CreateScale(x, y, z));
 
-    public Shape Transform(in Matrix4x4 matrix)
-    {
-        var moved = new MeshData();
-        moved.Append(data, matrix);
-        return new(moved);
-    }
+    public Shape Transform(in Matrix4x4 matrix) => new(source, placement * matrix);
 
     /// <summary>Moves the middle of its bounds to the origin.</summary>
     public Shape Centered() => Move(-Bounds.Center);
@@ -35,7 +30,7 @@ public sealed partial class Shape
 
     /// <summary>Moves every point where a function says, and shades the result anew.</summary>
     public Shape Deform(Func<Vector3, Vector3> move) =>
-        Shaded(Edit(vertex => vertex with { Position = move(vertex.Position) }).data);
+        Shaded(Edit(vertex => vertex with { Position = move(vertex.Position) }).Data);
 
     /// <summary>Narrows or widens toward the top, which ends up scaled by the factor.</summary>
     public Shape Taper(float top)
@@ -68,16 +63,16 @@ public sealed partial class Shape
     public Shape Faceted(float softness = 0)
     {
         var faceted = new MeshData();
-        foreach (var index in data.Indices)
+        foreach (var index in Data.Indices)
         {
             faceted.Indices.Add(faceted.Vertices.Count);
-            faceted.Vertices.Add(data.Vertices[index]);
+            faceted.Vertices.Add(Data.Vertices[index]);
         }
 
         faceted.RecalculateNormals();
         var corners = faceted.VertexSpan;
         for (var i = 0; i < corners.Length; i++)
-            corners[i].Normal = Vector3.Lerp(corners[i].Normal, data.Vertices[data.Indices[i]].Normal, softness).Normalized();
+            corners[i].Normal = Vector3.Lerp(corners[i].Normal, Data.Vertices[Data.Indices[i]].Normal, softness).Normalized();
         return new(faceted);
     }
 
@@ -86,12 +81,12 @@ public sealed partial class Shape
     {
         var kept = new MeshData();
         var numbers = new Dictionary<int, int>();
-        foreach (var triangle in data.Indices.Chunk(3).Where(corners => !corners.All(i => hidden(data.Vertices[i].Position))))
+        foreach (var triangle in Data.Indices.Chunk(3).Where(corners => !corners.All(i => hidden(Data.Vertices[i].Position))))
         {
             foreach (var index in triangle)
             {
                 if (numbers.TryAdd(index, kept.Vertices.Count))
-                    kept.Vertices.Add(data.Vertices[index]);
+                    kept.Vertices.Add(Data.Vertices[index]);
                 kept.Indices.Add(numbers[index]);
             }
         }

@@ -21,7 +21,7 @@ public sealed partial class Shape
     /// <summary>Paints two or more evenly spaced colours from one end of it to the other, along an axis.</summary>
     public Shape Gradient(Vector3 axis, params Color[] stops)
     {
-        var heights = data.Vertices.Select(vertex => Vector3.Dot(vertex.Position, axis)).DefaultIfEmpty().ToList();
+        var heights = Data.Vertices.Select(vertex => Vector3.Dot(vertex.Position, axis)).DefaultIfEmpty().ToList();
         var (low, high) = (heights.Min(), heights.Max());
         return Paint((position, _) =>
         {

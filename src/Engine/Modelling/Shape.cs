@@ -13,11 +13,25 @@ public sealed partial class Shape
     /// <summary>Nothing, to add to.</summary>
     public static readonly Shape Empty = new(new());
 
-    private readonly MeshData data;
+    private readonly MeshData source;
 
-    private Shape(MeshData data) => this.data = data;
+    /// <summary>
+    /// Moving, turning and scaling only gather here, and are worked out on the vertices once, when something needs them:
+    /// most often straight into the model that the shape is joined into. So a part placed in several steps is not copied
+    /// at each.
+    /// </summary>
+    private readonly Matrix4x4 placement;
 
-    public Bounds Bounds => data.MeasureBounds();
+    private MeshData? placed;
+
+    private Shape(MeshData data)
+        : this(data, Matrix4x4.Identity)
+    {
+    }
+
+    private Shape(MeshData source, in Matrix4x4 placement) => (this.source, this.placement) = (source, placement);
+
+    public Bounds Bounds => Data.MeasureBounds();
 
     /// <summary>A mesh that the recipe models when it is first needed.</summary>
     public static Mesh Model(Func<Shape> recipe) => new(() => recipe().ToData());
@@ -34,14 +48,21 @@ public sealed partial class Shape
         // Sized beforehand, as a list that grows leaves its old arrays behind, and those of a large model are many megabytes.
         var all = parts as IReadOnlyCollection<Shape> ?? [.. parts];
         var joined = new MeshData();
-        joined.Vertices.Capacity = all.Sum(part => part.data.Vertices.Count);
-        joined.Indices.Capacity = all.Sum(part => part.data.Indices.Count);
+        joined.Vertices.Capacity = all.Sum(part => part.source.Vertices.Count);
+        joined.Indices.Capacity = all.Sum(part => part.source.Indices.Count);
         foreach (var part in all)
         {
-            var first = joined.Vertices.Count;
-            joined.Vertices.AddRange(part.data.Vertices);
-            foreach (var index in part.data.Indices)
-                joined.Indices.Add(first + index);
+            if (part.IsPlaced)
+            {
+                var first = joined.Vertices.Count;
+                joined.Vertices.AddRange(part.Data.Vertices);
+                foreach (var index in part.Data.Indices)
+                    joined.Indices.Add(first + index);
+            }
+            else
+            {
+                joined.Append(part.source, part.placement);
+            }
         }
 
         return new(joined);
@@ -75,16 +96,31 @@ public sealed partial class Shape
     public Shape OnField() => Turn(FieldRotation);
 
     /// <summary>A copy of the vertices and triangles.</summary>
-    public MeshData ToData() => Copy(data);
+    public MeshData ToData() => Fresh();
 
     /// <summary>The shape with each vertex replaced: for what the other steps cannot do.</summary>
     public Shape Edit(Func<Vertex, Vertex> change)
     {
-        var edited = Copy(data);
+        var edited = Fresh();
         foreach (ref var vertex in edited.VertexSpan)
             vertex = change(vertex);
         return new(edited);
     }
+
+    /// <summary>The vertices and triangles, placed.</summary>
+    private MeshData Data => placed ??= IsPlaced ? source : Placed();
+
+    private bool IsPlaced => placement.IsIdentity || placed is not null;
+
+    private MeshData Placed()
+    {
+        var moved = new MeshData();
+        moved.Append(source, placement);
+        return moved;
+    }
+
+    /// <summary>A copy to change, placed on the way if it is not yet.</summary>
+    private MeshData Fresh() => IsPlaced ? Copy(Data) : Placed();
 
     private static MeshData Copy(MeshData source)
     {
