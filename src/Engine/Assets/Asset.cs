@@ -11,13 +11,18 @@ public abstract class Asset
     /// <summary>Makes the asset now, on the calling thread, unless it is made already.</summary>
     public abstract void Prepare();
 
-    internal static void ReleaseAllBut(IReadOnlySet<Asset> kept)
+    internal static void ReleaseAllBut(IReadOnlySet<Asset> kept) => ReleaseAllBut<Asset>(kept);
+
+    /// <summary>Lets go of the assets of one kind that are made, but for some.</summary>
+    internal static void ReleaseAllBut<T>(IReadOnlySet<Asset> kept)
+        where T : Asset
     {
         lock (Made)
         {
-            foreach (var asset in Made.Where(asset => !kept.Contains(asset)))
+            Asset[] released = [.. Made.Where(asset => asset is T && !kept.Contains(asset))];
+            foreach (var asset in released)
                 asset.Release();
-            Made.IntersectWith(kept);
+            Made.ExceptWith(released);
         }
     }
 

@@ -16,6 +16,16 @@ public sealed class SceneLoad
     {
         Scene = scene;
         Assets = scene.Readied = scene.CollectAssets();
+
+        // The renderer has its own copies of the pictures that the old scene shows, and paints one anew if it needs it
+        // again. Let go of, and collected at once, the pictures need not stay beside those of the new scene while it
+        // loads, nor the garbage of the old scene beside the new one's.
+        if (host.Renderer is not null)
+        {
+            Asset.ReleaseAllBut<Texture>(Assets);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        }
+
         var needed = Assets.Where(asset => asset is AudioClip ? host.Audio.IsAudible : host.Renderer is not null).ToArray();
         total = needed.Length;
         work = total == 0 ? Task.CompletedTask : Task.Run(() => Prepare(needed));
