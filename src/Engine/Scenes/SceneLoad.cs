@@ -23,7 +23,7 @@ public sealed class SceneLoad
         if (host.Renderer is not null)
         {
             Asset.ReleaseAllBut<Texture>(Assets);
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         }
 
         var needed = Assets.Where(asset => asset is AudioClip ? host.Audio.IsAudible : host.Renderer is not null).ToArray();
