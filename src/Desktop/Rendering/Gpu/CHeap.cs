@@ -8,8 +8,11 @@ internal static unsafe class CHeap
     /// <summary>The option of glibc's mallopt that sets the size from which a block is mapped by itself.</summary>
     private const int MapThresholdOption = -3;
 
-    /// <summary>Larger than the driver's working blocks, smaller than any picture.</summary>
-    private const int MapThreshold = 1 << 20;
+    /// <summary>
+    /// As small as the larger pictures and targets: the ground's, the map's and the light maps. Mapping smaller blocks
+    /// apart as well saved a little more memory, but loads seemed slower for it, each fresh page being a fault.
+    /// </summary>
+    private const int MapThreshold = 8 << 20;
 
     /// <summary>
     /// By default glibc raises that size to that of each large block freed, so that after the first load the textures
