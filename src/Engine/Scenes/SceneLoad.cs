@@ -17,9 +17,9 @@ public sealed class SceneLoad
         Scene = scene;
         Assets = scene.Readied = scene.CollectAssets();
 
-        // The renderer has its own copies of the pictures that the old scene shows, and paints one anew if it needs it
-        // again. Let go of, and collected at once, the pictures need not stay beside those of the new scene while it
-        // loads, nor the garbage of the old scene beside the new one's.
+        // The renderer has its own copies of the old scene's pictures, and a picture is painted anew if it is needed
+        // again. So they are let go of, and the old scene's garbage collected, before the new scene's pictures and
+        // garbage come to stand beside them.
         if (host.Renderer is not null)
         {
             Asset.ReleaseAllBut<Texture>(Assets);
