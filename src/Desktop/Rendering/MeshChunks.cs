@@ -16,6 +16,12 @@ internal sealed class MeshChunks
     /// <summary>A glow up to this only brightens a surface, and has no halo; glow.frag agrees.</summary>
     private const float FaintGlow = 0.3f;
 
+    /// <summary>
+    /// A halo no brighter than this where it starts, before it is spread, cannot be seen: the faint glow of a dark
+    /// pupil or a small iris is not worth a pass of its own.
+    /// </summary>
+    private const float FaintestHalo = 0.05f;
+
     private readonly List<Chunk> chunks = [];
     private readonly List<(Range Chunks, bool Glows)> subMeshes = [];
 
@@ -57,10 +63,17 @@ internal sealed class MeshChunks
             ref var vertex = ref vertices[indices[i]];
             var next = vertices[indices[i % 3 == 2 ? i - 2 : i + 1]].Position;
             bounds = bounds.Including(vertex.Position);
-            glows |= vertex.Glow > FaintGlow;
+            glows |= HaloOf(vertex) > FaintestHalo;
             longest = float.MaxNative(longest, Vector3.DistanceSquared(vertex.Position, next));
         }
 
         return new(start, count, bounds, glows, MathF.Sqrt(longest));
+    }
+
+    /// <summary>How bright its halo is where it starts, as glow.frag works it out.</summary>
+    private static float HaloOf(in Vertex vertex)
+    {
+        var paint = MathF.Max(vertex.Color.R, MathF.Max(vertex.Color.G, vertex.Color.B)) * vertex.Color.A;
+        return paint * paint * Maths.SmoothStep(FaintGlow, 1, vertex.Glow);
     }
 }
