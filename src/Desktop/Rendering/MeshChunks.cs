@@ -73,7 +73,8 @@ internal sealed class MeshChunks
     /// <summary>How bright its halo is where it starts, as glow.frag works it out.</summary>
     private static float HaloOf(in Vertex vertex)
     {
-        var paint = MathF.Max(vertex.Color.R, MathF.Max(vertex.Color.G, vertex.Color.B)) * vertex.Color.A;
+        var color = vertex.Color;
+        var paint = MathF.Max(color.R, MathF.Max(color.G, color.B)) * color.A;
         return paint * paint * Maths.SmoothStep(FaintGlow, 1, vertex.Glow);
     }
 }

@@ -21,6 +21,9 @@ internal sealed class StillLight(Gpu gpu) : IDisposable
     {
         var parts = survey.Standing.Opaque;
         Sun.Draw(parts, new(lighting.SunDirection, lighting.Up), clipToWorld, lighting.ShadowSoftness / BlurSpread);
+
+        // Only the sun's shadows fall from live things, so only its map need know the depths.
+        Sun.MeasureDepths(parts);
         Sky.Draw(parts, new(-lighting.Up, lighting.Up), clipToWorld, SkyTexel);
 
         pools.Clear();

@@ -41,8 +41,11 @@ internal sealed class StillLightMap(Gpu gpu, StillLightMap.Recipe recipe) : IDis
     /// <summary>The depth of the lowest still thing.</summary>
     public float Floor => everything.Max.Z - Margin;
 
-    /// <summary>The depths of the still things over the ground.</summary>
+    /// <summary>The depths of the still things over the ground, once <see cref="MeasureDepths"/> has taken them.</summary>
     public StillDepths Depths { get; } = new();
+
+    /// <summary>Takes the depths of the parts that the map was last drawn with.</summary>
+    public void MeasureDepths(List<Part> parts) => Depths.Measure(parts, space.FromWorld, everything);
 
     /// <summary>Whether it serves for a view. While the camera moves, one that covers the view is good enough.</summary>
     public bool Serves(in Matrix4x4 clipToWorld, bool cameraMoves)
@@ -57,7 +60,6 @@ internal sealed class StillLightMap(Gpu gpu, StillLightMap.Recipe recipe) : IDis
     {
         space = light;
         Fit(parts, clipToWorld, finestTexel);
-        Depths.Measure(parts, space.FromWorld, everything);
         var warp = MathF.Min(recipe.Warp * region.Size.Z / 2, GreatestWarp);
         ToClip = space.FromWorld * ClipSpace.Filling(region);
         FromWorld = ToClip * (Matrix4x4.CreateScale(0.5f, 0.5f, warp) with { Translation = new(0.5f, 0.5f, 0) });
