@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace SnakeIsle.Game.Art;
@@ -26,11 +27,20 @@ public sealed class GroundCanvas(SKCanvas canvas, Vector2 min, Vector2 max)
     }
 
     /// <summary>Stretches a picture over the whole rectangle.</summary>
+    /// <remarks>The picture is read where it lies: a field's is as large as the field, and a copy would stand beside it.</remarks>
     public void Cover(Pixels picture)
     {
         var format = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var image = SKImage.FromPixelCopy(format, picture.Rgba);
-        canvas.DrawImage(image, new SKRect(min.X, -max.Y, max.X, -min.Y), new SKSamplingOptions(SKFilterMode.Linear));
+        var pinned = GCHandle.Alloc(picture.Rgba, GCHandleType.Pinned);
+        try
+        {
+            using var image = SKImage.FromPixels(format, pinned.AddrOfPinnedObject(), format.RowBytes);
+            canvas.DrawImage(image, new SKRect(min.X, -max.Y, max.X, -min.Y), new SKSamplingOptions(SKFilterMode.Linear));
+        }
+        finally
+        {
+            pinned.Free();
+        }
     }
 
     public void Fill(Region region, Color color, float blur = 0)
