@@ -42,6 +42,20 @@ public static partial class FrameBench
             yield return Measurement.AtMost("  a new world, to its first frame", newWorld, 1.5, "s");
             yield return Measurement.AtMost("  the next round, to its first frame", nextRound, 0.5, "s");
         }
+
+        if (PeakMegabytes() is { } peak)
+            yield return Measurement.AtMost("peak memory, after the five worlds", peak, 350, "MB");
+    }
+
+    /// <summary>The most this process has held in memory at once, as the system counts it; known on Linux alone.</summary>
+    private static double? PeakMegabytes()
+    {
+        const string Status = "/proc/self/status", Field = "VmHWM:";
+        if (!File.Exists(Status))
+            return null;
+
+        var line = File.ReadLines(Status).FirstOrDefault(line => line.StartsWith(Field, StringComparison.Ordinal));
+        return line is null ? null : double.Parse(line[Field.Length..].Trim().Split(' ')[0]) / 1024;
     }
 
     private static double Load(ScriptedGame game, Darkroom room, int world, int round)
