@@ -22,10 +22,13 @@ public static class StartChecks
         var start = RoundTables.Start(field.World, field.Round);
         var (lane, seconds) = (Lane(field), SecondsAhead(field));
         var end = Tail(start) + new Cell(-lane.Length, 0);
+
+        // The lane is two rows high, and either of them may be what ends it.
+        var blocked = end.Block(1, 2).FirstOrDefault(cell => !field.IsOpen(cell), end);
         if (seconds < 0)
-            yield return new Fault(end, "the snake starts on something solid");
+            yield return new Fault(blocked, "the snake starts on something solid");
         else if (seconds < LeastSecondsAhead)
-            yield return new Fault(end, $"only {seconds:0.00} s of open ground lie ahead of the start");
+            yield return new Fault(blocked, $"only {seconds:0.00} s of open ground lie ahead of the start");
         else if (!lane.Any(cell => cell.X + TurnOffSize <= start.HeadX && HasTurnOff(field, cell)))
             yield return new Fault(end, "there is no room to turn off the start lane");
     }
