@@ -18,7 +18,7 @@ public static class BenchCommand
     public static Command Create()
     {
         var filter = new Argument<string>("suite") { Description = "Run only this suite.", DefaultValueFactory = _ => "" };
-        var command = new Command("bench", "Measures the game against its speed budgets.") { filter };
+        var command = new Command("bench", "Measures the game against its speed and memory budgets.") { filter };
         command.SetAction(parsed => Run(parsed.GetRequiredValue(filter)));
         return command;
     }
