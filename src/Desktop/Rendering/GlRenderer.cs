@@ -116,11 +116,21 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         var isResized = Resize();
         var isRelit = Relight(scene.Lighting, isNew, cameraMoves);
         liveShadows.DrawMap(survey.LiveCasters, scene.Lighting, clipToWorld, stillLight.Sun.Floor);
-        uniforms.Upload(scene, clipToWorld, stillLight, liveShadows);
 
-        var allIsStale = isResized || isRelit || isDraft || (cameraMoves && !TryScroll(lastView, scene.Lighting.Background));
-        RefreshStill(scene.Lighting.Background, allIsStale, cameraMoves);
-        ShowStill();
+        // Copying the still picture keeps the game's thread as busy as the map keeps a software driver's, so when the
+        // picture is as it was, the two are done at once.
+        var stillIsCurrent = !(isResized || isRelit || isDraft || cameraMoves) && survey.Stale.IsEmpty;
+        if (stillIsCurrent)
+            ShowStill();
+        liveShadows.BlurMap();
+        uniforms.Upload(scene, clipToWorld, stillLight, liveShadows);
+        if (!stillIsCurrent)
+        {
+            var allIsStale = isResized || isRelit || isDraft || (cameraMoves && !TryScroll(lastView, scene.Lighting.Background));
+            RefreshStill(scene.Lighting.Background, allIsStale, cameraMoves);
+            ShowStill();
+        }
+
         liveShadows.Cast(survey.LiveCasters, toClip, stillLight.Sun.Depths, still, frame);
 
         // The frame has the same depths, but reading those would have a software driver wait for the shadows first.
@@ -155,7 +165,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             samples.Use();
             depths.BindDepth();
             gpu.Fill(covered, "prime", Mix.Replace, DepthUse.Overwrite);
-            gpu.Paint(layer.Opaque, pass);
+            gpu.PaintInHalves(layer.Opaque, pass);
             Resolve(covered, frame, Mix.Over);
         }
 

@@ -25,6 +25,7 @@ internal sealed class LiveShadows(Gpu gpu) : IDisposable
     /// <summary>The units of height that the map's depth spans.</summary>
     public float Height { get; private set; }
 
+    /// <summary>Draws where the casters hide the sun. <see cref="BlurMap"/> finishes the map.</summary>
     public void DrawMap(List<Part> casters, Lighting lighting, in Matrix4x4 clipToWorld, float stillFloor)
     {
         (space, floor) = (new(lighting.SunDirection, lighting.Up), MathF.Min(stillFloor, DeepestFall));
@@ -38,8 +39,16 @@ internal sealed class LiveShadows(Gpu gpu) : IDisposable
         gpu.Gl.Set(Mix.Highest);
         foreach (var part in casters)
             gpu.Draw(part, pass);
+
+        // A software driver starts on the map now, while the game's thread goes on to other work until the blur.
+        gpu.Gl.Flush();
         mapTiles.Clear(map.Size);
         mapTiles.Mark(casters, pass, Border);
+    }
+
+    /// <summary>Softens the map that <see cref="DrawMap"/> drew, and has the surfaces read it.</summary>
+    public void BlurMap()
+    {
         gpu.Blur(map, spare, mapTiles.ToQuads(), 1);
         map.BindColor(TextureSlot.LiveMap);
     }

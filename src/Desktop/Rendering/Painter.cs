@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace SnakeIsle.Desktop.Rendering;
@@ -6,9 +7,31 @@ namespace SnakeIsle.Desktop.Rendering;
 internal static class Painter
 {
     /// <summary>Draws with each material's own blending.</summary>
-    public static void Paint(this Gpu gpu, List<Part> parts, in Pass pass)
+    public static void Paint(this Gpu gpu, List<Part> parts, in Pass pass) => gpu.Paint(CollectionsMarshal.AsSpan(parts), pass);
+
+    /// <summary>
+    /// Draws as <see cref="Paint(Gpu, List{Part}, in Pass)"/> does, handing the driver the first half of the triangles
+    /// before it is given the rest. A software driver starts drawing only what it has been handed, so its threads shade
+    /// the first half while the game's thread sets up the second.
+    /// </summary>
+    public static void PaintInHalves(this Gpu gpu, List<Part> parts, in Pass pass)
     {
-        foreach (var part in parts)
+        var all = CollectionsMarshal.AsSpan(parts);
+        var total = 0;
+        foreach (ref readonly var part in all)
+            total += IndicesOf(part);
+
+        var (cut, handed) = (0, 0);
+        while (cut < all.Length && 2 * handed < total)
+            handed += IndicesOf(all[cut++]);
+        gpu.Paint(all[..cut], pass);
+        gpu.Gl.Flush();
+        gpu.Paint(all[cut..], pass);
+    }
+
+    private static void Paint(this Gpu gpu, ReadOnlySpan<Part> parts, in Pass pass)
+    {
+        foreach (ref readonly var part in parts)
         {
             var blend = part.Material.Blend;
             gpu.Gl.Set(blend switch { Blend.Alpha => Mix.Over, Blend.Additive => Mix.Add, _ => Mix.Replace },
@@ -66,6 +89,14 @@ internal static class Painter
         program.Place(toClip, model.World, model.NormalsToWorld, model.Tint);
         gpu.Gl.Switch(EnableCap.CullFace, !material.TwoSided);
         gpu.Gl.FrontFace(model.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+    }
+
+    private static int IndicesOf(in Part part)
+    {
+        var count = 0;
+        foreach (ref readonly var chunk in part.Chunks)
+            count += chunk.Count;
+        return count;
     }
 
     private static bool Shows(in Bounds box, in Matrix4x4 toClip, in Pass pass) =>
