@@ -119,14 +119,15 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
 
         // Copying the still picture keeps the game's thread as busy as the map keeps a software driver's, so when the
         // picture is as it was, the two are done at once.
-        var stillIsCurrent = !(isResized || isRelit || isDraft || cameraMoves) && survey.Stale.IsEmpty;
+        var isStale = isResized || isRelit || isDraft;
+        var stillIsCurrent = !(isStale || cameraMoves) && survey.Stale.IsEmpty;
         if (stillIsCurrent)
             ShowStill();
         liveShadows.BlurMap();
         uniforms.Upload(scene, clipToWorld, stillLight, liveShadows);
         if (!stillIsCurrent)
         {
-            var allIsStale = isResized || isRelit || isDraft || (cameraMoves && !TryScroll(lastView, scene.Lighting.Background));
+            var allIsStale = isStale || (cameraMoves && !TryScroll(lastView, scene.Lighting.Background));
             RefreshStill(scene.Lighting.Background, allIsStale, cameraMoves);
             ShowStill();
         }
