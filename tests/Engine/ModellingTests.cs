@@ -21,6 +21,10 @@ public sealed class ModellingTests
         ["pillow"] = (Shape.Pillow(Outline.Circle(1, 32), 2, 8), Ball),
         ["mirrored and bent"] = (Shape.Sweep([(0, 0, 0, 1), (0, 3, 0, 1)], 32, 12).Bend(20).Scale(-1, 1, 1), Ball + 3 * MathF.PI),
         ["faceted"] = (Shape.Sphere(1, 32).Faceted(), Ball),
+        ["joins of joins, moved and mirrored"] = (
+            (Shape.Join(Shape.Sphere(1, 32).Move(3, 0, 0), Shape.Box(1, 2, 3).Scale(-1, 1, 1)).Move(0, 4, 0).Scale(-1, 1, 1)
+                + Shape.Cylinder(1, 2, sides: 32).Move(0, -4, 0)).Turn(10, 20, 30),
+            Ball + 6 + MathF.Tau),
         ["twin blobs"] = (new Blob().Ball(new(2, 0, 0), 1, Color.White).Mirrored().ToShape(48), 2 * Ball),
         ["carved blob"] = (
             new Blob(0.1f).Box(default, new(2), 0.1f, Color.White)
@@ -49,6 +53,9 @@ public sealed class ModellingTests
 
         Assert.All(edges, edge => Assert.Equal(edge.Value, edges.GetValueOrDefault((edge.Key.Item2, edge.Key.Item1))));
         Assert.InRange(volume / Solids[name].Volume, 0.96f, 1.02f);
+
+        var (measured, expected) = (Solids[name].Shape.Bounds, data.MeasureBounds());
+        Assert.True(Vector3.Distance(measured.Min, expected.Min) + Vector3.Distance(measured.Max, expected.Max) < 1e-4f);
     }
 
     [Fact]

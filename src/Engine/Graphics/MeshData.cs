@@ -54,6 +54,13 @@ public sealed class MeshData
         var (first, indices) = (Vertices.Count, other.Indices);
         Vertices.AddRange(other.Vertices);
         Indices.EnsureCapacity(Indices.Count + indices.Count);
+        if (matrix.IsIdentity)
+        {
+            foreach (var index in indices)
+                Indices.Add(first + index);
+            return;
+        }
+
         Matrix4x4.Invert(matrix, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
         foreach (ref var vertex in VertexSpan[first..])
@@ -88,11 +95,14 @@ public sealed class MeshData
     }
 
     /// <summary>The box round all vertices.</summary>
-    public Bounds MeasureBounds()
+    public Bounds MeasureBounds() => MeasureBounds(Matrix4x4.Identity);
+
+    /// <summary>The box round the vertices as a matrix would place them.</summary>
+    public Bounds MeasureBounds(in Matrix4x4 matrix)
     {
         var bounds = Bounds.Empty;
         foreach (ref var vertex in VertexSpan)
-            bounds = bounds.Including(vertex.Position);
+            bounds = bounds.Including(Vector3.Transform(vertex.Position, matrix));
         return bounds;
     }
 }

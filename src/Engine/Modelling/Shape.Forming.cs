@@ -20,7 +20,7 @@ public sealed partial class Shape
     /// <summary>Stretches along each axis; a negative factor mirrors.</summary>
     public Shape Scale(float x, float y, float z) => Transform(Matrix4x4.CreateScale(x, y, z));
 
-    public Shape Transform(in Matrix4x4 matrix) => new(source, placement * matrix);
+    public Shape Transform(in Matrix4x4 matrix) => new(source, parts, placement * matrix);
 
     /// <summary>Moves the middle of its bounds to the origin.</summary>
     public Shape Centered() => Move(-Bounds.Center);

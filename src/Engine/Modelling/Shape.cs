@@ -13,7 +13,14 @@ public sealed partial class Shape
     /// <summary>Nothing, to add to.</summary>
     public static readonly Shape Empty = new(new());
 
-    private readonly MeshData source;
+    /// <summary>The vertices and triangles of a shape that was made whole; null for one that joins others.</summary>
+    private readonly MeshData? source;
+
+    /// <summary>
+    /// The shapes that this one joins. They are put together only when something needs the whole, most often straight
+    /// into the finished model, so that a model built up part by part is not copied at each step.
+    /// </summary>
+    private readonly Shape[]? parts;
 
     /// <summary>
     /// Moving, turning and scaling only gather here, and are worked out on the vertices once, when something needs them:
@@ -25,13 +32,15 @@ public sealed partial class Shape
     private MeshData? placed;
 
     private Shape(MeshData data)
-        : this(data, Matrix4x4.Identity)
+        : this(data, null, Matrix4x4.Identity)
     {
     }
 
-    private Shape(MeshData source, in Matrix4x4 placement) => (this.source, this.placement) = (source, placement);
+    private Shape(MeshData? source, Shape[]? parts, in Matrix4x4 placement) =>
+        (this.source, this.parts, this.placement) = (source, parts, placement);
 
-    public Bounds Bounds => Data.MeasureBounds();
+    /// <summary>The box round the placed vertices, measured without putting the shape together.</summary>
+    public Bounds Bounds => BoundsWithin(Matrix4x4.Identity);
 
     /// <summary>A mesh that the recipe models when it is first needed.</summary>
     public static Mesh Model(Func<Shape> recipe) => new(() => recipe().ToData());
@@ -45,29 +54,18 @@ public sealed partial class Shape
     /// <summary>Many shapes as one.</summary>
     public static Shape Join(params IEnumerable<Shape> parts)
     {
-        // Sized beforehand, as a list that grows leaves its old arrays behind, and those of a large model are many megabytes.
-        var all = parts as IReadOnlyCollection<Shape> ?? [.. parts];
-        var joined = new MeshData();
-        joined.Vertices.Capacity = all.Sum(part => part.source.Vertices.Count);
-        joined.Indices.Capacity = all.Sum(part => part.source.Indices.Count);
-        foreach (var part in all)
+        // A join of joins that have not moved is flattened, so that a long sum of parts makes no deep tree.
+        List<Shape> all = [];
+        foreach (var part in parts)
         {
-            if (part.IsPlaced)
-            {
-                var first = joined.Vertices.Count;
-                joined.Vertices.AddRange(part.Data.Vertices);
-                foreach (var index in part.Data.Indices)
-                    joined.Indices.Add(first + index);
-            }
+            if (part is { parts: { } inner, placed: null, placement.IsIdentity: true })
+                all.AddRange(inner);
             else
-            {
-                joined.Append(part.source, part.placement);
-            }
+                all.Add(part);
         }
 
-        return new(joined);
+        return new(null, [.. all], Matrix4x4.Identity);
     }
-
     /// <summary>The parts that a function makes for the numbers from 0 up to the count, as one.</summary>
     public static Shape Repeat(int count, Func<int, Shape> part) => Join(Enumerable.Range(0, count).Select(part));
 
@@ -108,19 +106,70 @@ public sealed partial class Shape
     }
 
     /// <summary>The vertices and triangles, placed.</summary>
-    private MeshData Data => placed ??= IsPlaced ? source : Placed();
+    private MeshData Data => placed ??= source is not null && placement.IsIdentity ? source : Gathered();
 
-    private bool IsPlaced => placement.IsIdentity || placed is not null;
+    /// <summary>A copy to change, placed and put together on the way if it is not yet.</summary>
+    private MeshData Fresh() => placed is null && (parts is not null || !placement.IsIdentity) ? Gathered() : Copy(Data);
 
-    private MeshData Placed()
+    /// <summary>All the vertices and triangles in one new mesh, sized beforehand: a list that grows leaves its old arrays behind.</summary>
+    private MeshData Gathered()
     {
-        var moved = new MeshData();
-        moved.Append(source, placement);
-        return moved;
+        var (vertices, indices) = Counts();
+        var gathered = new MeshData();
+        gathered.Vertices.Capacity = vertices;
+        gathered.Indices.Capacity = indices;
+        AppendTo(gathered, Matrix4x4.Identity);
+        return gathered;
     }
 
-    /// <summary>A copy to change, placed on the way if it is not yet.</summary>
-    private MeshData Fresh() => IsPlaced ? Copy(Data) : Placed();
+    private (int Vertices, int Indices) Counts()
+    {
+        if ((placed ?? source) is { } data)
+            return (data.Vertices.Count, data.Indices.Count);
+
+        var counts = (Vertices: 0, Indices: 0);
+        foreach (var part in parts!)
+        {
+            var (vertices, indices) = part.Counts();
+            counts = (counts.Vertices + vertices, counts.Indices + indices);
+        }
+
+        return counts;
+    }
+
+    private Bounds BoundsWithin(in Matrix4x4 outer)
+    {
+        if (placed is not null)
+            return placed.MeasureBounds(outer);
+
+        var matrix = placement * outer;
+        if (source is not null)
+            return source.MeasureBounds(matrix);
+
+        var bounds = Bounds.Empty;
+        foreach (var part in parts!)
+            bounds = bounds.Including(part.BoundsWithin(matrix));
+        return bounds;
+    }
+
+    private void AppendTo(MeshData into, in Matrix4x4 outer)
+    {
+        if (placed is not null)
+        {
+            into.Append(placed, outer);
+            return;
+        }
+
+        var matrix = placement * outer;
+        if (source is not null)
+        {
+            into.Append(source, matrix);
+            return;
+        }
+
+        foreach (var part in parts!)
+            part.AppendTo(into, matrix);
+    }
 
     private static MeshData Copy(MeshData source)
     {
