@@ -25,6 +25,7 @@ public sealed class ModellingTests
             (Shape.Join(Shape.Sphere(1, 32).Move(3, 0, 0), Shape.Box(1, 2, 3).Scale(-1, 1, 1)).Move(0, 4, 0).Scale(-1, 1, 1)
                 + Shape.Cylinder(1, 2, sides: 32).Move(0, -4, 0)).Turn(10, 20, 30),
             Ball + 6 + MathF.Tau),
+        ["a deformed shape used twice"] = (Twice(Shape.Sphere(1, 32).Deform(p => p * new Vector3(1, 2, 1))), 4 * Ball),
         ["twin blobs"] = (new Blob().Ball(new(2, 0, 0), 1, Color.White).Mirrored().ToShape(48), 2 * Ball),
         ["carved blob"] = (
             new Blob(0.1f).Box(default, new(2), 0.1f, Color.White)
@@ -33,6 +34,9 @@ public sealed class ModellingTests
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    /// <summary>The second use of a changed shape takes the kept result of the first.</summary>
+    private static Shape Twice(Shape shape) => shape.Move(3, 0, 0) + shape.Scale(-1, 1, 1);
 
     [Theory]
     [MemberData(nameof(SolidNames))]

@@ -51,36 +51,46 @@ public sealed class MeshData
     /// <summary>Adds a moved, turned and scaled copy of another mesh. A mirroring matrix keeps its faces outward.</summary>
     public void Append(MeshData other, in Matrix4x4 matrix)
     {
-        var (first, indices) = (Vertices.Count, other.Indices);
+        var (firstVertex, firstIndex) = (Vertices.Count, Indices.Count);
         Vertices.AddRange(other.Vertices);
-        Indices.EnsureCapacity(Indices.Count + indices.Count);
+        Indices.EnsureCapacity(Indices.Count + other.Indices.Count);
+        foreach (var index in other.Indices)
+            Indices.Add(firstVertex + index);
+        Transform(firstVertex, firstIndex, matrix);
+    }
+
+    /// <summary>Moves, turns and scales the vertices and triangles from some onward. A mirroring matrix keeps their faces outward.</summary>
+    public void Transform(int firstVertex, int firstIndex, in Matrix4x4 matrix)
+    {
         if (matrix.IsIdentity)
-        {
-            foreach (var index in indices)
-                Indices.Add(first + index);
             return;
-        }
 
         Matrix4x4.Invert(matrix, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
-        foreach (ref var vertex in VertexSpan[first..])
+        foreach (ref var vertex in VertexSpan[firstVertex..])
         {
             vertex.Position = Vector3.Transform(vertex.Position, matrix);
             vertex.Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Normalized();
         }
 
-        var (second, third) = matrix.GetDeterminant() < 0 ? (2, 1) : (1, 2);
-        for (int i = 0, count = indices.Count; i < count; i += 3)
-            AddTriangle(first + indices[i], first + indices[i + second], first + indices[i + third]);
+        if (matrix.GetDeterminant() >= 0)
+            return;
+
+        var indices = CollectionsMarshal.AsSpan(Indices);
+        for (var i = firstIndex; i < indices.Length; i += 3)
+            (indices[i + 1], indices[i + 2]) = (indices[i + 2], indices[i + 1]);
     }
 
     /// <summary>Gives every vertex the mean normal of the triangles that use it, the larger ones counting more.</summary>
-    public void RecalculateNormals()
+    public void RecalculateNormals() => RecalculateNormals(0, 0);
+
+    /// <summary>Does so for the vertices and triangles from some onward, which must use no vertex before those.</summary>
+    public void RecalculateNormals(int firstVertex, int firstIndex)
     {
         var vertices = VertexSpan;
-        foreach (ref var vertex in vertices)
+        foreach (ref var vertex in vertices[firstVertex..])
             vertex.Normal = Vector3.Zero;
-        for (var i = 0; i < Indices.Count; i += 3)
+        for (var i = firstIndex; i < Indices.Count; i += 3)
         {
             var (a, b, c) = (Indices[i], Indices[i + 1], Indices[i + 2]);
             var normal = Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
@@ -90,7 +100,7 @@ public sealed class MeshData
         }
 
         // Fine meshes have tiny triangles, whose sums would pass for no direction at all.
-        foreach (ref var vertex in vertices)
+        foreach (ref var vertex in vertices[firstVertex..])
             vertex.Normal = (vertex.Normal * 1e6f).Normalized();
     }
 

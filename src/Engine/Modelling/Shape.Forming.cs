@@ -20,7 +20,9 @@ public sealed partial class Shape
     /// <summary>Stretches along each axis; a negative factor mirrors.</summary>
     public Shape Scale(float x, float y, float z) => Transform(Matrix4x4.CreateScale(x, y, z));
 
-    public Shape Transform(in Matrix4x4 matrix) => new(source, parts, placement * matrix);
+    /// <summary>A change is placed from outside, so that where it is used in several places it is still worked out once.</summary>
+    public Shape Transform(in Matrix4x4 matrix) =>
+        change is null ? new(source, parts, placement * matrix) : new(null, [this], matrix);
 
     /// <summary>Moves the middle of its bounds to the origin.</summary>
     public Shape Centered() => Move(-Bounds.Center);
@@ -30,7 +32,7 @@ public sealed partial class Shape
 
     /// <summary>Moves every point where a function says, and shades the result anew.</summary>
     public Shape Deform(Func<Vector3, Vector3> move) =>
-        Shaded(Edit(vertex => vertex with { Position = move(vertex.Position) }).Data);
+        new(null, [this], Matrix4x4.Identity, vertex => vertex with { Position = move(vertex.Position) }, reshades: true);
 
     /// <summary>Narrows or widens toward the top, which ends up scaled by the factor.</summary>
     public Shape Taper(float top)

@@ -13,12 +13,12 @@ public sealed partial class Shape
     /// <summary>Nothing, to add to.</summary>
     public static readonly Shape Empty = new(new());
 
-    /// <summary>The vertices and triangles of a shape that was made whole; null for one that joins others.</summary>
+    /// <summary>The vertices and triangles of a shape that was made whole; null for one that joins or changes others.</summary>
     private readonly MeshData? source;
 
     /// <summary>
-    /// The shapes that this one joins. They are put together only when something needs the whole, most often straight
-    /// into the finished model, so that a model built up part by part is not copied at each step.
+    /// The shapes that this one joins, or the one that it changes. They are put together only when something needs the
+    /// whole, most often straight into the finished model, so that a model built up step by step is not copied at each.
     /// </summary>
     private readonly Shape[]? parts;
 
@@ -29,15 +29,23 @@ public sealed partial class Shape
     /// </summary>
     private readonly Matrix4x4 placement;
 
+    /// <summary>What a change does to each vertex of its part, before the placement; and whether it shades them anew.</summary>
+    private readonly Func<Vertex, Vertex>? change;
+
+    private readonly bool reshades;
+
     private MeshData? placed;
+
+    /// <summary>Whether a change has been worked out into some model already. The second time, it is kept.</summary>
+    private bool isChangedOnce;
 
     private Shape(MeshData data)
         : this(data, null, Matrix4x4.Identity)
     {
     }
 
-    private Shape(MeshData? source, Shape[]? parts, in Matrix4x4 placement) =>
-        (this.source, this.parts, this.placement) = (source, parts, placement);
+    private Shape(MeshData? source, Shape[]? parts, in Matrix4x4 placement, Func<Vertex, Vertex>? change = null, bool reshades = false) =>
+        (this.source, this.parts, this.placement, this.change, this.reshades) = (source, parts, placement, change, reshades);
 
     /// <summary>The box round the placed vertices, measured without putting the shape together.</summary>
     public Bounds Bounds => BoundsWithin(Matrix4x4.Identity);
@@ -58,7 +66,7 @@ public sealed partial class Shape
         List<Shape> all = [];
         foreach (var part in parts)
         {
-            if (part is { parts: { } inner, placed: null, placement.IsIdentity: true })
+            if (part is { parts: { } inner, change: null, placed: null, placement.IsIdentity: true })
                 all.AddRange(inner);
             else
                 all.Add(part);
@@ -97,13 +105,7 @@ public sealed partial class Shape
     public MeshData ToData() => Fresh();
 
     /// <summary>The shape with each vertex replaced: for what the other steps cannot do.</summary>
-    public Shape Edit(Func<Vertex, Vertex> change)
-    {
-        var edited = Fresh();
-        foreach (ref var vertex in edited.VertexSpan)
-            vertex = change(vertex);
-        return new(edited);
-    }
+    public Shape Edit(Func<Vertex, Vertex> change) => new(null, [this], Matrix4x4.Identity, change);
 
     /// <summary>The vertices and triangles, placed.</summary>
     private MeshData Data => placed ??= source is not null && placement.IsIdentity ? source : Gathered();
@@ -118,7 +120,7 @@ public sealed partial class Shape
         var gathered = new MeshData();
         gathered.Vertices.Capacity = vertices;
         gathered.Indices.Capacity = indices;
-        AppendTo(gathered, Matrix4x4.Identity);
+        AppendTo(gathered, Matrix4x4.Identity, isKept: true);
         return gathered;
     }
 
@@ -139,8 +141,8 @@ public sealed partial class Shape
 
     private Bounds BoundsWithin(in Matrix4x4 outer)
     {
-        if (placed is not null)
-            return placed.MeasureBounds(outer);
+        if (placed is not null || change is not null)
+            return Data.MeasureBounds(outer);
 
         var matrix = placement * outer;
         if (source is not null)
@@ -152,8 +154,11 @@ public sealed partial class Shape
         return bounds;
     }
 
-    private void AppendTo(MeshData into, in Matrix4x4 outer)
+    private void AppendTo(MeshData into, in Matrix4x4 outer, bool isKept = false)
     {
+        // A change that is used again, such as a roughened rock strewn about, is worked out once more and kept.
+        if (change is not null && isChangedOnce && !isKept)
+            _ = Data;
         if (placed is not null)
         {
             into.Append(placed, outer);
@@ -167,8 +172,21 @@ public sealed partial class Shape
             return;
         }
 
-        foreach (var part in parts!)
-            part.AppendTo(into, matrix);
+        if (change is null)
+        {
+            foreach (var part in parts!)
+                part.AppendTo(into, matrix);
+            return;
+        }
+
+        isChangedOnce = true;
+        var (firstVertex, firstIndex) = (into.Vertices.Count, into.Indices.Count);
+        parts![0].AppendTo(into, Matrix4x4.Identity);
+        foreach (ref var vertex in into.VertexSpan[firstVertex..])
+            vertex = change(vertex);
+        if (reshades)
+            into.RecalculateNormals(firstVertex, firstIndex);
+        into.Transform(firstVertex, firstIndex, matrix);
     }
 
     private static MeshData Copy(MeshData source)
