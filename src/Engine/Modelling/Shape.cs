@@ -74,6 +74,7 @@ public sealed partial class Shape
 
         return new(null, [.. all], Matrix4x4.Identity);
     }
+
     /// <summary>The parts that a function makes for the numbers from 0 up to the count, as one.</summary>
     public static Shape Repeat(int count, Func<int, Shape> part) => Join(Enumerable.Range(0, count).Select(part));
 
