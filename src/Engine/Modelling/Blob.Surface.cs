@@ -39,6 +39,7 @@ public sealed partial class Blob
             }
         }
 
+        data.Vertices.Capacity = crossings.Count;
         data.Vertices.AddRange(crossings.Select(sum => VertexNear(sum.AsVector3() / sum.W, cell)));
         return Shape.From(data);
 

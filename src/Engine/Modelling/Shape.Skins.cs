@@ -76,6 +76,8 @@ public sealed partial class Shape
     public static Shape Sheet(int columns, int rows, Func<float, float, Vector3> pointAt)
     {
         var data = new MeshData();
+        data.Vertices.Capacity = (rows + 1) * (columns + 1);
+        data.Indices.Capacity = 6 * rows * columns;
         for (var row = 0; row <= rows; row++)
         {
             for (var column = 0; column <= columns; column++)
@@ -96,7 +98,12 @@ public sealed partial class Shape
     /// </summary>
     public static Shape Loft(IReadOnlyList<Vector3[]> rings, bool loop = false)
     {
+        // Sized beforehand for the most that the bands and lids can take, as a list that grows leaves its old arrays behind.
         var data = new MeshData();
+        var lids = loop ? 0 : rings[0].Length + rings[^1].Length;
+        var widest = Enumerable.Range(0, rings.Count).Sum(i => Math.Max(rings[i].Length, rings[(i + 1) % rings.Count].Length));
+        data.Vertices.Capacity = rings.Sum(ring => ring.Length) + lids;
+        data.Indices.Capacity = 6 * widest + 3 * lids;
         var starts = new int[rings.Count];
         for (var i = 0; i < rings.Count; i++)
         {
