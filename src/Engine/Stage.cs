@@ -57,7 +57,7 @@ public static class Stage
     {
         var scene = build();
         scene.Name = name;
-        return Loading = new(scene, Host);
+        return Loading = new(scene, Scene, Host);
     }
 
     /// <summary>Runs one frame's worth of game. A slow frame becomes several steps, so nothing moves far in one.</summary>

@@ -96,6 +96,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Behind_a_wipe_the_world_stands_as_it_was_drawn_until_the_wipe_opens()
+    {
+        var wipe = Stage.Scene.Add(new Entity()).Attach(new Wipe { Duration = 0.1f, Show = _ => { } });
+        var before = Draw();
+        wipe.WipeOut();
+        game.Run(0.2f);
+        Assert.True(Stage.Scene.IsCovered);
+
+        box.Entity.Position += new Vector3(0, 3, 0);
+        Assert.InRange(Difference(before, Draw()), 0, 0);
+
+        wipe.WipeIn();
+        Assert.False(Stage.Scene.IsCovered);
+        Assert.True(Difference(before, Draw()) > 30);
+    }
+
+    [Fact]
     public void The_overlay_is_upright_sharp_and_in_order_and_lies_under_the_front_layer()
     {
         var redOverGreen = new Texture(new Pixels(1, 2, [255, 0, 0, 255, 0, 255, 0, 255]));

@@ -58,12 +58,23 @@ public static partial class FrameBench
         return line is null ? null : double.Parse(line[Field.Length..].Trim().Split(' ')[0]) / 1024;
     }
 
+    /// <summary>Goes to a round as the game does, behind the wipe, and times it from the frame in which the wipe covers the screen.</summary>
     private static double Load(ScriptedGame game, Darkroom room, int world, int round)
     {
-        var watch = Stopwatch.StartNew();
-        game.OpenRound(world, round);
+        // A round that is left stands first, as it does when it ends.
+        Stage.Scene.Find<pista>()?.snake_controller.StopMoving();
+        (globals.world, globals.pista, globals.points) = (world, round, Math.Max(globals.points, 1));
+        game.Find<transitions>().GotoPistaTransitionOut(Worlds.SceneName(world));
+        long start;
+        do
+        {
+            start = Stopwatch.GetTimestamp();
+            Draw(game, room, 1);
+        }
+        while (Stage.Loading is null);
+
         Draw(game, room, 1);
-        return watch.Elapsed.TotalSeconds;
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
     /// <summary>The milliseconds of each frame once all has settled, shortest first.</summary>

@@ -23,7 +23,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     private readonly Tiles tiles;
     private readonly RenderTarget still, samples, frame;
     private Scene? shown;
-    private bool hasNoWorld;
+    private bool hasNoWorld, wasCovered;
     private Matrix4x4 toClip, clipToWorld;
 
     /// <summary>A renderer for the context that is current on this thread.</summary>
@@ -41,21 +41,14 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     /// <inheritdoc/>
     public void Draw(Scene scene, IReadOnlyList<OverlayQuad> overlay)
     {
-        var isNew = scene != shown;
-        if (isNew)
-            Greet(scene);
-        survey.Take(scene);
-        if (isNew)
-            gpu.Sweep(1);
-
-        var hadNoWorld = isNew || hasNoWorld;
-        hasNoWorld = hadNoWorld && survey.Still.IsEmpty && survey.Live.IsEmpty && survey.Front.IsEmpty;
-        if (hasNoWorld)
-            DrawNoWorld(scene.Lighting.Background);
+        // Under a wipe the frame keeps the world as it was last drawn, which shows wherever the wipe may leave a gap.
+        var isCovered = scene.IsCovered;
+        if (isCovered)
+            frame.Resize(Display.Size);
         else
-            DrawWorld(scene, isNew: hadNoWorld);
+            DrawScene(scene);
         overlayPass.Draw(overlay, frame);
-        if (!survey.Front.IsEmpty)
+        if (!isCovered && !survey.Front.IsEmpty)
         {
             frame.ClearDepth();
             DrawLive(survey.Front, frame, ShaderSwitches.None);
@@ -63,7 +56,12 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
 
         if (!Offscreen)
             frame.CopyTo(0);
-        gpu.Sweep(KeptFrames);
+
+        // Behind a wipe the next scene is loading, and its assets are about to need the room that the old world's took.
+        gpu.Sweep(KeptFrames, freesLetGo: isCovered);
+        if (isCovered && !wasCovered)
+            gpu.ReturnFreedMemory();
+        wasCovered = isCovered;
     }
 
     /// <summary>Has the next frame drawn as if it were its scene's first: for pictures that do not follow one another.</summary>
@@ -90,6 +88,23 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         IDisposable[] all = [uniforms, stillLight, liveShadows, bloom, overlayPass, tiles, still, samples, frame, gpu];
         foreach (var owned in all)
             owned.Dispose();
+    }
+
+    private void DrawScene(Scene scene)
+    {
+        var isNew = scene != shown;
+        if (isNew)
+            Greet(scene);
+        survey.Take(scene);
+        if (isNew)
+            gpu.Sweep(1);
+
+        var hadNoWorld = isNew || hasNoWorld;
+        hasNoWorld = hadNoWorld && survey.Still.IsEmpty && survey.Live.IsEmpty && survey.Front.IsEmpty;
+        if (hasNoWorld)
+            DrawNoWorld(scene.Lighting.Background);
+        else
+            DrawWorld(scene, isNew: hadNoWorld);
     }
 
     /// <summary>A scene that is all interface, as the first is, need not wait for the world's shaders and light maps.</summary>

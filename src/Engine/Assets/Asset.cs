@@ -8,6 +8,9 @@ public abstract class Asset
 {
     private static readonly HashSet<Asset> Made = [];
 
+    /// <summary>Whether asking for what the asset holds costs nothing.</summary>
+    public abstract bool IsMade { get; }
+
     /// <summary>Makes the asset now, on the calling thread, unless it is made already.</summary>
     public abstract void Prepare();
 
@@ -47,8 +50,8 @@ public abstract class Asset<T> : Asset
 
     private protected Asset(T data) => this.data = data;
 
-    /// <summary>Whether asking for <see cref="Data"/> costs nothing.</summary>
-    public bool IsMade => data is not null;
+    /// <inheritdoc/>
+    public override bool IsMade => data is not null;
 
     /// <summary>What the recipe made; asking for it makes it.</summary>
     public T Data => data ?? Make();

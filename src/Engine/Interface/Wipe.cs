@@ -18,11 +18,16 @@ public sealed class Wipe : Component
     public void WipeIn() => Play(0, 1);
 
     /// <summary>Covers the screen.</summary>
-    public void WipeOut() => Play(-1, 0).Then(() => Covered?.Invoke());
+    public void WipeOut() => Play(-1, 0).Then(() =>
+    {
+        Stage.Scene.IsCovered = true;
+        Covered?.Invoke();
+    });
 
     private Tween Play(float from, float to)
     {
         running?.Cancel();
+        Stage.Scene.IsCovered = false;
         Show(from);
         return running = Entity.Tween(from, to, Duration, Show);
     }

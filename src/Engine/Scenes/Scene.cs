@@ -14,6 +14,12 @@ public sealed class Scene
 
     public Lighting Lighting { get; set; } = new();
 
+    /// <summary>
+    /// Whether a wipe covers the whole screen, as it does before the next scene loads: the world is then not drawn, and
+    /// the renderer's copies of what the game has let go of are freed at once.
+    /// </summary>
+    public bool IsCovered { get; internal set; }
+
     /// <summary>The camera that the scene is seen through.</summary>
     public Camera Camera { get; internal set; } = new Entity().Attach(new Camera());
 

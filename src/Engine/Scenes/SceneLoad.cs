@@ -12,17 +12,19 @@ public sealed class SceneLoad
     private readonly int total;
     private int done;
 
-    internal SceneLoad(Scene scene, Host host)
+    internal SceneLoad(Scene scene, Scene leaving, Host host)
     {
         Scene = scene;
         Assets = scene.Readied = scene.CollectAssets();
 
         // The renderer has its own copies of the old scene's pictures, and a picture is painted anew if it is needed
         // again. So they are let go of, and the old scene's garbage collected, before the new scene's pictures and
-        // garbage come to stand beside them.
+        // garbage come to stand beside them. Behind a wipe the old world is no longer drawn, and its meshes go too.
         if (host.Renderer is not null)
         {
             Asset.ReleaseAllBut<Texture>(Assets);
+            if (leaving.IsCovered)
+                Asset.ReleaseAllBut<Mesh>(Assets);
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         }
 

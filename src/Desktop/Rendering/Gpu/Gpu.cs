@@ -45,11 +45,11 @@ internal sealed class Gpu(GL gl) : IDisposable
         }
     }
 
-    /// <summary>Frees the meshes and textures that have not been asked for in so many frames.</summary>
-    public void Sweep(int frames)
+    /// <summary>Frees the meshes and textures that have not been asked for in so many frames, or in this one and let go of.</summary>
+    public void Sweep(int frames, bool freesLetGo = false)
     {
-        Meshes.Sweep(frames);
-        Textures.Sweep(frames);
+        Meshes.Sweep(frames, freesLetGo);
+        Textures.Sweep(frames, freesLetGo);
     }
 
     /// <summary>A software driver's scratch targets come from the C heap, which would keep them for good.</summary>
