@@ -41,10 +41,11 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     /// <inheritdoc/>
     public void Draw(Scene scene, IReadOnlyList<OverlayQuad> overlay)
     {
-        // Under a wipe the frame keeps the world as it was last drawn, which shows wherever the wipe may leave a gap.
+        // Under a wipe the frame keeps the world as it was last drawn, which shows wherever the wipe may leave a gap;
+        // a window resized meanwhile has a frame of the background's colour instead.
         var isCovered = scene.IsCovered;
         if (isCovered)
-            frame.Resize(Display.Size);
+            KeepFrame(scene.Lighting.Background);
         else
             DrawScene(scene);
         overlayPass.Draw(overlay, frame);
@@ -105,6 +106,14 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             DrawNoWorld(scene.Lighting.Background);
         else
             DrawWorld(scene, isNew: hadNoWorld);
+    }
+
+    private void KeepFrame(Color background)
+    {
+        var size = frame.Size;
+        frame.Resize(Display.Size);
+        if (frame.Size != size)
+            frame.Clear(background.ToVector());
     }
 
     /// <summary>A scene that is all interface, as the first is, need not wait for the world's shaders and light maps.</summary>
