@@ -113,6 +113,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_still_thing_of_many_triangles_shows_whole_while_the_camera_moves()
+    {
+        box.Mesh = Shape.Model(() => Shape.Sphere(2.5f, 200).Paint(0xD03020));
+        var settled = Draw(frames: 2);
+
+        var moving = new List<Pixels>();
+        foreach (var step in new[] { 0.03f, 0.03f, -0.06f })
+        {
+            Stage.Scene.Camera.Entity.Position += new Vector3(step, 0, 0);
+            moving.Add(Draw());
+        }
+
+        // On the move the still picture is drawn without multisampling, so its edges may stand a pixel off.
+        Assert.All(moving, picture => Assert.InRange(PixelsApart(settled, picture), 0, 600));
+    }
+
+    [Fact]
     public void The_overlay_is_upright_sharp_and_in_order_and_lies_under_the_front_layer()
     {
         var redOverGreen = new Texture(new Pixels(1, 2, [255, 0, 0, 255, 0, 255, 0, 255]));
@@ -149,6 +166,9 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(Vector3.Distance(Color.Hex(rgb).ToVector().AsVector3(), At(picture, x, y)), 0, 0.08f);
 
     private static int Difference(Pixels a, Pixels b) => a.Rgba.Zip(b.Rgba, (x, y) => Math.Abs(x - y)).Max();
+
+    private static int PixelsApart(Pixels a, Pixels b) =>
+        Enumerable.Range(0, a.Width * a.Height).Count(i => Enumerable.Range(4 * i, 3).Any(at => Math.Abs(a.Rgba[at] - b.Rgba[at]) > 40));
 
     private Pixels Draw(int frames = 1)
     {

@@ -69,7 +69,13 @@ public sealed partial class GlRenderer
     private void DrawStill(Bounds window, float reach, Color background)
     {
         window = new Bounds(window.Min with { Z = -1 }, window.Max with { Z = 1 }).Expanded(reach).Within(ClipSpace.Whole);
-        var pass = new Pass(Pass.Surface, toClip, ShaderSwitches.Still_Shadows) { Window = window.Expanded(0.01f) };
+        var pass = new Pass(Pass.Surface, toClip, ShaderSwitches.Still_Shadows)
+        {
+            Window = window.Expanded(0.01f),
+
+            // A camera on the move has the whole of the scenery drawn in every frame.
+            Handing = isDraft ? Gpu.ManyIndices : 0,
+        };
         survey.Still.Sort();
         Confine(window);
         (isDraft ? still : samples).Clear(background.WithAlpha(0).ToVector());

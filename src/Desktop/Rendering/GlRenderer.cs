@@ -60,6 +60,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
 
         // Behind a wipe the next scene is loading, and its assets are about to need the room that the old world's took.
         gpu.Sweep(KeptFrames, freesLetGo: isCovered);
+        gpu.ForgetBatches();
         if (isCovered && !wasCovered)
             gpu.ReturnFreedMemory();
         wasCovered = isCovered;

@@ -41,7 +41,7 @@ internal sealed class LiveShadows(Gpu gpu) : IDisposable
             gpu.Draw(part, pass);
 
         // A software driver starts on the map now, while the game's thread goes on to other work until the blur.
-        gpu.Gl.Flush();
+        gpu.Hand();
         mapTiles.Clear(map.Size);
         mapTiles.Mark(casters, pass, Border);
     }

@@ -25,7 +25,7 @@ internal static class Painter
         while (cut < all.Length && 2 * handed < total)
             handed += IndicesOf(all[cut++]);
         gpu.Paint(all[..cut], pass);
-        gpu.Gl.Flush();
+        gpu.Hand();
         gpu.Paint(all[cut..], pass);
     }
 
@@ -67,16 +67,16 @@ internal static class Painter
 
             if (count == 0)
                 gpu.Prepare(part, pass, toClip, switches);
-            if (chunk.Start != start + count)
+            if (chunk.Start != start + count || (pass.Handing > 0 && count >= pass.Handing))
             {
-                buffers.Draw(start, count);
+                gpu.Draw(buffers, start, count, pass.Handing);
                 (start, count) = (chunk.Start, 0);
             }
 
             count += chunk.Count;
         }
 
-        buffers.Draw(start, count);
+        gpu.Draw(buffers, start, count, pass.Handing);
     }
 
     private static void Prepare(this Gpu gpu, in Part part, in Pass pass, in Matrix4x4 toClip, ShaderSwitches switches)

@@ -15,4 +15,10 @@ internal readonly record struct Pass(string Shader, Matrix4x4 ToClip, ShaderSwit
     public float FineEdge { get; init; }
 
     public Vector2 Parameters { get; init; }
+
+    /// <summary>
+    /// How many indices a software driver is handed at a time, or 0 for all at the end. It keeps each triangle it is
+    /// handed, set up for every tile it touches, until told to draw them: all the scenery at once would be 20 to 30 MB.
+    /// </summary>
+    public int Handing { get; init; }
 }

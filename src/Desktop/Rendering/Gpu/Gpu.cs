@@ -5,6 +5,18 @@ namespace SnakeIsle.Desktop.Rendering;
 /// <summary>What all passes share: the context, the shaders, the copies of the assets, and drawing with quads.</summary>
 internal sealed class Gpu(GL gl) : IDisposable
 {
+    /// <summary>The <see cref="Pass.Handing"/> of a pass that draws all the scenery: 10,000 triangles at a time.</summary>
+    public const int ManyIndices = 30_000;
+
+    /// <summary>
+    /// A software driver makes room for each batch it is handed while the last are still being drawn, and keeps that
+    /// room for good, so the game waits for the oldest batch before it hands over more than this many.
+    /// </summary>
+    private const int BatchesInFlight = 2;
+
+    private readonly Queue<nint> handed = [];
+    private int unhandedIndices;
+
     public GL Gl => gl;
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
@@ -45,6 +57,27 @@ internal sealed class Gpu(GL gl) : IDisposable
         }
     }
 
+    /// <summary>Draws a stretch of a mesh's indices, and hands the driver what it has been given once it is so many.</summary>
+    public void Draw(MeshBuffers buffers, int start, int count, int handing)
+    {
+        buffers.Draw(start, count);
+        unhandedIndices += count;
+        if (handing <= 0 || !IsSoftware || unhandedIndices < handing)
+            return;
+
+        Hand();
+        handed.Enqueue(gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
+        if (handed.Count > BatchesInFlight)
+            Forget(handed.Dequeue(), wait: true);
+    }
+
+    /// <summary>Has the driver start drawing what it has been given so far, while the game's thread goes on.</summary>
+    public void Hand()
+    {
+        gl.Flush();
+        unhandedIndices = 0;
+    }
+
     /// <summary>Frees the meshes and textures that have not been asked for in so many frames, or in this one and let go of.</summary>
     public void Sweep(int frames, bool freesLetGo = false)
     {
@@ -60,6 +93,20 @@ internal sealed class Gpu(GL gl) : IDisposable
 
         gl.Finish();
         CHeap.Trim();
+    }
+
+    /// <summary>Stops counting the batches handed over so far: the frame is at an end, and its batches are drawn in turn.</summary>
+    public void ForgetBatches()
+    {
+        while (handed.TryDequeue(out var batch))
+            Forget(batch, wait: false);
+    }
+
+    private void Forget(nint batch, bool wait)
+    {
+        if (wait)
+            gl.ClientWaitSync(batch, SyncObjectMask.Bit, ulong.MaxValue);
+        gl.DeleteSync(batch);
     }
 
     public void Dispose()
