@@ -39,7 +39,14 @@ public sealed partial class GlRenderer
     {
         isDraft = allIsStale && cameraMoves && gpu.IsSoftware;
         if (allIsStale)
+        {
             DrawStill(ClipSpace.Whole, 0, background);
+
+            // What the driver set up for all the scenery, and a new scene's shaders, lie freed in the C heap, between
+            // what it keeps; only a trim gives those pages back. In a draft the camera is on the move and draws again.
+            if (!isDraft)
+                gpu.ReturnFreedMemory();
+        }
         else if (!survey.Stale.IsEmpty && ClipSpace.Project(survey.Stale, toClip) is { IsEmpty: false } window)
             DrawStill(window, HaloReach, background);
     }
@@ -72,9 +79,7 @@ public sealed partial class GlRenderer
         var pass = new Pass(Pass.Surface, toClip, ShaderSwitches.Still_Shadows)
         {
             Window = window.Expanded(0.01f),
-
-            // A camera on the move has the whole of the scenery drawn in every frame.
-            Handing = isDraft ? Gpu.ManyIndices : 0,
+            InBatches = true,
         };
         survey.Still.Sort();
         Confine(window);

@@ -67,16 +67,16 @@ internal static class Painter
 
             if (count == 0)
                 gpu.Prepare(part, pass, toClip, switches);
-            if (chunk.Start != start + count || (pass.Handing > 0 && count >= pass.Handing))
+            if (chunk.Start != start + count || (pass.InBatches && count >= Gpu.BatchIndices))
             {
-                gpu.Draw(buffers, start, count, pass.Handing);
+                gpu.Draw(buffers, start, count, pass.InBatches);
                 (start, count) = (chunk.Start, 0);
             }
 
             count += chunk.Count;
         }
 
-        gpu.Draw(buffers, start, count, pass.Handing);
+        gpu.Draw(buffers, start, count, pass.InBatches);
     }
 
     private static void Prepare(this Gpu gpu, in Part part, in Pass pass, in Matrix4x4 toClip, ShaderSwitches switches)

@@ -17,8 +17,8 @@ internal readonly record struct Pass(string Shader, Matrix4x4 ToClip, ShaderSwit
     public Vector2 Parameters { get; init; }
 
     /// <summary>
-    /// How many indices a software driver is handed at a time, or 0 for all at the end. It keeps each triangle it is
-    /// handed, set up for every tile it touches, until told to draw them: all the scenery at once would be 20 to 30 MB.
+    /// Whether a software driver is handed the triangles in batches as they come, not all at the end. It keeps each
+    /// triangle, set up for every tile it touches, until it is told to draw: all the scenery at once took 20 to 30 MB.
     /// </summary>
-    public int Handing { get; init; }
+    public bool InBatches { get; init; }
 }

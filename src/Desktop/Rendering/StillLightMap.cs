@@ -68,7 +68,7 @@ internal sealed class StillLightMap(Gpu gpu, StillLightMap.Recipe recipe) : IDis
         spare.Resize(map.Size);
         var farthest = MathF.Exp(warp * (1 - 2 * Margin / region.Size.Z));
         spare.Clear(new(farthest, recipe.Switches == ShaderSwitches.Variance ? farthest * farthest : 0, 0, 0));
-        DrawDepths(parts, new("still_caster", ToClip, recipe.Switches) { Parameters = new(warp) });
+        DrawDepths(parts, new("still_caster", ToClip, recipe.Switches) { Parameters = new(warp), InBatches = true });
         spare.CopyTo(map.Framebuffer);
         for (var blur = 0; blur < recipe.Blurs; blur++)
             gpu.Blur(map, spare, gpu.Whole, 1);

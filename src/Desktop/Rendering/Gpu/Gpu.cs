@@ -5,8 +5,8 @@ namespace SnakeIsle.Desktop.Rendering;
 /// <summary>What all passes share: the context, the shaders, the copies of the assets, and drawing with quads.</summary>
 internal sealed class Gpu(GL gl) : IDisposable
 {
-    /// <summary>The <see cref="Pass.Handing"/> of a pass that draws all the scenery: 10,000 triangles at a time.</summary>
-    public const int ManyIndices = 30_000;
+    /// <summary>The indices of a batch, for <see cref="Pass.InBatches"/>: 10,000 triangles.</summary>
+    public const int BatchIndices = 30_000;
 
     /// <summary>
     /// A software driver makes room for each batch it is handed while the last are still being drawn, and keeps that
@@ -57,12 +57,12 @@ internal sealed class Gpu(GL gl) : IDisposable
         }
     }
 
-    /// <summary>Draws a stretch of a mesh's indices, and hands the driver what it has been given once it is so many.</summary>
-    public void Draw(MeshBuffers buffers, int start, int count, int handing)
+    /// <summary>Draws a stretch of a mesh's indices, and in batches hands the driver what it has been given once it is enough.</summary>
+    public void Draw(MeshBuffers buffers, int start, int count, bool inBatches)
     {
         buffers.Draw(start, count);
         unhandedIndices += count;
-        if (handing <= 0 || !IsSoftware || unhandedIndices < handing)
+        if (!inBatches || !IsSoftware || unhandedIndices < BatchIndices)
             return;
 
         Hand();
