@@ -21,7 +21,7 @@ public sealed class MusicTests
 
     [Fact]
     public void No_effect_has_a_fault() =>
-        Assert.All(Sounds.All, clip => Assert.Empty(SoundChecks.Faults(clip.Data, loops: false)));
+        Assert.All(Sounds.All, clip => Assert.Empty(SoundChecks.Faults(clip.Samples(), loops: false)));
 
     [Fact]
     public void The_tune_with_the_longest_reverb_loops_without_a_fault() =>

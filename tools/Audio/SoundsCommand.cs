@@ -25,7 +25,7 @@ public static class SoundsCommand
             {
                 // A clip keeps its samples, and all of the tunes together would take half a gigabyte.
                 var isTune = Music.All.Contains(clip);
-                var samples = isTune ? Synthesiser.Render(Music.Read(clip.Name)) : clip.Data;
+                var samples = isTune ? Synthesiser.Render(Music.Read(clip.Name)) : clip.Samples();
                 var loudness = isTune ? tunes[clip.Name] = Loudness.Overall(samples) : Loudness.Loudest(samples);
                 WavFile.Write(Path.Combine(folder, $"{clip.Name}.wav"), samples);
                 var (seconds, peak) = (SoundChecks.Seconds(samples), SoundChecks.Peak(samples));

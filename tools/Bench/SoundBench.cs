@@ -17,7 +17,7 @@ public static class SoundBench
         yield return Measurement.AtLeast($"slowest tune ({slowest.Name}), made against played", slowest.Speed, 30, "x");
 
         // At worst an effect just misses one buffer, and then waits for the device to play it out.
-        var onset = Sounds.All.Max(clip => Array.FindIndex(clip.Data, sample => MathF.Abs(sample) > Heard) / 2);
+        var onset = Sounds.All.Max(clip => Array.FindIndex(clip.Data, step => MathF.Abs(step) > Heard * AudioClip.FullScale) / 2);
         var latest = 1000.0 * (2 * Speakers.BufferFrames + onset) / AudioClip.SampleRate;
         yield return Measurement.AtMost("latest effect: two buffers and its own onset", latest, 50, "ms");
 

@@ -7,7 +7,7 @@ internal sealed class MixerVoice : IVoice
     private const float Slew = 100f / AudioClip.SampleRate;
 
     private readonly bool loop;
-    private volatile float[]? samples;
+    private volatile short[]? samples;
     private volatile float volume, pitch;
     private volatile bool ended;
     private double position;
@@ -46,8 +46,9 @@ internal sealed class MixerVoice : IVoice
             var frame = (int)position;
             var (next, between) = ((frame + 1) % frames, (float)(position - frame));
             gain = Math.Clamp(target, gain - Slew, gain + Slew);
-            stereo[i] += gain * float.Lerp(clip[2 * frame], clip[2 * next], between);
-            stereo[i + 1] += gain * float.Lerp(clip[2 * frame + 1], clip[2 * next + 1], between);
+            var step = gain / AudioClip.FullScale;
+            stereo[i] += step * float.Lerp(clip[2 * frame], clip[2 * next], between);
+            stereo[i + 1] += step * float.Lerp(clip[2 * frame + 1], clip[2 * next + 1], between);
             position += speed;
             if (loop && position >= frames)
                 position %= frames;

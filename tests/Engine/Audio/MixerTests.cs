@@ -35,7 +35,8 @@ public sealed class MixerTests
         voice.Stop();
         float[] all = [0, .. loud, .. quiet, .. Left(500)];
 
-        Assert.Equal([0.8f, 0.2f, 0], [loud[^1], quiet[^1], all[^1]]);
+        // A clip keeps 16-bit steps, so its 0.8 comes back within one of them.
+        Assert.Equal([0.8f, 0.2f, 0], [loud[^1], quiet[^1], all[^1]], (a, b) => MathF.Abs(a - b) <= 1 / AudioClip.FullScale);
         Assert.All(all.Zip(all.Skip(1)), pair => Assert.Equal(pair.First, pair.Second, 0.01f));
     }
 
@@ -61,6 +62,14 @@ public sealed class MixerTests
         Assert.True(voice.IsPlaying);
         recipe.SetResult([0.5f, 0.5f]);
         Assert.True(SpinWait.SpinUntil(() => Left(1)[0] == 0.5f, TimeSpan.FromMinutes(1)));
+    }
+
+    [Fact]
+    public void A_clip_keeps_its_samples_to_within_a_step_and_clamps_what_reaches_past_full_scale()
+    {
+        var clip = new AudioClip("steps", () => [0.25f, -0.3f, 1.5f, -2f]);
+
+        Assert.Equal([0.25f, -0.3f, 1, -1], clip.Samples(), (a, b) => MathF.Abs(a - b) <= 1 / AudioClip.FullScale);
     }
 
     private static AudioClip Clip(int frames, Func<int, float> wave)
