@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace SnakeIsle.Desktop.Rendering;
 
-/// <summary>What all passes share: the context, the shaders, the copies of the assets, and drawing with quads.</summary>
+/// <summary>
+/// What all passes share: the context, the shaders, the copies of the assets, drawing with quads, and when a software
+/// driver is handed what it has been given.
+/// </summary>
 internal sealed class Gpu(GL gl) : IDisposable
 {
     /// <summary>The indices of a batch, for <see cref="Pass.InBatches"/>: 10,000 triangles.</summary>
@@ -111,6 +114,7 @@ internal sealed class Gpu(GL gl) : IDisposable
 
     public void Dispose()
     {
+        ForgetBatches();
         Shaders.Dispose();
         Meshes.Dispose();
         Textures.Dispose();
