@@ -6,6 +6,9 @@ internal sealed class MixerVoice : IVoice
     /// <summary>A jump in volume would click, so the full range takes 10 ms.</summary>
     private const float Slew = 100f / AudioClip.SampleRate;
 
+    /// <summary>A clip's 16-bit step as a sample.</summary>
+    private const float Step = 1 / AudioClip.FullScale;
+
     private readonly bool loop;
     private volatile short[]? samples;
     private volatile float volume, pitch;
@@ -46,9 +49,9 @@ internal sealed class MixerVoice : IVoice
             var frame = (int)position;
             var (next, between) = ((frame + 1) % frames, (float)(position - frame));
             gain = Math.Clamp(target, gain - Slew, gain + Slew);
-            var step = gain / AudioClip.FullScale;
-            stereo[i] += step * float.Lerp(clip[2 * frame], clip[2 * next], between);
-            stereo[i + 1] += step * float.Lerp(clip[2 * frame + 1], clip[2 * next + 1], between);
+            var scale = gain * Step;
+            stereo[i] += scale * float.Lerp(clip[2 * frame], clip[2 * next], between);
+            stereo[i + 1] += scale * float.Lerp(clip[2 * frame + 1], clip[2 * next + 1], between);
             position += speed;
             if (loop && position >= frames)
                 position %= frames;
