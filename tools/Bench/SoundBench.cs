@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using SnakeIsle.Desktop.Audio;
 using SnakeIsle.Game.Art;
-using SnakeIsle.Tools.Audio;
 
 namespace SnakeIsle.Tools.Bench;
 
@@ -17,7 +16,7 @@ public static class SoundBench
         yield return Measurement.AtLeast($"slowest tune ({slowest.Name}), made against played", slowest.Speed, 30, "x");
 
         // At worst an effect just misses one buffer, and then waits for the device to play it out.
-        var onset = Sounds.All.Max(clip => Array.FindIndex(clip.Data, step => MathF.Abs(step) > Heard * AudioClip.FullScale) / 2);
+        var onset = Sounds.All.Max(clip => Array.FindIndex(clip.Samples(), sample => MathF.Abs(sample) > Heard) / 2);
         var latest = 1000.0 * (2 * Speakers.BufferFrames + onset) / AudioClip.SampleRate;
         yield return Measurement.AtMost("latest effect: two buffers and its own onset", latest, 50, "ms");
 
@@ -33,6 +32,7 @@ public static class SoundBench
     private static double Speed(Tune tune)
     {
         var start = Stopwatch.GetTimestamp();
-        return SoundChecks.Seconds(Synthesiser.Render(tune)) / Stopwatch.GetElapsedTime(start).TotalSeconds;
+        var frames = PackedStereo.Pack(Synthesiser.Render(tune)).Frames;
+        return frames / (double)AudioClip.SampleRate / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 }

@@ -10,7 +10,7 @@ internal sealed class MixerVoice : IVoice
     private const float Step = 1 / AudioClip.FullScale;
 
     private readonly bool loop;
-    private volatile short[]? samples;
+    private volatile StereoWindow? samples;
     private volatile float volume, pitch;
     private volatile bool ended;
     private double position;
@@ -26,9 +26,9 @@ internal sealed class MixerVoice : IVoice
 
         // A clip that its scene did not load starts a moment late rather than holding up the frame.
         if (clip.IsMade)
-            samples = clip.Data;
+            samples = new(clip.Data);
         else
-            ThreadPool.QueueUserWorkItem(_ => samples = clip.Data);
+            ThreadPool.QueueUserWorkItem(_ => samples = new(clip.Data));
     }
 
     public bool IsPlaying => !ended;
@@ -43,15 +43,16 @@ internal sealed class MixerVoice : IVoice
         if (samples is not { } clip)
             return !ended;
 
-        var (frames, target, speed) = (clip.Length / 2, ended ? 0 : volume, pitch);
+        var (frames, target, speed) = (clip.Frames, ended ? 0 : volume, pitch);
         for (var i = 0; i < stereo.Length && position < frames; i += 2)
         {
             var frame = (int)position;
-            var (next, between) = ((frame + 1) % frames, (float)(position - frame));
+            var pair = clip.Pair(frame);
+            var between = (float)(position - frame);
             gain = Math.Clamp(target, gain - Slew, gain + Slew);
             var scale = gain * Step;
-            stereo[i] += scale * float.Lerp(clip[2 * frame], clip[2 * next], between);
-            stereo[i + 1] += scale * float.Lerp(clip[2 * frame + 1], clip[2 * next + 1], between);
+            stereo[i] += scale * float.Lerp(pair[0], pair[2], between);
+            stereo[i + 1] += scale * float.Lerp(pair[1], pair[3], between);
             position += speed;
             if (loop && position >= frames)
                 position %= frames;
