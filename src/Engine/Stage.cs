@@ -94,6 +94,7 @@ public static class Stage
         Stop();
         Asset.ReleaseAllBut(load.Assets);
         Scene = load.Scene;
+        load.MakeTheRest();
         Log.Debug($"scene: {Scene.Name}");
         SceneStarting?.Invoke();
         Scene.Root.SetLive(true);

@@ -1,11 +1,12 @@
 namespace SnakeIsle.Tools.Harness;
 
 /// <summary>An output that plays nothing and notes which clips it was asked for.</summary>
-public sealed class AudioRecorder : IAudioOutput
+/// <param name="isAudible">Whether the game is to make its sounds, as it would for speakers.</param>
+public sealed class AudioRecorder(bool isAudible) : IAudioOutput
 {
     private readonly SilentOutput silence = new();
 
-    public bool IsAudible => false;
+    public bool IsAudible => isAudible;
 
     /// <summary>How often each clip has been started.</summary>
     public Dictionary<AudioClip, int> Played { get; } = [];

@@ -18,4 +18,7 @@ public sealed record GameSetup
     public int Seed { get; init; } = 1;
 
     public double FramesPerSecond { get; init; } = 60;
+
+    /// <summary>Whether the game makes its sounds, as it does with speakers: slower, but what loads and memory are.</summary>
+    public bool Audible { get; init; }
 }

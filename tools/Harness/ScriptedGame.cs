@@ -13,13 +13,14 @@ public sealed partial class ScriptedGame : IDisposable
     public ScriptedGame(GameSetup? setup = null)
     {
         Setup = setup ?? new();
+        Audio = new(Setup.Audible);
         host = new() { Device = Setup.Device, Settings = Setup.Settings, Web = Setup.Web, Renderer = Setup.Renderer, Audio = Audio };
         GameLauncher.Start(host, Setup.Edition, Setup.Seed);
     }
 
     public GameSetup Setup { get; }
 
-    public AudioRecorder Audio { get; } = new();
+    public AudioRecorder Audio { get; }
 
     /// <summary>Runs before every frame: the place for an autopilot or a watchdog.</summary>
     public event Action? BeforeFrame;

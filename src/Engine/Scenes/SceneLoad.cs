@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime;
 
 namespace SnakeIsle.Engine;
 
@@ -8,7 +9,16 @@ public sealed class SceneLoad
     /// <summary>The progress of a load that only waits to be activated.</summary>
     public const float ReadyProgress = 0.9f;
 
+    /// <summary>
+    /// Making a sound leaves buffers of megabytes behind it, and a scene's sounds leave so many that the collector lets
+    /// them pile up for a while; a full collection, 5 to 15 ms, is made after a sound once this much more is allocated.
+    /// </summary>
+    private const long SoundsGarbage = 24 << 20;
+
+    private static long collectedAt;
+
     private readonly Task work;
+    private readonly AudioClip[] later;
     private readonly int total;
     private int done;
 
@@ -28,9 +38,11 @@ public sealed class SceneLoad
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         }
 
-        var needed = Assets.Where(asset => asset is AudioClip ? host.Audio.IsAudible : host.Renderer is not null).ToArray();
-        total = needed.Length;
-        work = total == 0 ? Task.CompletedTask : Task.Run(() => Prepare(needed));
+        var needed = Assets.Where(asset => asset is AudioClip ? host.Audio.IsAudible : host.Renderer is not null).ToLookup(
+            asset => asset is AudioClip { MayStartLate: true });
+        Asset[] now = [.. needed[false]];
+        (later, total) = ([.. needed[true].Cast<AudioClip>()], now.Length);
+        work = total == 0 ? Task.CompletedTask : Task.Run(() => Prepare(now));
     }
 
     /// <summary>While this is set the old scene stays, even when the new one is ready.</summary>
@@ -43,10 +55,33 @@ public sealed class SceneLoad
 
     internal HashSet<Asset> Assets { get; }
 
-    /// <summary>Blocks until the assets are made, and throws what a recipe threw.</summary>
+    /// <summary>Blocks until the assets that the scene waits for are made, and throws what a recipe threw.</summary>
     public void Wait() => work.GetAwaiter().GetResult();
 
     internal bool CanActivate() => work.IsCompleted && !HoldActivation;
+
+    /// <summary>Makes what the scene need not wait for, one at a time, while it runs; a scene that is left stops that.</summary>
+    internal void MakeTheRest()
+    {
+        if (later.Length == 0)
+            return;
+
+        Task.Run(() =>
+        {
+            foreach (var clip in later.TakeWhile(_ => Stage.Scene == Scene))
+            {
+                try
+                {
+                    clip.Prepare();
+                    CollectSoundsGarbage();
+                }
+                catch (Exception fault)
+                {
+                    Log.Warn($"{clip.Name} could not be made: {fault.Message}");
+                }
+            }
+        });
+    }
 
     private void Prepare(Asset[] assets)
     {
@@ -55,7 +90,20 @@ public sealed class SceneLoad
         Parallel.ForEach(Partitioner.Create(assets.AsEnumerable(), EnumerablePartitionerOptions.NoBuffering), options, asset =>
         {
             asset.Prepare();
+            if (asset is AudioClip)
+                CollectSoundsGarbage();
             Interlocked.Increment(ref done);
         });
+    }
+
+    private static void CollectSoundsGarbage()
+    {
+        var (allocated, last) = (GC.GetTotalAllocatedBytes(), Interlocked.Read(ref collectedAt));
+        if (allocated - last < SoundsGarbage || Interlocked.CompareExchange(ref collectedAt, allocated, last) != last)
+            return;
+
+        // A tune's buffer leaves a hole among the large objects that would stay in memory, so they are packed up too.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 }

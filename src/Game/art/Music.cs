@@ -35,5 +35,6 @@ public static class Music
     private static AudioClip[] World(string world, int tunes) =>
         [.. Enumerable.Range(1, tunes).Select(n => Clip($"{world}/{n}"))];
 
-    private static AudioClip Clip(string name) => new($"music/{name}", () => Synthesiser.Render(Read($"music/{name}")));
+    private static AudioClip Clip(string name) =>
+        new($"music/{name}", () => Synthesiser.Render(Read($"music/{name}")), mayStartLate: true);
 }
