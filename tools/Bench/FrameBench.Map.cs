@@ -12,7 +12,7 @@ public static partial class FrameBench
     {
         const int ZoomFrames = 100, DragFrames = 360;
         using var room = new Darkroom(new(1280, 720));
-        using var game = new ScriptedGame(new() { Renderer = room.Renderer });
+        using var game = new ScriptedGame(new() { Renderer = room.Renderer, Audible = true });
         game.Open(SceneNames.Start);
         Draw(game, room, 1);
 

@@ -20,7 +20,7 @@ public static partial class FrameBench
     public static IEnumerable<Measurement> Run()
     {
         using var room = new Darkroom(new(1280, 720));
-        using var game = new ScriptedGame(new() { Renderer = room.Renderer });
+        using var game = new ScriptedGame(new() { Renderer = room.Renderer, Audible = true });
         game.Open(SceneNames.Start);
         game.RunUntil(() => !game.Find<start>().movingnow);
         yield return Measurement.AtLeast("start menu", 1000 / Play(game, room).Average(), 60, "/s");
