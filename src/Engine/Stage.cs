@@ -10,6 +10,7 @@ public static class Stage
     private const double StepTolerance = 0.25;
 
     private static readonly List<OverlayQuad> Overlay = [];
+    private static (SceneLoad Load, double From)? settling;
     private static IReadOnlyDictionary<string, Func<Scene>> catalogue = new Dictionary<string, Func<Scene>>();
 
     /// <summary>Raised in every step before the scene runs: for services that outlive the scenes. A fresh start forgets them.</summary>
@@ -45,7 +46,7 @@ public static class Stage
     public static void Stop()
     {
         Scene.Root.DestroyNow();
-        (Scene, Loading) = (new(), null);
+        (Scene, Loading, settling) = (new(), null, null);
     }
 
     /// <summary>Starts loading a scene by name. It replaces the current one at the end of the first step in which it is ready.</summary>
@@ -86,6 +87,11 @@ public static class Stage
         Scene.Step();
         if (Loading?.CanActivate() == true)
             Activate(Loading);
+        if (settling is { } load && Time.Now >= load.From)
+        {
+            settling = null;
+            load.Load.MakeTheRest();
+        }
     }
 
     private static void Activate(SceneLoad load)
@@ -94,7 +100,7 @@ public static class Stage
         Stop();
         Asset.ReleaseAllBut(load.Assets);
         Scene = load.Scene;
-        load.MakeTheRest();
+        settling = (load, Time.Now + SceneLoad.SettlingSeconds);
         Log.Debug($"scene: {Scene.Name}");
         SceneStarting?.Invoke();
         Scene.Root.SetLive(true);

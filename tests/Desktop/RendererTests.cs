@@ -81,6 +81,30 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_the_renderer_keeps_alone_is_painted_once_however_often_the_still_picture_is_drawn()
+    {
+        var paintings = 0;
+        var green = new Texture(() =>
+        {
+            Interlocked.Increment(ref paintings);
+            return Pixels.Shade(8, 8, _ => Color.Hex(0x30A040));
+        })
+        { RendererKeeps = true };
+        var patch = Shape.Model(() => Shape.Sheet(1, 1, (u, v) => new(2 + 4 * u, 6 - 4 * v, -0.01f)));
+        Stage.Scene.Add(new Entity()).Attach(new MeshView(patch, new() { Texture = green, TwoSided = true }) { Layer = DrawLayer.Still });
+
+        Draw();
+        Changes["relit"](this);
+        var picture = Draw(frames: 3);
+
+        AssertNear(0x30A040, picture, 4, 4);
+        Assert.Equal((1, true), (paintings, green.IsMade));
+
+        // Whoever else asks for the pixels has them painted anew.
+        Assert.Equal((8, 2), (green.Data.Width, paintings));
+    }
+
+    [Fact]
     public void A_wobbling_still_thing_and_a_moving_live_one_leave_no_trace()
     {
         var before = Draw();

@@ -96,10 +96,24 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     {
         var isNew = scene != shown;
         if (isNew)
-            Greet(scene);
+        {
+            survey.Forget();
+            shown = scene;
+
+            // Making a scene leaves much garbage, and the driver's copies of its meshes and pictures, which the survey
+            // makes, are about to need the room.
+            CollectGarbage();
+        }
+
         survey.Take(scene);
         if (isNew)
+        {
             gpu.Sweep(1);
+
+            // The pictures that the renderer keeps alone are garbage now, and the light maps and the still picture are
+            // about to need the room.
+            CollectGarbage();
+        }
 
         var hadNoWorld = isNew || hasNoWorld;
         hasNoWorld = hadNoWorld && survey.Still.IsEmpty && survey.Live.IsEmpty && survey.Front.IsEmpty;
@@ -107,6 +121,13 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             DrawNoWorld(scene.Lighting.Background);
         else
             DrawWorld(scene, isNew: hadNoWorld);
+    }
+
+    /// <summary>Has the system take back what the game no longer holds; a full collection of the usual kind would keep it.</summary>
+    private void CollectGarbage()
+    {
+        if (!Offscreen)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     private void KeepFrame(Color background)
@@ -122,16 +143,6 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     {
         frame.Resize(Display.Size);
         frame.Clear(background.ToVector());
-    }
-
-    private void Greet(Scene scene)
-    {
-        survey.Forget();
-        shown = scene;
-
-        // Making a scene leaves much garbage, and its uploads and light maps are about to need the room.
-        if (!Offscreen)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     private void DrawWorld(Scene scene, bool isNew)

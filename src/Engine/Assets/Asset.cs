@@ -45,21 +45,39 @@ public abstract class Asset<T> : Asset
     private readonly Lock making = new();
     private readonly Func<T>? recipe;
     private T? data;
+    private bool isHandedOver;
 
     private protected Asset(Func<T> recipe) => this.recipe = recipe;
 
     private protected Asset(T data) => this.data = data;
 
     /// <inheritdoc/>
-    public override bool IsMade => data is not null;
+    public override bool IsMade => data is not null || isHandedOver;
 
     /// <summary>What the recipe made; asking for it makes it.</summary>
     public T Data => data ?? Make();
 
     /// <inheritdoc/>
-    public override void Prepare() => _ = Data;
+    public override void Prepare()
+    {
+        if (!IsMade)
+            _ = Data;
+    }
 
-    private protected override void Release() => data = null;
+    private protected override void Release() => (data, isHandedOver) = (null, false);
+
+    /// <summary>
+    /// Lets go of what the recipe made, while the asset still counts as made, because another keeps a copy of it.
+    /// Asking for it again has the recipe make it anew.
+    /// </summary>
+    private protected void HandOverData()
+    {
+        if (recipe is null)
+            return;
+
+        lock (making)
+            (data, isHandedOver) = (null, isHandedOver || data is not null);
+    }
 
     private T Make()
     {

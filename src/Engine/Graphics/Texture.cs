@@ -65,4 +65,17 @@ public sealed class Texture : Asset<Pixels>
 
     /// <summary>Whether it tiles outside the coordinates 0 to 1; otherwise its edge goes on.</summary>
     public bool Repeats { get; init; }
+
+    /// <summary>
+    /// Whether the renderer's copy may be the only one, as for a large picture that nothing else reads: the ground.
+    /// A picture that is made already is always kept.
+    /// </summary>
+    public bool RendererKeeps { get; init; }
+
+    /// <summary>Lets go of the pixels once the renderer has its own copy, if it may keep the only one.</summary>
+    public void HandOver()
+    {
+        if (RendererKeeps)
+            HandOverData();
+    }
 }

@@ -15,6 +15,13 @@ public sealed class SceneLoad
     /// </summary>
     private const long SoundsGarbage = 24 << 20;
 
+    /// <summary>
+    /// For about so long a new scene has its light maps and its still picture drawn, and drawn again as its camera
+    /// comes to rest: the renderer's largest moments of memory. What the scene need not wait for is made after them,
+    /// as the mix of a tune beside them made the game's peak.
+    /// </summary>
+    internal const double SettlingSeconds = 1;
+
     private static long collectedAt;
 
     private readonly Task work;
@@ -60,7 +67,7 @@ public sealed class SceneLoad
 
     internal bool CanActivate() => work.IsCompleted && !HoldActivation;
 
-    /// <summary>Makes what the scene need not wait for, one at a time, while it runs; a scene that is left stops that.</summary>
+    /// <summary>Makes what the scene need not wait for, one at a time, once it runs; a scene that is left stops that.</summary>
     internal void MakeTheRest()
     {
         if (later.Length == 0)
@@ -80,6 +87,10 @@ public sealed class SceneLoad
                     Log.Warn($"{clip.Name} could not be made: {fault.Message}");
                 }
             }
+
+            // A tune's mix leaves room among the large objects that the collector would keep for the rest of the scene;
+            // only the aggressive kind gives it back at once (4 to 6 ms, a second or two into the scene).
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         });
     }
 

@@ -19,6 +19,7 @@ internal sealed class GpuTexture : IDisposable
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
         gl.Sample(GLEnum.Linear, GLEnum.Linear, wrap);
+        texture.HandOver();
     }
 
     public Vector2 Size { get; }

@@ -13,7 +13,7 @@ internal static class Ground
     private static readonly Color Scorch = Color.Hex(0xC8482A, 0.55f);
     private static readonly Vector2 Size = new(84, 44);
 
-    public static readonly Material Material = new() { Texture = new(() => Pixels.Paint(Width, Height, Paint)) };
+    public static readonly Material Material = new() { Texture = new(() => Pixels.Paint(Width, Height, Paint)) { RendererKeeps = true } };
 
     public static Vector2 UvOf(Vector2 spot) => new(0.5f + spot.X / Size.X, 0.5f - spot.Y / Size.Y);
 

@@ -110,8 +110,9 @@ public sealed class GroundPainter
         where next.IsOnField ? layout.Pads.Any(pad => pad.Cell == next) : isHeadOn
         select next);
 
+    /// <summary>The renderer keeps the only copy of a ground, the largest of the pictures, which only it reads.</summary>
     private static Texture Picture(Vector2 min, Vector2 max, int pixelsPerCell, Action<GroundCanvas> paint) =>
-        new(() => Paint(min, max, pixelsPerCell, paint));
+        new(() => Paint(min, max, pixelsPerCell, paint)) { RendererKeeps = true };
 
     private static Pixels Paint(Vector2 min, Vector2 max, int pixelsPerCell, Action<GroundCanvas> paint) =>
         Pixels.Paint((int)(max.X - min.X) * pixelsPerCell, (int)(max.Y - min.Y) * pixelsPerCell, skia =>
