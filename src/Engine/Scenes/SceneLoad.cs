@@ -16,6 +16,13 @@ public sealed class SceneLoad
     private const long SoundsGarbage = 24 << 20;
 
     /// <summary>
+    /// Making a sound takes several times its length in buffers. The 44 effects of the first round, made on every core
+    /// at once, left about 100 MB of them within a fifth of a second, faster than the collector took them back: the
+    /// game's peak. So sounds are made on a few threads beside the rest.
+    /// </summary>
+    private const int SoundThreads = 3;
+
+    /// <summary>
     /// For about so long a new scene has its light maps and its still picture drawn, and drawn again as its camera
     /// comes to rest: the renderer's largest moments of memory. What the scene need not wait for is made after them,
     /// as the mix of a tune beside them made the game's peak.
@@ -96,15 +103,32 @@ public sealed class SceneLoad
 
     private void Prepare(Asset[] assets)
     {
-        // One core is left to the frames, and assets are handed out singly because a few take most of the time.
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
-        Parallel.ForEach(Partitioner.Create(assets.AsEnumerable(), EnumerablePartitionerOptions.NoBuffering), options, asset =>
+        var sounds = new ConcurrentQueue<Asset>(assets.Where(asset => asset is AudioClip));
+        var soundThreads = Enumerable.Range(0, Math.Min(SoundThreads, sounds.Count)).Select(_ => Task.Run(() =>
         {
-            asset.Prepare();
-            if (asset is AudioClip)
+            while (sounds.TryDequeue(out var sound))
+            {
+                sound.Prepare();
                 CollectSoundsGarbage();
-            Interlocked.Increment(ref done);
-        });
+                Interlocked.Increment(ref done);
+            }
+        })).ToArray();
+
+        // One core is left to the frames, and assets are handed out singly because a few take most of the time.
+        var others = assets.Where(asset => asset is not AudioClip);
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1 - soundThreads.Length) };
+        try
+        {
+            Parallel.ForEach(Partitioner.Create(others, EnumerablePartitionerOptions.NoBuffering), options, asset =>
+            {
+                asset.Prepare();
+                Interlocked.Increment(ref done);
+            });
+        }
+        finally
+        {
+            Task.WaitAll(soundThreads);
+        }
     }
 
     private static void CollectSoundsGarbage()
