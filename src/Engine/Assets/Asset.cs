@@ -44,10 +44,16 @@ public abstract class Asset<T> : Asset
 {
     private readonly Lock making = new();
     private readonly Func<T>? recipe;
+    private readonly bool isOwned;
     private T? data;
     private bool isHandedOver;
 
-    private protected Asset(Func<T> recipe) => this.recipe = recipe;
+    /// <param name="recipe">Makes what the asset holds.</param>
+    /// <param name="isOwned">
+    /// Whether it lives only as long as what holds it, as a widget's picture does: no scene's load lets go of it then,
+    /// nor keeps it alive.
+    /// </param>
+    private protected Asset(Func<T> recipe, bool isOwned = false) => (this.recipe, this.isOwned) = (recipe, isOwned);
 
     private protected Asset(T data) => this.data = data;
 
@@ -84,7 +90,8 @@ public abstract class Asset<T> : Asset
         lock (making)
         {
             var made = data ??= recipe!();
-            NoteMade();
+            if (!isOwned)
+                NoteMade();
             return made;
         }
     }

@@ -63,6 +63,11 @@ public sealed class Texture : Asset<Pixels>
     {
     }
 
+    private Texture(Func<Pixels> recipe, bool isOwned)
+        : base(recipe, isOwned)
+    {
+    }
+
     /// <summary>Whether it tiles outside the coordinates 0 to 1; otherwise its edge goes on.</summary>
     public bool Repeats { get; init; }
 
@@ -71,6 +76,9 @@ public sealed class Texture : Asset<Pixels>
     /// A picture that is made already is always kept.
     /// </summary>
     public bool RendererKeeps { get; init; }
+
+    /// <summary>A picture that lives only as long as what holds it, painted when it is first needed or prepared.</summary>
+    public static Texture Owned(Func<Pixels> recipe) => new(recipe, isOwned: true);
 
     /// <summary>Lets go of the pixels once the renderer has its own copy, if it may keep the only one.</summary>
     public void HandOver()

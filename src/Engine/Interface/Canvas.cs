@@ -14,6 +14,7 @@ public sealed class Canvas : Widget
         FitAll(scene);
         for (var i = 0; i < scene.Root.Children.Count; i++)
             (scene.Root.Children[i] as Canvas)?.DrawTree(overlay, 1);
+        PaintedWidget.PaintAll();
     }
 
     internal static void FitAll(Scene scene)

@@ -45,6 +45,9 @@ public sealed class Label(TextStyle style, string text = "") : PaintedWidget("La
             overlay.Add(PaintedQuad(TextLayout.MarginFor(Style), Color.White.WithAlpha(alpha)));
     }
 
-    private protected override Texture Paint(Vector2 size, int width, int height) =>
-        new(Pixels.Paint(width, height, size, TextLayout.MarginFor(Style), (canvas, _) => LayOut().Paint(canvas)));
+    private protected override Texture Paint(Vector2 size, int width, int height)
+    {
+        var (layout, margin) = (LayOut(), TextLayout.MarginFor(Style));
+        return Texture.Owned(() => Pixels.Paint(width, height, size, margin, (canvas, _) => layout.Paint(canvas)));
+    }
 }

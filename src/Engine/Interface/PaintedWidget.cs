@@ -11,6 +11,10 @@ public abstract class PaintedWidget(string name) : Widget(name)
 
     private const float LargestSide = 4096;
 
+    /// <summary>The pictures that widgets asked for in this frame, to be painted side by side: a frame is drawn on one thread.</summary>
+    [ThreadStatic]
+    private static List<Texture>? unpainted;
+
     private Texture? picture;
     private Vector2 paintedPixels;
     private Vector2 paintedSize;
@@ -19,8 +23,21 @@ public abstract class PaintedWidget(string name) : Widget(name)
 
     private protected void Repaint() => picture = null;
 
-    /// <summary>Paints the look of a rectangle of some size, with its margin, into so many pixels.</summary>
+    /// <summary>A picture that paints the look of a rectangle of some size, with its margin, into so many pixels.</summary>
     private protected abstract Texture Paint(Vector2 size, int width, int height);
+
+    /// <summary>
+    /// Paints the pictures that widgets asked for while they were drawn. A panel that opens asks for a dozen at once,
+    /// and on one thread they took up to 80 ms, a hitch that anyone would see.
+    /// </summary>
+    internal static void PaintAll()
+    {
+        if (unpainted is not { Count: > 0 })
+            return;
+
+        Parallel.ForEach(unpainted, picture => picture.Prepare());
+        unpainted.Clear();
+    }
 
     private protected OverlayQuad PaintedQuad(float margin, Color tint)
     {
@@ -45,5 +62,7 @@ public abstract class PaintedWidget(string name) : Widget(name)
         (paintedPixels, paintedSize) = (pixels, FullSize);
         var held = Vector2.Clamp(pixels, Vector2.One, new(LargestSide));
         picture = Paint(paintedSize, (int)held.X, (int)held.Y);
+        if (!picture.IsMade)
+            (unpainted ??= []).Add(picture);
     }
 }

@@ -52,7 +52,8 @@ public sealed class Sprite : Asset<Painter>
             return known;
         if (rasters.Count == KeptRasters)
             rasters.Clear();
-        return rasters[(size, width, height)] = new(Pixels.Paint(width, height, size, Margin, Data));
+        var painter = Data;
+        return rasters[(size, width, height)] = Texture.Owned(() => Pixels.Paint(width, height, size, Margin, painter));
     }
 
     private protected override void Release()
