@@ -7,14 +7,32 @@ namespace SnakeIsle.Engine;
 public sealed record Pixels(int Width, int Height, byte[] Rgba)
 {
     /// <summary>Paints a new, clear picture.</summary>
-    public static Pixels Paint(int width, int height, Action<SKCanvas> paint)
+    public static Pixels Paint(int width, int height, Action<SKCanvas> paint) => Paint(width, height, 1, paint);
+
+    /// <summary>
+    /// Paints a new, clear picture in bands from the top down, side by side on as many threads. Each band is painted
+    /// whole and cut to its rows, so the painting must come out the same every time it is run.
+    /// </summary>
+    public static Pixels Paint(int width, int height, int bands, Action<SKCanvas> paint)
     {
         var rgba = new byte[width * height * 4];
         var pinned = GCHandle.Alloc(rgba, GCHandleType.Pinned);
         try
         {
-            using var surface = SKSurface.Create(new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), pinned.AddrOfPinnedObject());
-            paint(surface.Canvas);
+            var (start, rowBytes, count) = (pinned.AddrOfPinnedObject(), width * 4, Math.Clamp(bands, 1, height));
+            void PaintBand(int band)
+            {
+                var (top, bottom) = (height * band / count, height * (band + 1) / count);
+                var rows = new SKImageInfo(width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
+                using var surface = SKSurface.Create(rows, start + top * rowBytes, rowBytes);
+                surface.Canvas.Translate(0, -top);
+                paint(surface.Canvas);
+            }
+
+            if (count == 1)
+                PaintBand(0);
+            else
+                Parallel.For(0, count, PaintBand);
         }
         finally
         {

@@ -8,6 +8,9 @@ public sealed class GroundPainter
     private const int FieldPixelsPerCell = 64, LandPixelsPerCell = 30;
     private const float PatchesPerCell = 0.2f;
 
+    /// <summary>Into how many bands a ground is cut, each painted on a thread of its own.</summary>
+    private const int Bands = 8;
+
     /// <summary>
     /// What the fields of all rounds of the last world shown have in common. It takes longer to paint than all the
     /// rest of a round's field, and is kept for the next round, but for one world only.
@@ -57,16 +60,20 @@ public sealed class GroundPainter
     /// <summary>The field of one round.</summary>
     public Entity Ground(RoundLayout layout)
     {
-        var picture = Picture(Spots.FieldMin, Spots.FieldMax, FieldPixelsPerCell, canvas =>
+        var picture = Picture(() =>
         {
-            // Laying paint over paint is associative, so the last coat can be painted apart, at the same time, and laid on.
+            // Laying paint over paint is associative, so the last coat can be painted apart and laid on.
             var overlay = FieldOverlay is { } coat
-                ? Task.Run(() => Paint(Spots.FieldMin, Spots.FieldMax, FieldPixelsPerCell, layer => coat(layer, layout)))
+                ? Paint(Spots.FieldMin, Spots.FieldMax, FieldPixelsPerCell, layer => coat(layer, layout))
                 : null;
-            canvas.Cover(BareField());
-            PaintField(canvas, layout);
-            if (overlay is not null)
-                canvas.Cover(overlay.Result);
+            var (bare, field) = (BareField(), new FieldShapes(layout));
+            return Paint(Spots.FieldMin, Spots.FieldMax, FieldPixelsPerCell, canvas =>
+            {
+                canvas.Cover(bare);
+                PaintField(canvas, field);
+                if (overlay is not null)
+                    canvas.Cover(overlay);
+            });
         });
         var sheet = Shape.Model(() =>
             Shape.Sheet(1, 1, (u, v) => Across(Spots.FieldMin, Spots.FieldMax, u, v).Upright()).OnField());
@@ -80,12 +87,12 @@ public sealed class GroundPainter
     /// <summary>Paints a bed of flowers, or what the world has in their place.</summary>
     public void PaintBed(GroundCanvas canvas, Region bed) => PaintPatch(canvas, bed, Bed, BedMotifs);
 
-    internal Texture LandPicture() => Picture(Spots.LandMin, Spots.LandMax, LandPixelsPerCell, canvas =>
+    internal Texture LandPicture() => Picture(() => Paint(Spots.LandMin, Spots.LandMax, LandPixelsPerCell, canvas =>
     {
         PaintBase(canvas);
         canvas.Strew(LandMotifs, spot => Spots.Beyond(spot) > 0);
         LandOverlay?.Invoke(canvas);
-    });
+    }));
 
     /// <summary>The spot of a rectangle that a texture coordinate shows.</summary>
     internal static Vector2 Across(Vector2 min, Vector2 max, float u, float v) =>
@@ -111,11 +118,13 @@ public sealed class GroundPainter
         select next);
 
     /// <summary>The renderer keeps the only copy of a ground, the largest of the pictures, which only it reads.</summary>
-    private static Texture Picture(Vector2 min, Vector2 max, int pixelsPerCell, Action<GroundCanvas> paint) =>
-        new(() => Paint(min, max, pixelsPerCell, paint)) { RendererKeeps = true };
+    private static Texture Picture(Func<Pixels> recipe) => new(recipe) { RendererKeeps = true };
 
+    /// <summary>
+    /// Paints in bands, side by side: a ground is the slowest part of a load, which waited for it alone on one thread.
+    /// </summary>
     private static Pixels Paint(Vector2 min, Vector2 max, int pixelsPerCell, Action<GroundCanvas> paint) =>
-        Pixels.Paint((int)(max.X - min.X) * pixelsPerCell, (int)(max.Y - min.Y) * pixelsPerCell, skia =>
+        Pixels.Paint((int)(max.X - min.X) * pixelsPerCell, (int)(max.Y - min.Y) * pixelsPerCell, Bands, skia =>
         {
             skia.Scale(pixelsPerCell);
             skia.Translate(-min.X, max.Y);
@@ -147,18 +156,28 @@ public sealed class GroundPainter
             Shade.A * Maths.SmoothStep(1.5f, 0, MathF.Abs(beyond - 0.4f)));
     }
 
-    private void PaintField(GroundCanvas canvas, RoundLayout layout)
+    private void PaintField(GroundCanvas canvas, FieldShapes field)
     {
-        var taken = layout.Paths.Concat(layout.Flowers).ToHashSet();
-        canvas.Strew(FieldMotifs, spot => !taken.Contains(Cell.At(spot.AsVector3())));
-        var paths = Region.Of(PathCells(layout)).Smoothed(4);
-        PaintPath(canvas, paths);
-        canvas.Inside(paths, () => PathPattern?.Invoke(canvas));
-        PaintBed(canvas, Region.Of(layout.Flowers).Smoothed(1));
+        canvas.Strew(FieldMotifs, spot => !field.Taken.Contains(Cell.At(spot.AsVector3())));
+        PaintPath(canvas, field.Paths);
+        canvas.Inside(field.Paths, () => PathPattern?.Invoke(canvas));
+        PaintBed(canvas, field.Beds);
 
         using var square = Brush.Rounded(-0.5f, -0.5f, 0.5f, 0.5f, 0.1f);
         foreach (var cell in Cell.All.Where(cell => (cell.X + cell.Y) % 2 == 0))
             canvas.At(cell.Center.AsVector2(), skia => skia.Fill(square, Check));
-        canvas.Fill(Region.Of(layout.Solid).Grown(0.08f), Shade, blur: 0.16f);
+        canvas.Fill(field.Shade, Shade, blur: 0.16f);
+    }
+
+    /// <summary>The shapes of a round's field, worked out once for all the bands that it is painted in.</summary>
+    private sealed class FieldShapes(RoundLayout layout)
+    {
+        public HashSet<Cell> Taken { get; } = [.. layout.Paths.Concat(layout.Flowers)];
+
+        public Region Paths { get; } = Region.Of(PathCells(layout)).Smoothed(4);
+
+        public Region Beds { get; } = Region.Of(layout.Flowers).Smoothed(1);
+
+        public Region Shade { get; } = Region.Of(layout.Solid).Grown(0.08f);
     }
 }
