@@ -44,9 +44,14 @@ internal static class Badges
             Number(MapPoints.Round(point), MapPoints.IsBoss(point) ? 1 : MapPoints.World(point))),
     };
 
+    /// <summary>
+    /// A badge that the renderer keeps the only copy of, once it has it: the map shows over a hundred, 14 MB of pixels
+    /// that nothing else reads, and its first frame was the game's largest moment.
+    /// </summary>
     private static Texture Painted(int pixels, Action<SKCanvas> paint) =>
         new(() => Pixels.Paint(pixels, pixels, canvas =>
-            canvas.At(pixels / 2f, pixels / 2f, () => paint(canvas), scale: pixels / (200 * Spread))));
+            canvas.At(pixels / 2f, pixels / 2f, () => paint(canvas), scale: pixels / (200 * Spread))))
+        { RendererKeeps = true };
 
     private static Texture Story(string icon) => Painted(PixelsAcross, canvas =>
     {
