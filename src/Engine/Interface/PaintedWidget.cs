@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace SnakeIsle.Engine;
 
 /// <summary>A widget whose look is painted at the size that it has on the screen, and kept until look or size change.</summary>
@@ -28,15 +30,26 @@ public abstract class PaintedWidget(string name) : Widget(name)
 
     /// <summary>
     /// Paints the pictures that widgets asked for while they were drawn. A panel that opens asks for a dozen at once,
-    /// and on one thread they took up to 80 ms, a hitch that anyone would see.
+    /// and one after another they took 30 to 60 ms of its first frame, a hitch that anyone would see.
     /// </summary>
     internal static void PaintAll()
     {
         if (unpainted is not { Count: > 0 })
             return;
 
-        Parallel.ForEach(unpainted, picture => picture.Prepare());
-        unpainted.Clear();
+        try
+        {
+            Parallel.ForEach(unpainted, picture => picture.Prepare());
+        }
+        catch (AggregateException fault) when (fault.InnerExceptions.Count == 1)
+        {
+            // A look that cannot be painted is reported as it would be on one thread.
+            ExceptionDispatchInfo.Throw(fault.InnerExceptions[0]);
+        }
+        finally
+        {
+            unpainted.Clear();
+        }
     }
 
     private protected OverlayQuad PaintedQuad(float margin, Color tint)
