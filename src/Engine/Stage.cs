@@ -42,11 +42,12 @@ public static class Stage
         Scene.Root.SetLive(true);
     }
 
-    /// <summary>Ends the scene and any load.</summary>
+    /// <summary>Ends the scene and any load, and lets go of the pictures of its last frame.</summary>
     public static void Stop()
     {
         Scene.Root.DestroyNow();
         (Scene, Loading, settling) = (new(), null, null);
+        Overlay.Clear();
     }
 
     /// <summary>Starts loading a scene by name. It replaces the current one at the end of the first step in which it is ready.</summary>

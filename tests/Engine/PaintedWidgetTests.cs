@@ -28,11 +28,47 @@ public sealed class PaintedWidgetTests : IDisposable
         for (var second = 0; second < 5; second++)
             DrawWithTexts($"{second}");
         recorder.Pictures.Clear();
+        AssertLetGo(firstPicture, "A picture that its widget has dropped is still held.");
+    }
+
+    [Fact]
+    public void A_sprite_lets_go_of_what_it_painted_for_an_earlier_size_of_the_screen()
+    {
+        // A window resized again and again would otherwise keep several sizes of every sprite on the screen.
+        var (before, after) = ShowABadgeAcrossAResize();
+        AssertLetGo(before, "A picture painted for the earlier screen size is still held.");
+        Assert.True(after.IsAlive);
+    }
+
+    private (WeakReference Before, WeakReference After) ShowABadgeAcrossAResize()
+    {
+        var badge = new Image(new Sprite((canvas, _) => canvas.Clear(SkiaSharp.SKColors.Gold))) { Size = new(120, 120) };
+        Stage.Scene.Find("Canvas")!.Add(badge);
+        var before = DrawnBadge();
+        game.Setup.Device.ScreenSize = new(1920, 1080);
+        return (before, DrawnBadge());
+    }
+
+    /// <summary>The badge's picture, once its size has settled.</summary>
+    private WeakReference DrawnBadge()
+    {
+        for (var frame = 0; frame < 4; frame++)
+        {
+            game.Frame();
+            Stage.Draw();
+        }
+
+        var picture = recorder.Pictures.Last(picture => picture.Data.Width == picture.Data.Height);
+        recorder.Pictures.Clear();
+        return new(picture);
+    }
+
+    private static void AssertLetGo(WeakReference picture, string message)
+    {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-
-        Assert.False(firstPicture.IsAlive, "A picture that its widget has dropped is still held.");
+        Assert.False(picture.IsAlive, message);
     }
 
     private WeakReference DrawWithTexts(string text)

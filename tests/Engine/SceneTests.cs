@@ -1,3 +1,5 @@
+using SnakeIsle.Tools.Harness;
+
 namespace SnakeIsle.Tests.Engine;
 
 public sealed class SceneTests : EngineTest
@@ -106,5 +108,37 @@ public sealed class SceneTests : EngineTest
         Assert.Equal(w, (look * Maths.Euler(180, 90, 0)).W, tolerance: 1e-3f);
     }
 
+    [Fact]
+    public void A_game_that_stops_lets_go_of_the_pictures_of_its_last_frame()
+    {
+        // The tools start one game after another in a process, and the next may draw nothing.
+        var picture = PictureOfALastFrame();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(picture.IsAlive, "A stopped game's interface is still held.");
+    }
+
     private Action Note(string what) => () => Diary.Add(what);
+
+    private static WeakReference PictureOfALastFrame()
+    {
+        var catcher = new Catcher();
+        using (var game = new ScriptedGame(new() { Renderer = catcher }))
+        {
+            var label = new Label(new()) { Text = "Round 1", Size = new(300, 60) };
+            game.Open(scene => scene.Add(new Canvas("Canvas") { Children = [label] }));
+            game.Frame();
+            Stage.Draw();
+        }
+
+        return catcher.Caught!;
+    }
+
+    private sealed class Catcher : IRenderer
+    {
+        public WeakReference? Caught { get; private set; }
+
+        public void Draw(Scene scene, IReadOnlyList<OverlayQuad> overlay) => Caught ??= new(overlay[0].Texture);
+    }
 }

@@ -16,6 +16,9 @@ public sealed class Sprite : Asset<Painter>
 
     private readonly Dictionary<(Vector2 Size, int Width, int Height), Texture> rasters = [];
 
+    /// <summary>The size of the screen that the kept rasters were painted for; once it changes, none is shown again.</summary>
+    private Vector2 rastersAreFor;
+
     /// <summary>A sprite painted by code.</summary>
     public Sprite(Painter painter)
         : this(() => painter)
@@ -48,6 +51,12 @@ public sealed class Sprite : Asset<Painter>
 
     internal Texture Rasterise(Vector2 size, int width, int height)
     {
+        if (rastersAreFor != Display.Size)
+        {
+            rasters.Clear();
+            rastersAreFor = Display.Size;
+        }
+
         if (rasters.TryGetValue((size, width, height), out var known))
             return known;
         if (rasters.Count == KeptRasters)
