@@ -53,6 +53,22 @@ public sealed class AdvertisementTests : StartupTest
     }
 
     [Fact]
+    public void On_a_TV_left_in_touch_mode_the_remote_brings_the_focus_back_and_then_gets_through()
+    {
+        // A mouse plugged into the TV and used on the keyboard leaves the game in touch mode.
+        var ads = Pause(On(PlatformKind.Android, "amazon_tv"));
+        globals.GL_INPUT = InputMode.Touch;
+        ads.Show_Interstitial_Ads();
+        Await("watch");
+
+        Press(Key.PadConfirm);
+        Assert.Equal(InputMode.Pad, globals.GL_INPUT);
+        Assert.False(Shows("Interstitial"));
+        Press(Key.PadConfirm);
+        Assert.True(Shows("Interstitial"));
+    }
+
+    [Fact]
     public void Without_an_interstitial_a_banner_stands_in_until_a_retry_brings_one()
     {
         Web.Canned["/ads/interstitial"] = Task.FromResult(WebAnswer.Failed("503"));

@@ -9,7 +9,8 @@ public abstract class PromptScreen : Screen
     private IButton? focus;
     private Modal? dialogue_open;
 
-    protected override bool OwnsInput => InPadMode && dialogue_open is not null;
+    /// <summary>A TV's remote is always at hand, even after a pointer that was plugged in has put the game in touch mode.</summary>
+    protected override bool OwnsInput => (InPadMode || globals.is_android_tv) && dialogue_open is not null;
 
     protected void Focus(IButton button)
     {
@@ -23,8 +24,16 @@ public abstract class PromptScreen : Screen
 
     protected override void myTouchJoystick(Direction direction)
     {
-        if (direction == Direction.Confirm)
+        // The first press of the remote after a pointer only brings the focus back, as on the keyboard.
+        if (!InPadMode)
+        {
+            globals.GL_INPUT = InputMode.Pad;
+            focus?.Look = ButtonLook.Focused;
+        }
+        else if (direction == Direction.Confirm)
+        {
             focus?.Widget.OnClick?.Invoke();
+        }
     }
 
     /// <summary>Becomes the modal layer, until <see cref="Dismiss"/> brings back the one before.</summary>
