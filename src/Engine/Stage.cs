@@ -35,6 +35,7 @@ public static class Stage
     public static void Start(Host host, IReadOnlyDictionary<string, Func<Scene>> scenes, int seed)
     {
         Stop();
+        Sprite.ForgetRasters();
         (Host, catalogue, Seed, Stepped) = (host, scenes, seed, null);
         Time.Reset();
         Input.Reset();

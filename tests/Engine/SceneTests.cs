@@ -109,36 +109,46 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void A_game_that_stops_lets_go_of_the_pictures_of_its_last_frame()
+    public void A_game_started_afresh_holds_none_of_the_pictures_of_the_last_one()
     {
         // The tools start one game after another in a process, and the next may draw nothing.
-        var picture = PictureOfALastFrame();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.False(picture.IsAlive, "A stopped game's interface is still held.");
+        var pictures = PicturesOfALastFrame();
+        using (new ScriptedGame())
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            Assert.All(pictures, picture => Assert.False(picture.IsAlive, "The last game's interface is still held."));
+        }
     }
 
     private Action Note(string what) => () => Diary.Add(what);
 
-    private static WeakReference PictureOfALastFrame()
+    /// <summary>A label's picture, and a sprite's, which is kept for the next time that the sprite is shown.</summary>
+    private static List<WeakReference> PicturesOfALastFrame()
     {
         var catcher = new Catcher();
         using (var game = new ScriptedGame(new() { Renderer = catcher }))
         {
             var label = new Label(new()) { Text = "Round 1", Size = new(300, 60) };
-            game.Open(scene => scene.Add(new Canvas("Canvas") { Children = [label] }));
+            var badge = new Image(Sprite.Svg("icons/ok")) { Size = new(120, 120) };
+            game.Open(scene => scene.Add(new Canvas("Canvas") { Children = [label, badge] }));
             game.Frame();
             Stage.Draw();
         }
 
-        return catcher.Caught!;
+        Assert.Equal(2, catcher.Caught.Count);
+        return catcher.Caught;
     }
 
     private sealed class Catcher : IRenderer
     {
-        public WeakReference? Caught { get; private set; }
+        public List<WeakReference> Caught { get; } = [];
 
-        public void Draw(Scene scene, IReadOnlyList<OverlayQuad> overlay) => Caught ??= new(overlay[0].Texture);
+        public void Draw(Scene scene, IReadOnlyList<OverlayQuad> overlay)
+        {
+            if (Caught.Count == 0)
+                Caught.AddRange(overlay.Select(quad => new WeakReference(quad.Texture)));
+        }
     }
 }

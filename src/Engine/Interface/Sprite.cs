@@ -14,6 +14,9 @@ public sealed class Sprite : Asset<Painter>
 
     private static readonly ConcurrentDictionary<string, Sprite> Files = new();
 
+    /// <summary>The sprites that keep rasters; a sprite is painted on the thread that draws the frame.</summary>
+    private static readonly HashSet<Sprite> Rasterised = [];
+
     private readonly Dictionary<(Vector2 Size, int Width, int Height), Texture> rasters = [];
 
     /// <summary>The size of the screen that the kept rasters were painted for; once it changes, none is shown again.</summary>
@@ -61,8 +64,17 @@ public sealed class Sprite : Asset<Painter>
             return known;
         if (rasters.Count == KeptRasters)
             rasters.Clear();
+        Rasterised.Add(this);
         var painter = Data;
         return rasters[(size, width, height)] = Texture.Owned(() => Pixels.Paint(width, height, size, Margin, painter));
+    }
+
+    /// <summary>A game started afresh shows none of the last one's pictures.</summary>
+    internal static void ForgetRasters()
+    {
+        foreach (var sprite in Rasterised)
+            sprite.rasters.Clear();
+        Rasterised.Clear();
     }
 
     private protected override void Release()
