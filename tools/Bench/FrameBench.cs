@@ -24,6 +24,7 @@ public static partial class FrameBench
         game.Open(SceneNames.Start);
         game.RunUntil(() => !game.Find<start>().movingnow);
         yield return Measurement.AtLeast("start menu", 1000 / Play(game, room).Average(), 60, "/s");
+        yield return MedianShare();
         game.Click("options");
         yield return Measurement.AtMost("  longest frame as the settings open", Draw(game, room, 60).Max(), 100, "ms");
 
@@ -39,6 +40,8 @@ public static partial class FrameBench
 
             yield return Measurement.AtLeast($"{Worlds.Name(world)} {busiest} in play", 1000 / times.Average(), 60, FramesPerSecond);
             yield return Measurement.AtMost("  99th percentile frame over the median", times[Frames * 99 / 100] / times[Frames / 2], 2, "x");
+            yield return Measurement.AtMost("  the longest frame", times[^1], 100, "ms");
+            yield return MedianShare();
             yield return Measurement.AtMost("  a new world, to its first frame", newWorld, 1.5, "s");
             yield return Measurement.AtMost("  the next round, to its first frame", nextRound, 0.5, "s");
         }
@@ -78,7 +81,18 @@ public static partial class FrameBench
     }
 
     /// <summary>The milliseconds of each frame once all has settled, shortest first.</summary>
-    private static double[] Play(ScriptedGame game, Darkroom room) => [.. Draw(game, room, WarmUpFrames + Frames).Skip(WarmUpFrames).Order()];
+    private static double[] Play(ScriptedGame game, Darkroom room)
+    {
+        var times = Draw(game, room, WarmUpFrames + Frames);
+        Shares.RemoveRange(0, Shares.Count - Frames);
+        return [.. times.Skip(WarmUpFrames).Order()];
+    }
+
+    private static Measurement MedianShare() =>
+        Measurement.Shown("  the screen drawn anew in the median frame", Shares.Order().ElementAt(Shares.Count / 2) * 100, "%");
+
+    /// <summary>The share of the screen that each frame drew anew, since it was last cleared.</summary>
+    private static readonly List<float> Shares = [];
 
     private static List<double> Draw(ScriptedGame game, Darkroom room, int frames)
     {
@@ -92,6 +106,7 @@ public static partial class FrameBench
             Stage.Draw();
             room.Window.Swap();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            Shares.Add(room.Renderer.RedrawnShare);
             if (globals.speed_now == 0 && Stage.Scene.Find<pista>()?.snake_controller.crashed_now == true)
                 throw new InvalidOperationException($"The autopilot crashed in world {globals.world}, so these are no frames of play.");
         }

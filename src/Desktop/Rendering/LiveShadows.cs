@@ -53,12 +53,15 @@ internal sealed class LiveShadows(Gpu gpu) : IDisposable
         map.BindColor(TextureSlot.LiveMap);
     }
 
-    /// <summary>Darkens a frame that shows the still picture, as deep as the still things lie under the casters.</summary>
-    public void Cast(List<Part> casters, in Matrix4x4 toClip, StillDepths depths, RenderTarget still, RenderTarget frame)
+    /// <summary>The size of the map's texel and the height that its depth spans: a frame shades otherwise when they change.</summary>
+    public (float Texel, float Height) Shape => (texel, Height);
+
+    /// <summary>Finds where on the screen the casters' shadows may fall, as deep as the still things lie under them.</summary>
+    public Tiles Reach(List<Part> casters, in Matrix4x4 toClip, StillDepths depths, Vector2 screen)
     {
         Matrix4x4.Invert(space.FromWorld, out var toWorld);
         var lightToClip = toWorld * toClip;
-        screenTiles.Clear(frame.Size);
+        screenTiles.Clear(screen);
         foreach (var part in casters)
         {
             var toLight = part.Model.World * space.FromWorld;
@@ -74,6 +77,12 @@ internal sealed class LiveShadows(Gpu gpu) : IDisposable
             }
         }
 
+        return screenTiles;
+    }
+
+    /// <summary>Darkens a frame that shows the still picture where <see cref="Reach"/> found that the shadows fall.</summary>
+    public void Cast(RenderTarget still, RenderTarget frame)
+    {
         frame.Use();
         still.BindColor();
         still.BindDepth();
