@@ -22,7 +22,8 @@ public static partial class FrameBench
         yield return Measurement.AtMost("the map, to its first frame", watch.Elapsed.TotalSeconds, 1.5, "s");
         Shares.Clear();
         yield return Measurement.AtLeast("  at rest", 1000 / Draw(game, room, WarmUpFrames).Average(), 60, "/s");
-        yield return MedianShare();
+        foreach (var share in MedianShare())
+            yield return share;
 
         game.Press(Key.Return);
         yield return Measurement.AtLeast("  zooming in", 1000 / Draw(game, room, ZoomFrames).Average(), 20, "/s");

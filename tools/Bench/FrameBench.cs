@@ -24,7 +24,8 @@ public static partial class FrameBench
         game.Open(SceneNames.Start);
         game.RunUntil(() => !game.Find<start>().movingnow);
         yield return Measurement.AtLeast("start menu", 1000 / Play(game, room).Average(), 60, "/s");
-        yield return MedianShare();
+        foreach (var share in MedianShare())
+            yield return share;
         game.Click("options");
         yield return Measurement.AtMost("  longest frame as the settings open", Draw(game, room, 60).Max(), 100, "ms");
 
@@ -41,7 +42,8 @@ public static partial class FrameBench
             yield return Measurement.AtLeast($"{Worlds.Name(world)} {busiest} in play", 1000 / times.Average(), 60, FramesPerSecond);
             yield return Measurement.AtMost("  99th percentile frame over the median", times[Frames * 99 / 100] / times[Frames / 2], 2, "x");
             yield return Measurement.AtMost("  the longest frame", times[^1], 100, "ms");
-            yield return MedianShare();
+            foreach (var share in MedianShare())
+                yield return share;
             yield return Measurement.AtMost("  a new world, to its first frame", newWorld, 1.5, "s");
             yield return Measurement.AtMost("  the next round, to its first frame", nextRound, 0.5, "s");
         }
@@ -88,8 +90,11 @@ public static partial class FrameBench
         return [.. times.Skip(WarmUpFrames).Order()];
     }
 
-    private static Measurement MedianShare() =>
-        Measurement.Shown("  the screen drawn anew in the median frame", Shares.Order().ElementAt(Shares.Count / 2) * 100, "%");
+    private static IEnumerable<Measurement> MedianShare() =>
+    [
+        Measurement.Shown("  the screen drawn anew in the median frame", Shares.Order().ElementAt(Shares.Count / 2) * 100, "%"),
+        Measurement.Shown("  frames drawn whole", Shares.Count(share => share >= 1), ""),
+    ];
 
     /// <summary>The share of the screen that each frame drew anew, since it was last cleared.</summary>
     private static readonly List<float> Shares = [];

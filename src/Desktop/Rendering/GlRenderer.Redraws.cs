@@ -31,23 +31,41 @@ public sealed partial class GlRenderer
     /// </summary>
     private void FindRedraws(IReadOnlyList<OverlayQuad> overlay, bool isWhole)
     {
+        var shape = liveShadows.Shape;
+        isWhole |= shape != shadowShape || RedrawsEverything;
+        shadowShape = shape;
+
         redraws.Start(frame.Size);
         frontTiles.Clear(frame.Size);
-        var (pass, halo) = (new Pass(Pass.Surface, toClip), Bloom.Reach(frame.Height));
+        var (pass, halo, depths) = (new Pass(Pass.Surface, toClip), Bloom.Reach(frame.Height), stillLight.Sun.Depths);
+        foreach (var part in survey.Live.Opaque)
+        {
+            if (redraws.Measure(part.Model, survey.Frame, isWhole || part.Model.ChangedOn == survey.Frame) is not { } boxes)
+                continue;
+
+            var partToClip = part.Model.World * toClip;
+            foreach (ref readonly var chunk in part.Chunks)
+                boxes.Add((ClipSpace.Project(chunk.Bounds, partToClip), EdgeReach));
+            if (part.Material.CastsShadow && part.Model.InLightMaps is null)
+                liveShadows.ReachOf(part, toClip, depths, boxes);
+        }
+
+        redraws.Settle(survey.Frame);
         foreach (var layer in (ReadOnlySpan<PartLists>)[survey.Live, survey.Front])
         {
-            var marked = layer == survey.Front ? frontTiles : redraws.Reach;
-            marked.Mark(layer.Opaque, pass, EdgeReach);
-            marked.MarkFinely(layer.Blended, pass, EdgeReach);
+            if (layer == survey.Front)
+                frontTiles.Mark(layer.Opaque, pass, EdgeReach);
+            (layer == survey.Front ? frontTiles : redraws.Reach).MarkFinely(layer.Blended, pass, EdgeReach);
             redraws.Reach.Mark(layer.Glowing, pass with { GlowOnly = true }, halo);
         }
 
         redraws.Reach.Mark(frontTiles);
-        redraws.Reach.Mark(liveShadows.Reach(survey.LiveCasters, toClip, stillLight.Sun.Depths, frame.Size));
-        var shape = liveShadows.Shape;
-        isWhole |= shape != shadowShape || RedrawsEverything;
-        shadowShape = shape;
+        var shaded = liveShadows.Reach(survey.LiveCasters, toClip, depths, frame.Size);
         redraws.Finish(overlay, frame.Size, isWhole);
+
+        // Shadows that stand as they were lie darkened in the frame already.
+        if (!redraws.IsWhole)
+            shaded.KeepWithin(redraws.Changed);
     }
 
     /// <summary>Starts the frame with the still picture where it is drawn anew.</summary>

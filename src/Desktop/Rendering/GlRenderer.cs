@@ -207,7 +207,11 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     /// <summary>Draws a layer over the frame. What is opaque is multisampled, in just the tiles that it covers.</summary>
     private void DrawLive(PartLists layer, RenderTarget depths, ShaderSwitches shadows)
     {
-        var pass = new Pass(Pass.Surface, toClip, shadows) { FineEdge = gpu.IsSoftware && shadows != 0 ? FineEdge : 0 };
+        var pass = new Pass(Pass.Surface, toClip, shadows)
+        {
+            FineEdge = gpu.IsSoftware && shadows != 0 ? FineEdge : 0,
+            Within = redraws.IsWhole ? null : redraws.Changed,
+        };
         tiles.Clear(frame.Size);
         tiles.Mark(layer.Opaque, pass, 1);
         if (!redraws.IsWhole)
@@ -222,7 +226,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         }
 
         frame.Use();
-        gpu.Paint(layer.Blended, pass with { FineEdge = 0 });
+        gpu.Paint(layer.Blended, pass with { FineEdge = 0, Within = null });
         if (layer.Glowing.Count > 0)
             bloom.Shine(bloom.Gather(layer.Glowing, toClip, frame), frame);
     }

@@ -19,9 +19,13 @@ internal sealed class Redraws(Gpu gpu) : IDisposable
     private readonly Tiles changed = new(gpu, Side);
     private readonly List<OverlayQuad> lastOverlay = [];
     private Tiles reach = new(gpu, Side), lastReach = new(gpu, Side);
+    private readonly Dictionary<Model, Standing> standing = [];
     private bool knowsLast;
 
-    /// <summary>Where what is live in this frame shows, shades or shines; the passes mark it before <see cref="Finish"/>.</summary>
+    /// <summary>
+    /// Where what is restless in this frame shows, shades or shines: what blends, glows or lies in front, which is marked
+    /// in every frame; the passes mark it before <see cref="Finish"/>.
+    /// </summary>
     public Tiles Reach => reach;
 
     /// <summary>What the frame draws anew.</summary>
@@ -41,6 +45,40 @@ internal sealed class Redraws(Gpu gpu) : IDisposable
     {
         reach.Clear(size);
         changed.Clear(size);
+    }
+
+    /// <summary>
+    /// Where an opaque live model lies, shades and shows its edges, as boxes in clip space with their margins in pixels,
+    /// to be measured anew: when it changes, where it lay is drawn anew, and so is where it lies once measured. A model
+    /// that has not changed since it was measured is left alone, and null is given back.
+    /// </summary>
+    public List<(Bounds Clip, float Margin)>? Measure(Model model, int frame, bool changes)
+    {
+        if (!standing.TryGetValue(model, out var known))
+            (known, changes) = (standing[model] = new(), true);
+        if (known.Frame == frame)
+            return known.MeasuredOn == frame ? known.Boxes : null;
+
+        known.Frame = frame;
+        if (!changes)
+            return null;
+
+        Mark(known.Boxes);
+        known.Boxes.Clear();
+        known.MeasuredOn = frame;
+        return known.Boxes;
+    }
+
+    /// <summary>Marks where the models measured in this frame lie now, and where those lay that are gone.</summary>
+    public void Settle(int frame)
+    {
+        foreach (var (model, known) in standing)
+        {
+            if (known.Frame != frame || known.MeasuredOn == frame)
+                Mark(known.Boxes);
+            if (known.Frame != frame)
+                standing.Remove(model);
+        }
     }
 
     /// <summary>Settles what the frame draws anew: all of it if asked, or if the frame on the screen is not known.</summary>
@@ -65,7 +103,11 @@ internal sealed class Redraws(Gpu gpu) : IDisposable
     }
 
     /// <summary>Has the next frame drawn whole, as the frame on the screen is no longer what the last one left.</summary>
-    public void Forget() => (knowsLast, IsWhole) = (false, true);
+    public void Forget()
+    {
+        (knowsLast, IsWhole) = (false, true);
+        standing.Clear();
+    }
 
     public void Dispose()
     {
@@ -115,6 +157,12 @@ internal sealed class Redraws(Gpu gpu) : IDisposable
         return int.MaxValue;
     }
 
+    private void Mark(List<(Bounds Clip, float Margin)> boxes)
+    {
+        foreach (var (clip, margin) in boxes)
+            changed.Mark(clip, margin);
+    }
+
     private static Bounds BoundsOf(in OverlayQuad quad)
     {
         var place = Matrix3x2.CreateScale(quad.Fill, 1) * quad.Matrix;
@@ -128,5 +176,15 @@ internal sealed class Redraws(Gpu gpu) : IDisposable
     {
         var scale = new Vector3(new Vector2(2) / size, 1);
         return new(pixels.Min * scale - new Vector3(1, 1, 0), pixels.Max * scale - new Vector3(1, 1, 0));
+    }
+
+    /// <summary>What is known of an opaque live model: the frame it was last seen in, and where it was last measured.</summary>
+    private sealed class Standing
+    {
+        public int Frame { get; set; } = -1;
+
+        public int MeasuredOn { get; set; } = -1;
+
+        public List<(Bounds Clip, float Margin)> Boxes { get; } = [];
     }
 }

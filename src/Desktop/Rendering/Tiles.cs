@@ -42,6 +42,23 @@ internal sealed class Tiles(Gpu gpu, int side) : IDisposable
             marked.AsSpan(row * columns + left, right - left + 1).Fill(true);
     }
 
+    /// <summary>Whether any tile is marked that a box in clip space touches.</summary>
+    public bool Meets(in Bounds clip)
+    {
+        if (clip.IsEmpty)
+            return false;
+
+        var (left, bottom) = TileAt(clip.Min, 0);
+        var (right, top) = TileAt(clip.Max, 0);
+        for (var row = bottom; row <= top; row++)
+        {
+            if (marked.AsSpan(row * columns + left, right - left + 1).Contains(true))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Marks every tile.</summary>
     public void MarkAll() => marked.AsSpan(0, columns * rows).Fill(true);
 
