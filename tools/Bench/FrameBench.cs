@@ -85,19 +85,26 @@ public static partial class FrameBench
     /// <summary>The milliseconds of each frame once all has settled, shortest first.</summary>
     private static double[] Play(ScriptedGame game, Darkroom room)
     {
-        var times = Draw(game, room, WarmUpFrames + Frames);
+        Draw(game, room, WarmUpFrames);
+        var before = Process.GetCurrentProcess().TotalProcessorTime;
+        var times = Draw(game, room, Frames);
+        processorTime = (Process.GetCurrentProcess().TotalProcessorTime - before).TotalMilliseconds / Frames;
         Shares.RemoveRange(0, Shares.Count - Frames);
-        return [.. times.Skip(WarmUpFrames).Order()];
+        return [.. times.Order()];
     }
 
     private static IEnumerable<Measurement> MedianShare() =>
     [
         Measurement.Shown("  the screen drawn anew in the median frame", Shares.Order().ElementAt(Shares.Count / 2) * 100, "%"),
         Measurement.Shown("  frames drawn whole", Shares.Count(share => share >= 1), ""),
+        Measurement.Shown("  processor time of all threads a frame", processorTime, "ms"),
     ];
 
     /// <summary>The share of the screen that each frame drew anew, since it was last cleared.</summary>
     private static readonly List<float> Shares = [];
+
+    /// <summary>What all of the game's threads spent on each frame of the last play, the driver's among them: steadier than the frame rate on a busy machine.</summary>
+    private static double processorTime;
 
     private static List<double> Draw(ScriptedGame game, Darkroom room, int frames)
     {

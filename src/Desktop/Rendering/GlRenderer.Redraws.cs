@@ -77,9 +77,13 @@ public sealed partial class GlRenderer
             return;
         }
 
-        // Plain copies, which the game's thread makes while a software driver's threads draw the live shadow map.
-        foreach (var (min, max) in redraws.Rectangles)
-            still.CopyTo(frame.Framebuffer, min, max, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        // Plain copies, which the game's thread makes while a software driver's threads draw the live shadow map. Colour
+        // and depth in one go would be drawn by the driver instead.
+        foreach (var what in (ReadOnlySpan<ClearBufferMask>)[ClearBufferMask.DepthBufferBit, ClearBufferMask.ColorBufferBit])
+        {
+            foreach (var (min, max) in redraws.Rectangles)
+                still.CopyTo(frame.Framebuffer, min, max, what);
+        }
     }
 
     /// <summary>
