@@ -31,7 +31,7 @@ public static partial class FrameBench
 
         foreach (var world in Enumerable.Range(1, Worlds.Count))
         {
-            var busiest = Enumerable.Range(1, Worlds.RoundsPerWorld).MaxBy(round => RoundLayout.Load(world, round).Solid.Count);
+            var busiest = RoundScripts.BusiestRound(world);
             var (newWorld, nextRound) = (Load(game, room, world, 1), Load(game, room, world, busiest));
             var round = game.Find<pista>();
             game.RunUntil(() => round.snake_controller.IsMoving);

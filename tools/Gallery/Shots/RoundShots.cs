@@ -44,9 +44,8 @@ public static class RoundShots
 
         yield return new($"{folder}/redraws", shoot =>
         {
-            shoot.Game.StartRound(world, BusiestRound(world));
+            shoot.Game.StartRound(world, RoundScripts.BusiestRound(world));
             using var autopilot = new Autopilot(shoot.Game);
-            shoot.Game.RunUntil(() => shoot.Game.Find<pista>().snake_controller.IsMoving);
             shoot.Game.Run(1);
             shoot.StripOfRedraws(4, 15);
         })
@@ -59,9 +58,6 @@ public static class RoundShots
             shoot.Strip(4, 0.5f);
         });
     }
-
-    private static int BusiestRound(int world) =>
-        Enumerable.Range(1, Worlds.RoundsPerWorld).MaxBy(round => RoundLayout.Load(world, round).Solid.Count);
 
     private static void Play(Shoot shoot, int world, int round)
     {
