@@ -73,7 +73,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     public void Cut()
     {
         shown = null;
-        redraws.Forget();
+        redraws.Forget(frame.Size);
     }
 
     /// <summary>The frame that was drawn last.</summary>
@@ -142,7 +142,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
 
     private void KeepFrame(Color background)
     {
-        redraws.Forget();
+        redraws.Forget(Display.Size);
         var size = frame.Size;
         frame.Resize(Display.Size);
         if (frame.Size != size)
@@ -152,7 +152,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     /// <summary>A scene that is all interface, as the first is, need not wait for the world's shaders and light maps.</summary>
     private void DrawNoWorld(Color background)
     {
-        redraws.Forget();
+        redraws.Forget(Display.Size);
         frame.Resize(Display.Size);
         frame.Clear(background.ToVector());
     }

@@ -102,10 +102,12 @@ internal sealed class Redraws(Gpu gpu) : IDisposable
         (reach, lastReach, knowsLast) = (lastReach, reach, true);
     }
 
-    /// <summary>Has the next frame drawn whole, as the frame on the screen is no longer what the last one left.</summary>
-    public void Forget()
+    /// <summary>
+    /// Has the next frame drawn whole, as the frame on the screen, of some size, is no longer what the last one left.
+    /// </summary>
+    public void Forget(Vector2 size)
     {
-        (knowsLast, IsWhole) = (false, true);
+        (knowsLast, IsWhole, Rectangles) = (false, true, [(Vector2.Zero, size)]);
         standing.Clear();
     }
 
