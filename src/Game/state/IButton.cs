@@ -24,7 +24,9 @@ public static class Buttons
     private const float SwellSeconds = 0.1f;
 
     /// <summary>Lets a button light up under the pointer, sink with a sound when pressed, and call a handler when clicked.</summary>
-    public static void BindPointer(this IButton button, AudioSource pressSound, Action click, Action? entered = null)
+    /// <param name="showsPress">Whether a press may show now; by default always.</param>
+    public static void BindPointer(
+        this IButton button, AudioSource pressSound, Action click, Action? entered = null, Func<bool>? showsPress = null)
     {
         button.Widget.OnEnter = () =>
         {
@@ -34,6 +36,8 @@ public static class Buttons
         button.Widget.OnExit = () => button.Show(ButtonLook.Normal);
         button.Widget.OnPress = () =>
         {
+            if (showsPress?.Invoke() == false)
+                return;
             pressSound.PlayEffect();
             button.Show(ButtonLook.Pressed);
         };
