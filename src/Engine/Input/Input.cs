@@ -79,8 +79,13 @@ public static class Input
     /// <summary>The value that the newest key held along an axis gives it; the stick's own keys stand for no key.</summary>
     private static float? KeyAlong(Vector2 axis)
     {
-        var newest = Held.FindLastIndex(key => key < Key.StickUp && Vector2.Dot(DirectionOf(key), axis) != 0);
-        return newest < 0 ? null : Vector2.Dot(DirectionOf(Held[newest]), axis);
+        for (var i = Held.Count - 1; i >= 0; i--)
+        {
+            if (Held[i] < Key.StickUp && Vector2.Dot(DirectionOf(Held[i]), axis) is var value and not 0)
+                return value;
+        }
+
+        return null;
     }
 
     private static void AgeTouches()
