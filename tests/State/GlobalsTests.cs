@@ -88,10 +88,10 @@ public sealed class GlobalsTests
         globals.GL_DETAILS = details;
         var animator = new Animator();
         game.Open(scene => scene.Add(new Entity().With(animator, new quality_animation())));
-        Assert.Equal(beforePlay, animator.Enabled);
+        Assert.Equal(beforePlay, !animator.Paused);
 
         globals.quality_animation_stopped = true;
         game.Frame();
-        Assert.Equal(duringPlay, animator.Enabled);
+        Assert.Equal(duringPlay, !animator.Paused);
     }
 }
