@@ -7,8 +7,10 @@ namespace SnakeIsle.Engine;
 public static class Input
 {
     /// <summary>
-    /// A stick reads as centred along an axis until it is pushed past this much of its travel there. A worn stick rests
-    /// a fifth of its travel or more off its centre, and a push meant along one axis strays a good way into the other.
+    /// A stick reads as centred along an axis until it is pushed past this much of its travel there. Menus take a tenth
+    /// of either axis for a push and ask the vertical one first: without this, a worn stick resting a little off its
+    /// centre would move their focus by itself every 0.3 s, and a push to the side that strays 8 degrees would go up
+    /// or down. With it, a push goes to the side up to about 30 degrees off.
     /// </summary>
     private const float StickDeadZone = 0.5f;
 
