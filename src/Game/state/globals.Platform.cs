@@ -28,8 +28,8 @@ public static partial class globals
     public static bool IsDesktopPlayer => Stage.Device.Platform is PlatformKind.Linux or PlatformKind.Windows or PlatformKind.MacOS;
 
     /// <summary>
-    /// The longest snake that a phone or TV box draws at the present detail level. A stored level that no settings
-    /// panel sets leaves the length as it was.
+    /// The longest snake that a phone or TV box draws at the present detail level. A stored level outside 0 to 3, which
+    /// only a damaged or foreign settings file holds, leaves the length as it was.
     /// </summary>
     public static int SnakeLimitByDetail => GL_DETAILS switch
     {
