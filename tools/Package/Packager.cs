@@ -9,7 +9,12 @@ public static class Packager
 {
     public const string FolderName = "SnakeIsle";
 
+    private const string BuildFolder = "build";
+
     public static readonly string[] Systems = ["linux-x64", "win-x64", "osx-arm64"];
+
+    /// <summary>The game's version, as players see it.</summary>
+    public static string Version => typeof(Packager).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>Symbols, API documentation and the runtime's debugging aids: nothing that a player runs.</summary>
     private static readonly string[] LeftOut =
@@ -18,29 +23,37 @@ public static class Packager
     /// <summary>Returns the archive's path.</summary>
     public static string Pack(string system)
     {
-        var work = Path.Combine(RepositoryRoot(), "artifacts", "package");
-        var folder = new DirectoryInfo(Path.Combine(work, system, FolderName));
-        if (folder.Exists)
-            folder.Delete(recursive: true);
+        var work = new DirectoryInfo(Path.Combine(RepositoryRoot(), "artifacts", "package", system));
+        var folder = new DirectoryInfo(Path.Combine(work.FullName, FolderName));
+        foreach (var made in work.Exists ? work.GetDirectories().Where(made => made.Name != BuildFolder) : [])
+            made.Delete(recursive: true);
 
-        // A build folder of its own keeps another system's restore away from the developer's build.
+        // A build folder for each system keeps its restore away from the developer's build and from the other systems'.
+        var build = Path.Combine(work.FullName, BuildFolder);
         Shell.Run(
             "dotnet", "publish", Path.Combine(RepositoryRoot(), "src", "Desktop"), "-c", "Release", "-r", system,
             "--self-contained", "-p:PublishReadyToRun=true", "-p:DebugType=none", "--disable-build-servers",
-            "--artifacts-path", work, "-o", folder.FullName);
+            "--artifacts-path", build, "-o", folder.FullName);
         foreach (var file in LeftOut.SelectMany(folder.GetFiles))
             file.Delete();
 
-        var restored = Path.Combine(work, "obj", "Desktop", "project.assets.json");
+        var restored = Path.Combine(build, "obj", "Desktop", "project.assets.json");
         File.WriteAllText(Path.Combine(folder.FullName, Notices.FileName), Notices.For(folder.FullName, restored));
-        return Compress(folder.FullName, system);
+        return Compress(Arrange(system, folder), system);
     }
+
+    /// <summary>Lays the published game out as players of the system expect it, and returns the folder to pack.</summary>
+    private static string Arrange(string system, DirectoryInfo folder) => system switch
+    {
+        "osx-arm64" => MacBundle.Arrange(folder),
+        "linux-x64" => LinuxDesktop.Arrange(folder),
+        _ => folder.FullName,
+    };
 
     private static string Compress(string folder, string system)
     {
-        var version = typeof(Packager).Assembly.GetName().Version?.ToString(3);
         var zipped = system.StartsWith("win", StringComparison.Ordinal);
-        var path = Path.Combine(RepositoryRoot(), "artifacts", $"SnakeIsle-{version}-{system}.{(zipped ? "zip" : "tar.gz")}");
+        var path = Path.Combine(RepositoryRoot(), "artifacts", $"SnakeIsle-{Version}-{system}.{(zipped ? "zip" : "tar.gz")}");
         using var file = File.Create(path);
         if (zipped)
         {

@@ -52,6 +52,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="WindowException">There is none.</exception>
     public static void StartVideo()
     {
+        AbsentWayland.LeaveOut();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new WindowException("There is no display to open a window on.");
     }
