@@ -9,8 +9,6 @@ public static class Packager
 {
     public const string FolderName = "SnakeIsle";
 
-    private const string BuildFolder = "build";
-
     public static readonly string[] Systems = ["linux-x64", "win-x64", "osx-arm64"];
 
     /// <summary>The game's version, as players see it.</summary>
@@ -23,21 +21,22 @@ public static class Packager
     /// <summary>Returns the archive's path.</summary>
     public static string Pack(string system)
     {
-        var work = new DirectoryInfo(Path.Combine(RepositoryRoot(), "artifacts", "package", system));
-        var folder = new DirectoryInfo(Path.Combine(work.FullName, FolderName));
-        foreach (var made in work.Exists ? work.GetDirectories().Where(made => made.Name != BuildFolder) : [])
-            made.Delete(recursive: true);
+        var work = Path.Combine(RepositoryRoot(), "artifacts", "package");
+        var folder = new DirectoryInfo(Path.Combine(work, system, FolderName));
 
-        // A build folder for each system keeps its restore away from the developer's build and from the other systems'.
-        var build = Path.Combine(work.FullName, BuildFolder);
+        // The folder of the system holds what was laid out for it last time, whatever its shape.
+        if (folder.Parent!.Exists)
+            folder.Parent.Delete(recursive: true);
+
+        // A build folder of its own keeps another system's restore away from the developer's build.
         Shell.Run(
             "dotnet", "publish", Path.Combine(RepositoryRoot(), "src", "Desktop"), "-c", "Release", "-r", system,
             "--self-contained", "-p:PublishReadyToRun=true", "-p:DebugType=none", "--disable-build-servers",
-            "--artifacts-path", build, "-o", folder.FullName);
+            "--artifacts-path", work, "-o", folder.FullName);
         foreach (var file in LeftOut.SelectMany(folder.GetFiles))
             file.Delete();
 
-        var restored = Path.Combine(build, "obj", "Desktop", "project.assets.json");
+        var restored = Path.Combine(work, "obj", "Desktop", "project.assets.json");
         File.WriteAllText(Path.Combine(folder.FullName, Notices.FileName), Notices.For(folder.FullName, restored));
         return Compress(Arrange(system, folder), system);
     }
