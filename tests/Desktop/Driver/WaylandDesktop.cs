@@ -51,12 +51,14 @@ public sealed class WaylandDesktop : IDisposable
         }
     }
 
-    /// <summary>What a program needs in its environment to show its windows here, and only here.</summary>
+    /// <summary>
+    /// What a program needs in its environment to show its windows here, as on a player's Wayland desktop. Without an X
+    /// display beside it, here is the only place where they can show.
+    /// </summary>
     public Dictionary<string, string> Environment => new()
     {
         ["XDG_RUNTIME_DIR"] = runtime.Location,
         ["WAYLAND_DISPLAY"] = Socket,
-        ["SDL_VIDEO_DRIVER"] = "wayland",
     };
 
     /// <summary>What the desktop shows, as its own screenshot tool takes it.</summary>
