@@ -1,4 +1,5 @@
 using System.Text;
+using SnakeIsle.Desktop.Window;
 
 namespace SnakeIsle.Tools.Package;
 
@@ -8,8 +9,8 @@ namespace SnakeIsle.Tools.Package;
 /// </summary>
 public static class LinuxDesktop
 {
-    /// <summary>The launcher's name, and that of the entry and the icon, as a menu knows them.</summary>
-    public const string Name = "snake-isle";
+    /// <summary>The launcher's name, and that of the entry and the icon, as a menu knows them and the game tells its windows.</summary>
+    public const string Name = GameWindow.DesktopId;
 
     private static readonly int[] IconSides = [16, 24, 32, 48, 64, 128, 256];
 
@@ -31,7 +32,7 @@ public static class LinuxDesktop
         Icon={Name}
         Terminal=false
         Categories=Game;ArcadeGame;
-        StartupWMClass=SnakeIsle
+        StartupWMClass={Name}
 
         """;
 
