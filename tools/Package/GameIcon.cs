@@ -7,7 +7,7 @@ namespace SnakeIsle.Tools.Package;
 /// <summary>The window's icon, painted from its SVG file at the sizes that the desktops put beside a program's name.</summary>
 public static class GameIcon
 {
-    public const string Sprite = "window_icon";
+    public const string SpriteName = "window_icon";
 
     /// <summary>The kinds of picture in a Mac's icon file, each a PNG file of a side, those for dense displays among them.</summary>
     private static readonly (string Kind, int Side)[] MacPictures =
@@ -18,7 +18,7 @@ public static class GameIcon
 
     public static byte[] Png(int side)
     {
-        var pixels = Engine.Sprite.Svg(Sprite).ToTexture(side, side).Data;
+        var pixels = Sprite.Svg(SpriteName).ToTexture(side, side).Data;
         using var image = SKImage.FromPixelCopy(
             new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul), pixels.Rgba, side * 4);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);

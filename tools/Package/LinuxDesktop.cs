@@ -49,7 +49,7 @@ public static class LinuxDesktop
         var icons = Path.Combine(share, "icons", "hicolor");
         foreach (var side in IconSides)
             Write(Path.Combine(icons, $"{side}x{side}", "apps", $"{Name}.png"), GameIcon.Png(side));
-        Write(Path.Combine(icons, "scalable", "apps", $"{Name}.svg"), AssetFiles.Read($"sprites/{GameIcon.Sprite}.svg"));
+        Write(Path.Combine(icons, "scalable", "apps", $"{Name}.svg"), AssetFiles.Read($"sprites/{GameIcon.SpriteName}.svg"));
         return published.FullName;
     }
 

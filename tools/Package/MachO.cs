@@ -86,28 +86,32 @@ public static class MachO
         {
             var directory = signature[BinaryPrimitives.ReadInt32BigEndian(signature[(16 + i * 8)..])..];
             if (BinaryPrimitives.ReadUInt32BigEndian(directory) == CodeDirectory && directory[37] == Sha256)
-                return HashesMatch(image, directory);
+                return HashesMatch(image[..start], directory);
         }
 
         return false;
     }
 
-    private static bool HashesMatch(ReadOnlySpan<byte> image, ReadOnlySpan<byte> directory)
+    /// <param name="code">All that lies before the signature, which it must cover.</param>
+    private static bool HashesMatch(ReadOnlySpan<byte> code, ReadOnlySpan<byte> directory)
     {
         var hashes = BinaryPrimitives.ReadInt32BigEndian(directory[16..]);
         var pages = BinaryPrimitives.ReadInt32BigEndian(directory[28..]);
         var covered = BinaryPrimitives.ReadInt32BigEndian(directory[32..]);
         var pageSize = 1 << directory[39];
+        if (covered != code.Length || pages != (covered + pageSize - 1) / pageSize)
+            return false;
+
         Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
         for (var page = 0; page < pages; page++)
         {
             var from = page * pageSize;
-            SHA256.HashData(image[from..Math.Min(from + pageSize, covered)], hash);
+            SHA256.HashData(code[from..Math.Min(from + pageSize, covered)], hash);
             if (!hash.SequenceEqual(directory.Slice(hashes + page * hash.Length, hash.Length)))
                 return false;
         }
 
-        return pages == (covered + pageSize - 1) / pageSize;
+        return true;
     }
 
     /// <summary>The first load command of a kind, or nothing.</summary>
