@@ -29,6 +29,8 @@ public static class TextIds
     public const string ConsentAgreedOnTv = "206|0";
     public const string ConsentDeclinedOnTv = "206|1";
 
+    public const string SpaceKey = "207|0";
+
     public const string Advertisement = "204|27";
     public const string AdsNeedInternet = "204|28";
     public const string AdOffer = "204|30";

@@ -13,13 +13,16 @@ public sealed class TextTable
     /// <summary>The game's own group of the replies to the consent question on a TV box, which cannot change it later.</summary>
     public const int TvConsentGroup = 206;
 
+    /// <summary>The game's own group of names on the keys that the help shows, as that language's texts call them.</summary>
+    public const int KeyGroup = 207;
+
     private const string OutOfRange = "null";
 
     /// <summary>The languages' file names, in the order of their numbers, from 1.</summary>
     public static readonly IReadOnlyList<string> Languages =
         ["english", "greek", "german", "french", "spanish", "italian", "portuguese", "russian"];
 
-    private static readonly (int Group, int Size)[] Groups = [(MainGroup, 25), (AchievementGroup, 31), (FurtherGroup, 56), (WorldGroup, 5), (TvConsentGroup, 2)];
+    private static readonly (int Group, int Size)[] Groups = [(MainGroup, 25), (AchievementGroup, 31), (FurtherGroup, 56), (WorldGroup, 5), (TvConsentGroup, 2), (KeyGroup, 1)];
 
     private static readonly Lazy<TextTable>[] Tables = [.. Languages.Select(name => new Lazy<TextTable>(() => Load(name)))];
 
@@ -65,7 +68,7 @@ public sealed class TextTable
     public string LoadTextNew(int no) => Text(FurtherGroup, no);
 
     /// <summary>Whether a group is one of the game's own, which the three tables leave no room for.</summary>
-    public static bool IsOwnGroup(int group) => group is WorldGroup or TvConsentGroup;
+    public static bool IsOwnGroup(int group) => group is WorldGroup or TvConsentGroup or KeyGroup;
 
     /// <summary>A text of one of the game's own groups, or "null" where there is none.</summary>
     public string OwnText(int group, int index) => IsOwnGroup(group) ? Text(group, index) : OutOfRange;

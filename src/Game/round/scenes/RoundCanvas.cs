@@ -25,7 +25,7 @@ public sealed partial class RoundCanvas
         Animator = Root.Attach(new Animator());
         TopPanel = TopPanelTemplate.Build(fruit);
         WonPanel = ResultPanelTemplates.Won(scene, TopPanel, Animator);
-        FailedPanel = ResultPanelTemplates.Failed();
+        FailedPanel = ResultPanelTemplates.Failed(world);
         Exit = CornerButton("exit", Palette.Red, Anchors.TopLeft, Edge);
         Reload = CornerButton("replay", Palette.Blue, Anchors.TopRight, -Edge);
 

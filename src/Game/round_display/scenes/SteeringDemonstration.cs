@@ -126,7 +126,7 @@ public sealed class SteeringDemonstration : Widget
             key.Content.Add(Kit.Icon("icons/arrow", 80)).LocalRotation = Facing(way);
             return key;
         }).ToArray();
-        room.Add(new Button("space", Palette.Grey, new(414, 100), text: "SPACE", corner: 0.28f) { AnchoredPosition = new(0, -150) });
+        room.Add(new Button("space", Palette.Grey, new(414, 100), text: TextIds.SpaceKey, corner: 0.28f) { AnchoredPosition = new(0, -150) });
         return (turn, since) =>
         {
             foreach (var (index, key) in keys.Index())
