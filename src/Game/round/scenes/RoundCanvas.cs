@@ -81,6 +81,10 @@ public sealed partial class RoundCanvas
     /// <summary>The share of the window's height that the top panel takes once it is in.</summary>
     public float CoveredAtTop() => (PanelDrop + TopPanelTemplate.Size.Y * PanelScale * panelHolder.Scale) / Root.Size.Y;
 
+    /// <summary>Lets the messages stand aside from a boss, and from the snake's head.</summary>
+    public void KeepMessageClearOf(Entity boss, Func<Vector3?> head) =>
+        messageSlider.Attach(new MessageBerth { slider = messageSlider, message = ribbon, boss = boss, head = head, coveredAtTop = CoveredAtTop });
+
     private static Button CornerButton(string icon, Color color, Vector2 corner, float x) =>
         new($"round_{icon}", color, new(ButtonSize), icon) { Anchor = corner, Pivot = corner, AnchoredPosition = new(x, -10) };
 

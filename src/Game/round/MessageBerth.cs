@@ -1,0 +1,75 @@
+namespace SnakeIsle.Game.Round;
+
+/// <summary>
+/// In a boss round the round's messages stand clear of the boss, whose face would otherwise hide behind "READY?" after
+/// every crash: below it where there is room, else above it, and never over the snake's head. A message is only moved
+/// while it is hidden, so that it never jumps in view.
+/// </summary>
+public sealed class MessageBerth : Component
+{
+    /// <summary>The room kept between the message and the boss or the screen's edges, as a share of the screen's height.</summary>
+    private const float Gap = 0.015f;
+
+    /// <summary>How far round the head the message keeps off, as a share of the screen's height.</summary>
+    private const float HeadRoom = 0.06f;
+
+    public required Widget slider, message;
+    public required Entity boss;
+    public required Func<Vector3?> head;
+
+    /// <summary>The share of the screen's height that the top panel covers.</summary>
+    public required Func<float> coveredAtTop;
+
+    private Vector2 home;
+
+    protected override void OnCreate() => home = slider.AnchoredPosition;
+
+    protected override void OnLateStep()
+    {
+        if (slider.Scale != 0 || Stage.Scene.Camera is not { } camera)
+            return;
+
+        slider.AnchoredPosition = home;
+        slider.Scale = 1;
+        var (at, boss) = (message.ScreenBounds, OnScreen(camera));
+        slider.Scale = 0;
+
+        var gap = Gap * Display.Size.Y;
+        var headPixel = head() is { } point ? camera.WorldToScreen(point) with { Z = 0 } : new Vector3(float.MaxValue);
+        var headBox = new Bounds(headPixel, headPixel).Expanded(HeadRoom * Display.Size.Y);
+        var top = (1 - coveredAtTop()) * Display.Size.Y - gap;
+
+        // Where it stands, then just below the boss, then just above it.
+        float[] lifts = [0, boss.Min.Y - gap - at.Max.Y, boss.Max.Y + gap - at.Min.Y];
+        foreach (var lift in lifts)
+        {
+            var box = new Bounds(at.Min + new Vector3(0, lift, 0), at.Max + new Vector3(0, lift, 0));
+            if (!box.Overlaps(boss) && !box.Overlaps(headBox) && box.Min.Y >= gap && box.Max.Y <= top)
+            {
+                var canvas = (Widget)slider.Parent!;
+                slider.AnchoredPosition = home + new Vector2(0, lift * canvas.FullSize.Y / canvas.ScreenBounds.Size.Y);
+                return;
+            }
+        }
+    }
+
+    /// <summary>The box round the boss's models on the screen, in pixels.</summary>
+    private Bounds OnScreen(Camera camera)
+    {
+        var onScreen = Bounds.Empty;
+        foreach (var view in boss.Tree().Where(entity => entity.IsLive).SelectMany(entity => entity.Components.OfType<MeshView>()))
+        {
+            if (view.Mesh is not { } mesh || !view.IsRunning)
+                continue;
+            var box = mesh.Bounds.Transformed(view.Entity.WorldMatrix);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3(
+                    (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                onScreen = onScreen.Including(camera.WorldToScreen(point) with { Z = 0 });
+            }
+        }
+
+        return onScreen;
+    }
+}
