@@ -15,6 +15,9 @@ internal static class Badges
     private const int PixelsAcross = 176, BossPixelsAcross = 256;
     private const float DiscRadius = 100, NumberSize = 108, StarRadius = 29, StarsWidth = 200;
 
+    // The stars overlap, in a tight arc, so that on the whole map the three of a point stay clear of its neighbours'.
+    private const float StarSpacing = 42;
+
     private static readonly Color Stone = Color.Hex(0x7F8494), BossRed = Color.Hex(0xD6293E), EmptyStar = Color.Hex(0x75604F);
     private static readonly Dictionary<(int Round, int World), Texture> Numbered = [];
 
@@ -118,7 +121,7 @@ internal static class Badges
         foreach (var slot in (int[])[0, 2, 1])
         {
             var side = slot - 1;
-            canvas.At(100 + 54 * side, 58 - 16 * side * side, () => PaintStar(canvas, slot < earned), degrees: -16 * side);
+            canvas.At(StarsWidth / 2 + StarSpacing * side, 56 - 14 * side * side, () => PaintStar(canvas, slot < earned), degrees: -20 * side);
         }
     });
 }

@@ -35,10 +35,10 @@ public static class TrophiesTemplate
         var icon = Kit.Icon($"trophies/{Icons[index]}", 150);
         var frame = new Image(Sprite.Svg("trophies/medal")) { Size = new(224), Anchor = Anchors.Left, AnchoredPosition = new(130, 0), Children = [icon] };
         var style = Kit.Heading with { Color = LockedText, Align = TextAlign.Left };
-        var name = Kit.Text($"203|{2 * index + 1}", style with { Size = 72 }, new(1280, 80), new(120, 70));
+        var name = Kit.Text($"203|{2 * index + 1}", style with { Size = 72 }, new(1280, 80), new(120, 74));
 
         // A long task takes a second line rather than shrinking past reading, and keeps clear of the card's edge.
-        var task = Kit.Text($"203|{2 * index + 2}", style with { Font = Font.Text, Size = 62, Plump = 0, Wraps = true, LineSpacing = 1.08f }, new(1280, 140), new(120, -46));
+        var task = Kit.Text($"203|{2 * index + 2}", style with { Font = Font.Text, Size = 62, Plump = 0, Wraps = true, LineSpacing = 1.08f }, new(1280, 140), new(120, -40));
         var card = new Image(Kit.Rounded)
         {
             Size = CardSize,
