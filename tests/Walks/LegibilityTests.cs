@@ -1,6 +1,7 @@
 using SnakeIsle.Game.Menus;
 using SnakeIsle.Game.Round;
 using SnakeIsle.Game.State;
+using SnakeIsle.Scores;
 using SnakeIsle.Tools.Harness;
 using SnakeIsle.Tools.Play;
 
@@ -11,6 +12,14 @@ public sealed class LegibilityTests
 {
     private const float LeastTextPixels = 16;
     private const int Midway = 46;
+    private const int Points = 48_250;
+    private const string Unknown = "|no player|";
+
+    /// <summary>Ranks around the player's, with names long and short, in the scripts of every language.</summary>
+    private static readonly string Around = new ScorePage(PageKind.Around, 104_211, 10_432, [.. new[]
+    {
+        "Ζωή", "Владимир", "Long Tom Longer Still", "Jürgen", "WWWWWWWWWWWWWWWWWWWWWWWW", "Anaïs", "Bo", "Niño", "Маша", "Pip",
+    }.Select((name, line) => new Player(line, name, 61_000 - line * 1_400, 100 - line * 5, false))]).ToAnswer();
 
     public static TheoryData<string> Languages => [.. TextTable.Languages];
 
@@ -38,10 +47,16 @@ public sealed class LegibilityTests
         game.Run(1);
         Look("quit question");
 
-        game.OpenScores(points: 48_250);
-        game.Answer("|no player|");
+        game.OpenScores(Points);
+        game.Answer(Unknown);
         game.Settle();
-        Look("hiscore");
+        Look("hiscore, a new player");
+        game.Click("input_name");
+        game.Press(Key.Return);
+        game.Click("name_ok");
+        game.Answer($"{Points}", Around);
+        game.Settle();
+        Look("hiscore, the ranks around");
 
         foreach (var story in new[] { SceneNames.StoryStart, SceneNames.StoryEnd })
         {
@@ -53,8 +68,28 @@ public sealed class LegibilityTests
         Look("whole map");
         game.PressOnMap(Key.Return);
         Look("zoomed map");
+        game.OpenMap(Midway, InputMode.Pad);
+        game.Run(4);
+        Look("map, with the pad's help");
+        globals.GL_INPUT = InputMode.Mouse;
 
         VisitRound(game, Look);
+        Assert.True(faults.Count == 0, $"{language}:\n{string.Join('\n', faults)}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void No_key_of_a_TV_s_keyboard_is_under_16_pixels(string language)
+    {
+        using var game = new ScriptedGame(HiscoreVisit.TvBox with { Web = new ScriptedWeb() });
+        globals.language = TextTable.Languages.ToList().IndexOf(language) + 1;
+        game.OpenScores(Points);
+        game.Answer(Unknown);
+        game.Settle();
+        game.Remote(Key.Up, Key.Return, Key.Return);
+        var faults = FaultsOnScreen().ToList();
+        game.Remote(Key.Down, Key.Down, Key.Left, Key.Up, Key.Return, Key.Right);
+        faults.AddRange(FaultsOnScreen());
         Assert.True(faults.Count == 0, $"{language}:\n{string.Join('\n', faults)}");
     }
 
@@ -70,6 +105,8 @@ public sealed class LegibilityTests
         game.RunUntil(() => pista.Focus == RoundFocus.ReadyMessage);
         game.Run(0.5f);
         look("ready message");
+        game.Run(4);
+        look("ready message, with the hint");
         game.Press(Key.Return);
         game.RunUntil(() => round.snake_controller.IsMoving);
         look("round");
