@@ -1,5 +1,7 @@
+using SnakeIsle.Game;
 using SnakeIsle.Game.Menus;
 using SnakeIsle.Game.Round;
+using SnakeIsle.Game.Startup;
 using SnakeIsle.Game.State;
 using SnakeIsle.Scores;
 using SnakeIsle.Tools.Harness;
@@ -75,6 +77,18 @@ public sealed class LegibilityTests
 
         VisitRound(game, Look);
         Assert.True(faults.Count == 0, $"{language}:\n{string.Join('\n', faults)}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void No_text_of_the_first_start_with_ads_is_under_16_pixels(string language)
+    {
+        // A first start takes the system's language.
+        using var game = new ScriptedGame(new() { Edition = new(), Device = new() { SystemLanguage = language } });
+        game.Open(GameLauncher.FirstScene);
+        Assert.Equal(language, TextTable.Languages[globals.language - 1]);
+        game.RunUntil(() => Stage.Scene.Find<gdpr_consent>() is { movingnow: false }, awaited: "the consent question");
+        Assert.True(!FaultsOnScreen().Any(), $"{language}:\n{string.Join('\n', FaultsOnScreen())}");
     }
 
     [Theory]

@@ -55,7 +55,7 @@ public static class MenuShots
         shoot.Game.Click("options");
         shoot.Game.Run(1);
         var rows = Stage.Scene.Root.Tree().OfType<Game.Menus.SettingsRow>().Where(row => row.IsLive).ToList();
-        foreach (var look in Enum.GetValues<ButtonLook>().Where(look => look != ButtonLook.Disabled))
+        foreach (var look in (ButtonLook[])[ButtonLook.Normal, ButtonLook.Hovered, ButtonLook.Focused, ButtonLook.Pressed])
         {
             rows.ForEach(row => row.Look = look);
             shoot.Game.Run(0.1f);
