@@ -2,8 +2,8 @@ namespace SnakeIsle.Game.Round;
 
 /// <summary>
 /// In a boss round the round's messages stand clear of the boss, whose face would otherwise hide behind "READY?" after
-/// every crash: below it where there is room, else above it, and never over the snake's head. A message is only moved
-/// while it is hidden, so that it never jumps in view.
+/// every crash, and of the snake's head: moved as little as does that, up or down. A message is only moved while it is
+/// hidden, so that it never jumps in view.
 /// </summary>
 public sealed class MessageBerth : Component
 {
@@ -31,7 +31,7 @@ public sealed class MessageBerth : Component
 
         slider.AnchoredPosition = home;
         slider.Scale = 1;
-        var (at, boss) = (message.ScreenBounds, OnScreen(camera));
+        var (at, boss) = (message.ScreenBounds, OnScreen(this.boss, camera));
         slider.Scale = 0;
 
         var gap = Gap * Display.Size.Y;
@@ -39,9 +39,12 @@ public sealed class MessageBerth : Component
         var headBox = new Bounds(headPixel, headPixel).Expanded(HeadRoom * Display.Size.Y);
         var top = (1 - coveredAtTop()) * Display.Size.Y - gap;
 
-        // Where it stands, then just below the boss, then just above it.
-        float[] lifts = [0, boss.Min.Y - gap - at.Max.Y, boss.Max.Y + gap - at.Min.Y];
-        foreach (var lift in lifts)
+        // Where it stands, or else the least move that takes it just past the boss or the head, above or below.
+        float[] lifts =
+        [
+            0, boss.Min.Y - gap - at.Max.Y, boss.Max.Y + gap - at.Min.Y, headBox.Min.Y - gap - at.Max.Y, headBox.Max.Y + gap - at.Min.Y,
+        ];
+        foreach (var lift in lifts.OrderBy(MathF.Abs))
         {
             var box = new Bounds(at.Min + new Vector3(0, lift, 0), at.Max + new Vector3(0, lift, 0));
             if (!box.Overlaps(boss) && !box.Overlaps(headBox) && box.Min.Y >= gap && box.Max.Y <= top)
@@ -53,11 +56,11 @@ public sealed class MessageBerth : Component
         }
     }
 
-    /// <summary>The box round the boss's models on the screen, in pixels.</summary>
-    private Bounds OnScreen(Camera camera)
+    /// <summary>The box round the models of a thing on the screen, in pixels, flat.</summary>
+    public static Bounds OnScreen(Entity thing, Camera camera)
     {
         var onScreen = Bounds.Empty;
-        foreach (var view in boss.Tree().Where(entity => entity.IsLive).SelectMany(entity => entity.Components.OfType<MeshView>()))
+        foreach (var view in thing.Tree().Where(entity => entity.IsLive).SelectMany(entity => entity.Components.OfType<MeshView>()))
         {
             if (view.Mesh is not { } mesh || !view.IsRunning)
                 continue;
