@@ -34,7 +34,7 @@ public sealed class BossMessageTests
             game.Run(0.5f);
 
             var berth = game.Find<MessageBerth>();
-            var (message, boss) = (berth.message.ScreenBounds, MessageBerth.OnScreen(berth.boss, Stage.Scene.Camera));
+            var (message, boss) = (berth.message.Shown.ScreenBounds, MessageBerth.OnScreen(berth.boss, Stage.Scene.Camera));
             var flat = message with { Min = message.Min with { Z = 0 }, Max = message.Max with { Z = 0 } };
             Assert.False(flat.Overlaps(boss), $"{screen}: the message {flat} covers the boss {boss}");
             Assert.True(flat.Min.Y >= 0 && flat.Max.Y <= Display.Size.Y * (1 - berth.coveredAtTop()), $"{screen}: the message {flat} is not under the top panel");

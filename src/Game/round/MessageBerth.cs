@@ -13,27 +13,28 @@ public sealed class MessageBerth : Component
     /// <summary>How far round the head the message keeps off, as a share of the screen's height.</summary>
     private const float HeadRoom = 0.06f;
 
-    public required Widget slider, message;
+    /// <summary>The message, and the goal that shows beneath it as the round opens: each a slider that pops, and what it shows.</summary>
+    public required (Widget Slider, Widget Shown) message, goal;
+
     public required Entity boss;
     public required Func<Vector3?> head;
 
     /// <summary>The share of the screen's height that the top panel covers.</summary>
     public required Func<float> coveredAtTop;
 
-    private Vector2 home;
+    private (Vector2 Message, Vector2 Goal) homes;
 
-    protected override void OnCreate() => home = slider.AnchoredPosition;
+    protected override void OnCreate() => homes = (message.Slider.AnchoredPosition, goal.Slider.AnchoredPosition);
 
     protected override void OnLateStep()
     {
-        if (slider.Scale != 0 || Stage.Scene.Camera is not { } camera)
+        if (message.Slider.Scale != 0 || Stage.Scene.Camera is not { } camera)
             return;
 
-        slider.AnchoredPosition = home;
-        slider.Scale = 1;
-        var (at, boss) = (message.ScreenBounds, OnScreen(this.boss, camera));
-        slider.Scale = 0;
-
+        var at = Measure(message, homes.Message);
+        if (goal.Shown.Active)
+            at = at.Including(Measure(goal, homes.Goal));
+        var boss = OnScreen(this.boss, camera);
         var gap = Gap * Display.Size.Y;
         var headPixel = head() is { } point ? camera.WorldToScreen(point) with { Z = 0 } : new Vector3(float.MaxValue);
         var headBox = new Bounds(headPixel, headPixel).Expanded(HeadRoom * Display.Size.Y);
@@ -49,11 +50,22 @@ public sealed class MessageBerth : Component
             var box = new Bounds(at.Min + new Vector3(0, lift, 0), at.Max + new Vector3(0, lift, 0));
             if (!box.Overlaps(boss) && !box.Overlaps(headBox) && box.Min.Y >= gap && box.Max.Y <= top)
             {
-                var canvas = (Widget)slider.Parent!;
-                slider.AnchoredPosition = home + new Vector2(0, lift * canvas.FullSize.Y / canvas.ScreenBounds.Size.Y);
+                var canvas = (Widget)message.Slider.Parent!;
+                var units = new Vector2(0, lift * canvas.FullSize.Y / canvas.ScreenBounds.Size.Y);
+                (message.Slider.AnchoredPosition, goal.Slider.AnchoredPosition) = (homes.Message + units, homes.Goal + units);
                 return;
             }
         }
+    }
+
+    /// <summary>Where a slider's content would be on the screen at full size, once back at its home.</summary>
+    private static Bounds Measure((Widget Slider, Widget Shown) part, Vector2 home)
+    {
+        var scale = part.Slider.Scale;
+        (part.Slider.AnchoredPosition, part.Slider.Scale) = (home, 1);
+        var bounds = part.Shown.ScreenBounds;
+        part.Slider.Scale = scale;
+        return bounds with { Min = bounds.Min with { Z = 0 }, Max = bounds.Max with { Z = 0 } };
     }
 
     /// <summary>The box round the models of a thing on the screen, in pixels, flat.</summary>

@@ -19,6 +19,12 @@ public static class RoundPanelShots
         new("round_panels/failed_worlds", FailedInEachWorld) { Columns = 3 },
         new("round_panels/keys", KeysInEachLanguage) { Columns = 4 },
         new("round_panels/ready_bosses", ReadyBesideEachBoss) { Columns = 4 },
+        new("round_panels/boss_opening", shoot =>
+        {
+            shoot.Game.OpenRound(2, 10);
+            shoot.Game.Run(0.1f);
+            shoot.Strip(4, 0.3f);
+        }) { Columns = 4 },
         .. new[] { PlatformKind.PS4, PlatformKind.Switch }.Select(platform =>
             new Shot($"round_panels/help_{platform}".ToLowerInvariant(), Help) { Setup = new() { Device = new() { Platform = platform } } }),
     ];
