@@ -82,7 +82,7 @@ public sealed class GlobalsTests
     [Theory]
     [InlineData(1, "200|1※: ※3※ - ※200|2※: ※7", "World: 3 - Round: 7")]
     [InlineData(3, "※200|3※", "Deutsche")]
-    [InlineData(1, "200|25※200|-1※205|1※206|0※a|b※abc", "nullnullabc")]
+    [InlineData(1, "200|25※200|-1※205|1※206|0※207|0※a|b※abc", "nullnullabc")]
     [InlineData(9, "200|1※!", "!")]
     public void A_label_shows_its_code_in_the_language_of_the_moment(int language, string code, string text)
     {

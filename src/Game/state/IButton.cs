@@ -7,6 +7,9 @@ public enum ButtonLook
     Hovered,
     Focused,
     Pressed,
+
+    /// <summary>It does not work yet; the pointer neither lights nor sinks it.</summary>
+    Disabled,
 }
 
 /// <summary>A widget that can be pressed, and shows it.</summary>
@@ -52,10 +55,12 @@ public static class Buttons
     public static void Swell(this IButton button, float scale, Action act)
     {
         var rest = button.Widget.Scale;
-        button.Look = ButtonLook.Pressed;
+        var resting = button.Look == ButtonLook.Disabled ? ButtonLook.Disabled : ButtonLook.Normal;
+        if (resting != ButtonLook.Disabled)
+            button.Look = ButtonLook.Pressed;
         button.Widget.ScaleTo(scale, SwellSeconds).Eased(Ease.SineIn).Then(() =>
         {
-            button.Look = ButtonLook.Normal;
+            button.Look = resting;
             button.Widget.ScaleTo(rest, SwellSeconds).Eased(Ease.SineOut).Then(act);
         });
     }
@@ -70,7 +75,7 @@ public static class Buttons
     /// <summary>A pointer that strays over a TV's screen must not wipe out the only sign of where the focus is.</summary>
     private static void Show(this IButton button, ButtonLook look)
     {
-        if (button.Look != ButtonLook.Focused)
+        if (button.Look is not (ButtonLook.Focused or ButtonLook.Disabled))
             button.Look = look;
     }
 }

@@ -13,13 +13,17 @@ public sealed class TextTable
     /// </summary>
     public const int WorldGroup = 205;
 
+    /// <summary>The names on the keys that the lesson in how to play shows, as that language's texts call them; like the
+    /// world names, a text code does not reach them.</summary>
+    public const int KeyGroup = 207;
+
     private const string OutOfRange = "null";
 
     /// <summary>The languages' file names, in the order of their numbers, from 1.</summary>
     public static readonly IReadOnlyList<string> Languages =
         ["english", "greek", "german", "french", "spanish", "italian", "portuguese", "russian"];
 
-    private static readonly (int Group, int Size)[] Groups = [(MainGroup, 25), (AchievementGroup, 31), (FurtherGroup, 56), (WorldGroup, 5)];
+    private static readonly (int Group, int Size)[] Groups = [(MainGroup, 25), (AchievementGroup, 31), (FurtherGroup, 56), (WorldGroup, 5), (KeyGroup, 1)];
 
     private static readonly Lazy<TextTable>[] Tables = [.. Languages.Select(name => new Lazy<TextTable>(() => Load(name)))];
 
@@ -66,6 +70,9 @@ public sealed class TextTable
 
     /// <summary>The name of a world, counted from 1, or "null" for one that does not exist.</summary>
     public string WorldName(int world) => Text(WorldGroup, world - 1);
+
+    /// <summary>The name on a key of the lesson, or "null" for one that it does not name.</summary>
+    public string KeyName(int key) => Text(KeyGroup, key);
 
     private string Text(int group, int index) => texts.GetValueOrDefault((group, index), OutOfRange);
 

@@ -80,6 +80,8 @@ public static class RoundScene
         });
         settings.Cpista = canvas.TopPanel.cpista = canvas.WonPanel.Cpista = canvas.FailedPanel.Cpista = controller;
         boss?.Cpista = controller;
+        if (boss is not null)
+            canvas.KeepMessageClearOf(boss.Entity, () => controller.snake_controller?.Csnakehead.Entity.Position);
         canvas.Animate(controller);
         PreloadTemplates(scene, controller, world, round);
         return scene;

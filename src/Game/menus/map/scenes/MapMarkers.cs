@@ -17,14 +17,22 @@ internal sealed class MapMarkers
 
     private static readonly Vector2 StarsSize = new(2.4f, 1.2f);
 
+    /// <summary>
+    /// How much larger a badge, and its stars besides, are drawn on the whole map than close up, so that a number and a
+    /// star stay large enough to read there; the stars then sit a little lower, on the grown disc's rim.
+    /// </summary>
+    private const float BadgeGrowth = 0.3f, StarsGrowth = 0.62f, StarsDrop = 0.1f;
+
     private readonly Scene scene;
     private readonly Entity points;
+    private readonly List<(Entity Badge, Entity Stars, float Width)> growing = [];
 
     public MapMarkers(Scene scene, int toContinue)
     {
         this.scene = scene;
         points = scene.Add(new Entity("points") { LocalPosition = new(0, 0, PointDepth) });
         Spots = [.. Enumerable.Range(0, MapPoints.Count).Select(Spot)];
+        points.Attach(Animator.Playing(new Clip(1) { Loop = true }.Pose(_ => Grow(FromAfar))));
 
         var halo = Picture(Ring, new SpriteView(Badges.Ring), new(0, 0, RingOffset), new(4.8f)).Entity;
         var beat = new Clip(1.1f) { Loop = true }.Grow(halo, (0, 1), (0.55f, 1.08f), (1.1f, 1));
@@ -78,7 +86,20 @@ internal sealed class MapMarkers
     }
 
     /// <summary>The snake grows as the camera draws back, so that it is found at a glance on the whole map.</summary>
-    private static float GrowthFromAfar => 1 + 0.6f * Maths.Progress(10, 25, Stage.Scene.Camera.OrthographicSize ?? 0);
+    private static float GrowthFromAfar => 1 + 0.6f * FromAfar;
+
+    /// <summary>How far the camera has drawn back, from 0 close up to 1 over the whole map.</summary>
+    private static float FromAfar => Maths.Progress(10, 25, Stage.Scene.Camera.OrthographicSize ?? 0);
+
+    private void Grow(float fromAfar)
+    {
+        foreach (var (badge, stars, width) in growing)
+        {
+            badge.LocalScale = new(1 + BadgeGrowth * fromAfar);
+            stars.LocalScale = new(1 + StarsGrowth * fromAfar);
+            stars.LocalPosition = stars.LocalPosition with { Y = -(0.47f + StarsDrop * fromAfar) * width };
+        }
+    }
 
     private static SpriteView Picture(Entity parent, SpriteView view, Vector3 offset, Vector2 size) =>
         parent.Add(new Entity("picture") { LocalPosition = offset, LocalScale = new(size, 1) }).Attach(view);
@@ -92,11 +113,14 @@ internal sealed class MapMarkers
         var stars = new SpriteView(Badges.Stars[0]) { Layer = DrawLayer.Still, Enabled = false };
         var (radius, starsLow) = (Trail.Radius(point), (0.47f * width + StarsSize.Y / 2) * MapSpot.RestScale);
         var reach = new Vector2(MathF.Max(radius, StarsSize.X / 2 * MapSpot.RestScale), MapPoints.IsBoss(point) ? HornsReach * radius : radius);
+        var (near, far) = (new Entity("badge"), new Entity("stars") { LocalPosition = new(0, -0.47f * width, StarsOffset) });
+        marker.Add(near).Add(far);
+        growing.Add((near, far, width));
         return marker.Attach(new MapSpot
         {
             Number = point,
-            Badge = Picture(marker, new(locked) { Layer = DrawLayer.Still }, default, new(width * Badges.Spread)),
-            Stars = Picture(marker, stars, new(0, -0.47f * width, StarsOffset), StarsSize),
+            Badge = Picture(near, new(locked) { Layer = DrawLayer.Still }, default, new(width * Badges.Spread)),
+            Stars = Picture(far, stars, default, StarsSize),
             Collider = marker.Attach(new BoxCollider(new(width, width, 1)) { Layer = map.PointerLayer, Enabled = false }),
             OpenBadge = open,
             Extent = new(new(-reach.X, -starsLow, 0), new(reach, 0)),
