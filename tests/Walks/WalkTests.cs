@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Reflection.PortableExecutable;
 using SnakeIsle.Desktop.Files;
 using SnakeIsle.Game.Menus;
 using SnakeIsle.Game.Round;
@@ -82,7 +83,14 @@ public sealed class WalkTests
         var steps = Rehearse();
         using var elsewhere = new TempFolder();
         ZipFile.ExtractToDirectory(Packager.Pack("win-x64"), elsewhere.Location);
-        var executable = Path.Combine(elsewhere.Location, Packager.FolderName, WindowsLayout.Executable);
+        var top = Path.Combine(elsewhere.Location, Packager.FolderName);
+        var executable = Path.Combine(top, WindowsLayout.Executable);
+        Assert.Equal([executable], Directory.GetFiles(top, "*.exe"));
+        var program = new WindowsProgram(executable);
+        Assert.Equal(Subsystem.WindowsGui, program.Subsystem);
+        Assert.Equal(WindowsIcon.Sides, program.IconSides);
+        Assert.Contains("ProductNameSnake Isle", program.VersionTexts);
+        Assert.Contains($"FileVersion{typeof(Packager).Assembly.GetName().Version?.ToString(3)}", program.VersionTexts);
         var folder = Path.Combine(Wine.LocalAppData, "Snake Isle");
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
@@ -97,11 +105,21 @@ public sealed class WalkTests
         Assert.Contains("\"story_screens\": 1", File.ReadAllText(Path.Combine(folder, SettingsFile.Name)));
 
         // Neither the consent dialog nor the intro comes a second time.
-        using var again = WindowedGame.UnderWine(executable);
-        again.WaitForScene(SceneNames.Start);
-        again.Repeat(() => again.Click(steps.Play), () => again.HasReached(SceneNames.Map));
-        Assert.False(again.HasReached(SceneNames.StoryStart));
-        Assert.Equal(0, again.Close());
+        using (var again = WindowedGame.UnderWine(executable))
+        {
+            again.WaitForScene(SceneNames.Start);
+            again.Repeat(() => again.Click(steps.Play), () => again.HasReached(SceneNames.Map));
+            Assert.False(again.HasReached(SceneNames.StoryStart));
+            Assert.Equal(0, again.Close());
+        }
+
+        // With no console to show it, a crash still leaves its report beside the player's files, and the save as it was.
+        var saved = File.ReadAllText(Path.Combine(folder, SettingsFile.Name));
+        Directory.Delete(Path.Combine(top, "assets", "sprites"), recursive: true);
+        using var broken = WindowedGame.UnderWine(executable);
+        Assert.NotEqual(0, broken.Process.WaitForExit());
+        Assert.Matches(@"(?s)^Snake Isle \d.*NotFoundException", File.ReadAllText(Path.Combine(folder, CrashReport.Name)));
+        Assert.Equal(saved, File.ReadAllText(Path.Combine(folder, SettingsFile.Name)));
     }
 
     /// <summary>A rehearsal with no window finds the buttons.</summary>
