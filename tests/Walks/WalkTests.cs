@@ -134,6 +134,7 @@ public sealed class WalkTests
     private static void PlayIntoTheFirstRound(
         WindowedGame game, (Vector2 Agree, Vector2 Leave, Vector2 Play, Vector2 Onward) steps, string dataFolder)
     {
+        var settings = Path.Combine(dataFolder, SettingsFile.Name);
         game.WaitForScene(SceneNames.Companies);
         game.Repeat(() => game.Click(steps.Agree), () => Saved().Contains("\"demo_gdpr_consent\": 1"));
         game.Repeat(() => game.Click(steps.Leave), () => game.HasReached(SceneNames.Start));
@@ -144,9 +145,10 @@ public sealed class WalkTests
         // The help is closed, the round begins, and the snake turns: up, or left if it already heads up or down.
         var presses = 0;
         game.Repeat(() => game.Press("Return", presses++ % 2 == 0 ? "Up" : "Left"), () => game.Process.Output.Contains("turn: "));
-        Assert.True(game.Screenshot(Path.Combine(dataFolder, "first round.png")).Distinct().Count() > 1000, "The round is not drawn.");
+        var picture = game.Screenshot(Path.Combine(dataFolder, "first round.png"));
+        Assert.True(picture.Distinct().Count() > 1000, "The round is not drawn.");
 
-        string Saved() => File.Exists(Path.Combine(dataFolder, SettingsFile.Name)) ? File.ReadAllText(Path.Combine(dataFolder, SettingsFile.Name)) : "";
+        string Saved() => File.Exists(settings) ? File.ReadAllText(settings) : "";
     }
 
     private static (Vector2 Agree, Vector2 Leave, Vector2 Play, Vector2 Onward) WalkToTheMap(ScriptedGame game) =>
