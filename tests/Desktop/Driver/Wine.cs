@@ -24,8 +24,9 @@ public static class Wine
         ["WINEPREFIX"] = Prefix,
         ["WINEDEBUG"] = "-all",
 
-        // Under Wine the runtime stops with "Internal CLR error (0x80131506)" as soon as code made at run time is freed,
-        // unless its pages may be writable and executable at once. Windows itself needs no such thing.
+        // Under Wine the runtime stops with "Internal CLR error (0x80131506)" when code that it made at run time, such as a
+        // compiled regular expression's, is freed, unless its pages may be writable and executable at once. The game makes
+        // none on the roads walked here, but a library may. Windows itself needs no such thing.
         ["DOTNET_EnableWriteXorExecute"] = "0",
     };
 
