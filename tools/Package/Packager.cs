@@ -28,16 +28,23 @@ public static class Packager
         if (folder.Parent!.Exists)
             folder.Parent.Delete(recursive: true);
 
-        // A build folder of its own keeps another system's restore away from the developer's build.
+        // A build folder of its own keeps another system's restore away from the developer's build. Trimming leaves
+        // out the parts of the runtime and the libraries that the game never calls: more than half of the download.
+        string[] systemOptions = WindowsLayout.IsFor(system) ? WindowsLayout.PublishOptions(work, RepositoryRoot()) : [];
         Shell.Run(
-            "dotnet", "publish", Path.Combine(RepositoryRoot(), "src", "Desktop"), "-c", "Release", "-r", system,
-            "--self-contained", "-p:PublishReadyToRun=true", "-p:DebugType=none", "--disable-build-servers",
-            "--artifacts-path", work, "-o", folder.FullName);
+            "dotnet",
+            [
+                "publish", Path.Combine(RepositoryRoot(), "src", "Desktop"), "-c", "Release", "-r", system, "--self-contained",
+                "-p:PublishReadyToRun=true", "-p:PublishTrimmed=true", "-p:DebugType=none", .. systemOptions,
+                "--disable-build-servers", "--artifacts-path", work, "-o", folder.FullName,
+            ]);
         foreach (var file in LeftOut.SelectMany(folder.GetFiles))
             file.Delete();
 
-        var restored = Path.Combine(work, "obj", "Desktop", "project.assets.json");
-        File.WriteAllText(Path.Combine(folder.FullName, Notices.FileName), Notices.For(folder.FullName, restored));
+        var built = Path.Combine(work, "obj", "Desktop");
+        var notices = Notices.For(
+            folder.FullName, Path.Combine(built, $"release_{system}", "SnakeIsle.deps.json"), Path.Combine(built, "project.assets.json"));
+        File.WriteAllText(Path.Combine(folder.FullName, Notices.FileName), notices);
         return Compress(Arrange(system, folder), system);
     }
 
@@ -46,12 +53,13 @@ public static class Packager
     {
         "osx-arm64" => MacBundle.Arrange(folder),
         "linux-x64" => LinuxDesktop.Arrange(folder),
+        _ when WindowsLayout.IsFor(system) => WindowsLayout.Arrange(folder),
         _ => folder.FullName,
     };
 
     private static string Compress(string folder, string system)
     {
-        var zipped = system.StartsWith("win", StringComparison.Ordinal);
+        var zipped = WindowsLayout.IsFor(system);
         var path = Path.Combine(RepositoryRoot(), "artifacts", $"SnakeIsle-{Version}-{system}.{(zipped ? "zip" : "tar.gz")}");
         using var file = File.Create(path);
         if (zipped)
@@ -67,7 +75,7 @@ public static class Packager
         return path;
     }
 
-    private static string RepositoryRoot()
+    public static string RepositoryRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder.GetFiles("SnakeIsle.slnx") is [])

@@ -77,6 +77,9 @@ public sealed partial class SnakeController
             else
                 TurnAtHead(direction.Vector(), heading.Vector());
             direction = heading;
+
+            // The last turns, in a crash report, tell where the snake went before it.
+            Log.Debug($"turn: {heading}");
         }
     }
 
