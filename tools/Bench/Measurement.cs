@@ -11,6 +11,9 @@ public sealed record Measurement(string Name, double Value, string Unit, string 
     public static Measurement AtLeast(string name, double value, double limit, string unit) =>
         new(name, value, unit, $">= {limit}", value >= limit);
 
+    /// <summary>A figure that is recorded but held to no budget.</summary>
+    public static Measurement Only(string name, double value, string unit) => new(name, value, unit, "", true);
+
     /// <summary>The median time of an action in milliseconds, after as many runs again to warm up.</summary>
     public static double MedianMilliseconds(int runs, Action action)
     {
