@@ -1,8 +1,8 @@
-using System.Text;
 using SnakeIsle.Scores;
 using SnakeIsle.Server;
 using SnakeIsle.Tests.Scores;
 using SnakeIsle.Tools.Harness;
+using static SnakeIsle.Tests.Server.AnnsPosts;
 
 namespace SnakeIsle.Tests.Server;
 
@@ -10,11 +10,6 @@ namespace SnakeIsle.Tests.Server;
 [Collection(SharedRedis.Collection)]
 public sealed class RedisServerTests(SharedRedis redis) : IDisposable
 {
-    private const string Ann = $"myform_hash={LoopbackServer.Key}&myform_id=ann";
-    private const string Creation = $"{Ann}&myform_score=70&myform_completed=3&myform_name=Ann";
-    private const string Progress =
-        $"{Ann}&myform_oldscore=70&myform_newscore=90&myform_newcompleted=4&myform_showbest=0&myform_sendchangename=";
-
     // Far less than the game waits for an answer: a server that waited on a missing Redis would miss it.
     private static readonly TimeSpan AtOnce = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Recovery = TimeSpan.FromSeconds(30);
@@ -33,7 +28,7 @@ public sealed class RedisServerTests(SharedRedis redis) : IDisposable
     {
         using var server = new LoopbackServer(redis: redis.Fresh());
         await Post(server, ScorePosts.CreatePlayer, Creation);
-        Assert.StartsWith("1※1※1※Ann※", await Post(server, ScorePosts.SyncPlayer, Progress));
+        Assert.StartsWith("1※1※1※Anna※", await Post(server, ScorePosts.SyncPlayer, Progress));
 
         redis.Server.Kill();
         foreach (var path in ScorePosts.Paths)
@@ -46,7 +41,7 @@ public sealed class RedisServerTests(SharedRedis redis) : IDisposable
         while ((answer = await Post(server, ScorePosts.GetPlayer, Ann)).StartsWith("error|", StringComparison.Ordinal)
             && clock.Elapsed < Recovery)
             await Task.Delay(50);
-        Assert.Equal("90※Ann", answer);
+        Assert.Equal("90※Anna", answer);
     }
 
     [RedisFact]
@@ -92,10 +87,5 @@ public sealed class RedisServerTests(SharedRedis redis) : IDisposable
     private int Copy(string target) =>
         ServerCommand.Create().Parse(["copy-to-redis", "--data-dir", folder.Location, "--redis", target]).Invoke();
 
-    private async Task<string> Post(LoopbackServer server, string path, string form)
-    {
-        using var body = new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded");
-        using var response = await http.PostAsync(new Uri(server.Address, path), body);
-        return await response.Content.ReadAsStringAsync();
-    }
+    private Task<string> Post(LoopbackServer server, string path, string form) => http.Post(server.Address, path, form);
 }

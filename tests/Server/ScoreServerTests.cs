@@ -1,21 +1,16 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Text;
 using SnakeIsle.Scores;
 using SnakeIsle.Server;
 using SnakeIsle.Tests.Scores;
 using SnakeIsle.Tools.Harness;
+using static SnakeIsle.Tests.Server.AnnsPosts;
 
 namespace SnakeIsle.Tests.Server;
 
 [Collection(SharedRedis.Collection)]
 public sealed class ScoreServerTests(SharedRedis redis) : IDisposable
 {
-    private const string Ann = $"myform_hash={LoopbackServer.Key}&myform_id=ann";
-    private const string Creation = $"{Ann}&myform_score=70&myform_completed=3&myform_name=Ann";
-    private const string Progress =
-        $"{Ann}&myform_oldscore=70&myform_newscore=90&myform_newcompleted=4&myform_showbest=0&myform_sendchangename=Anna";
-
     private readonly List<LoopbackServer> servers = [];
     private readonly HttpClient http = new();
 
@@ -138,10 +133,5 @@ public sealed class ScoreServerTests(SharedRedis redis) : IDisposable
             RedirectStandardError = true,
         })!;
 
-    private async Task<string> Post(string path, string form, Uri? address = null)
-    {
-        using var body = new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded");
-        using var response = await http.PostAsync(new Uri(address ?? First.Address, path), body);
-        return await response.Content.ReadAsStringAsync();
-    }
+    private Task<string> Post(string path, string form, Uri? address = null) => http.Post(address ?? First.Address, path, form);
 }

@@ -47,28 +47,50 @@ public static class ScoreBench
             rows.AddRange(await MeasureBoard("sqlite", size, new() { Key = Key, DataFolder = folder.Path }));
         }
 
-        if (!LoopbackRedis.IsInstalled)
-        {
+        if (LoopbackRedis.IsInstalled)
+            rows.AddRange(await MeasureRedis());
+        else
             Console.WriteLine($"{LoopbackRedis.Program} is not installed, so the board on Redis is not measured.");
-            return rows;
-        }
+        return rows;
+    }
 
+    private static async Task<List<Measurement>> MeasureRedis()
+    {
+        List<Measurement> rows = [];
+
+        // The smallest board stays on a Redis of its own, to be measured side by side with the largest.
         using var redis = new LoopbackRedis();
+        using var beside = new LoopbackRedis();
+        using var folder = new Folder();
+        var small = new ServerSettings { Key = Key, DataFolder = folder.Path, Redis = beside.Configuration };
+        await FillRedis(small, Sizes[0]);
+        await using var smallServer = await GameServer.StartAsync(small);
         foreach (var size in Sizes)
         {
-            using var folder = new Folder();
             var settings = new ServerSettings { Key = Key, DataFolder = folder.Path, Redis = redis.Configuration };
             await FillRedis(settings, size);
             rows.Add(Measurement.Only($"redis memory with {size:N0} players", redis.UsedMemory() / 1e6, "MB"));
             rows.AddRange(await MeasureBoard("redis", size, settings));
+            if (size == Sizes[^1])
+                rows.Add(await Growth(smallServer.Address, settings));
             redis.Flush();
         }
 
-        var tail = rows.Where(row => row.Name.StartsWith("redis sync", StringComparison.Ordinal) && row.Name.EndsWith("tail", StringComparison.Ordinal))
-            .Select(row => row.Value).ToList();
-        rows.Add(Measurement.AtMost(
-            $"redis sync at the tail, among {Sizes[^1]:N0} over among {Sizes[0]:N0}", tail[^1] / tail[0], RedisGrowthLimit, "x"));
         return rows;
+    }
+
+    private static async Task<Measurement> Growth(Uri small, ServerSettings large)
+    {
+        await using var server = await GameServer.StartAsync(large);
+        using var http = new HttpClient { BaseAddress = server.Address };
+        using var smallHttp = new HttpClient { BaseAddress = small };
+        // Above what the large board's tail reached when it was measured alone, so that every sync raises a score.
+        int score = 2 * Runs, smallScore = 2 * Runs;
+        var medians = Measurement.MedianMilliseconds(Runs, [
+            () => Sync(smallHttp, Places[^1].Place, ++smallScore).GetAwaiter().GetResult(),
+            () => Sync(http, Places[^1].Place, ++score).GetAwaiter().GetResult()]);
+        return Measurement.AtMost(
+            $"redis sync at the tail, among {Sizes[^1]:N0} over among {Sizes[0]:N0}", medians[1] / medians[0], RedisGrowthLimit, "x");
     }
 
     private static async Task<List<Measurement>> MeasureBoard(string store, int size, ServerSettings settings)
