@@ -50,7 +50,15 @@ public sealed class RedisScoreBoard : IScoreBoard
         options.BacklogPolicy = BacklogPolicy.FailFast;
         options.ReconnectRetryPolicy = new LinearRetry(ReconnectMilliseconds);
         Where = string.Join(", ", options.EndPoints.Select(EndPointCollection.ToString));
-        connection = ConnectionMultiplexer.Connect(options);
+        try
+        {
+            connection = ConnectionMultiplexer.Connect(options);
+        }
+        catch (RedisConnectionException fault)
+        {
+            throw new BoardUnavailableException($"Redis does not answer at {Where}.", fault);
+        }
+
         if (!connection.IsConnected)
         {
             connection.Dispose();
