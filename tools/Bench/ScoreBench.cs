@@ -19,8 +19,9 @@ public static class ScoreBench
     private const int CrowdedBoard = 1_000_000;
     private const string Key = "bench";
 
-    // SQLite counts every better player for a rank, so a sync at the tail of ten million takes over half a second.
-    private const int SqliteLargest = 1_000_000;
+    // SQLite counts every better player for a rank, so a sync at the tail of ten million takes over half a second:
+    // fewer of those are timed.
+    private const int SlowRuns = 20;
 
     // What the board on Redis is held to: a sync at the tail of the largest board costs at most twice one of the
     // smallest, and stays under a few milliseconds.
@@ -40,7 +41,7 @@ public static class ScoreBench
     private static async Task<List<Measurement>> Measure()
     {
         List<Measurement> rows = [];
-        foreach (var size in Sizes.Where(size => size <= SqliteLargest))
+        foreach (var size in Sizes)
         {
             using var folder = new Folder();
             FillSqlite(folder.Path, size);
@@ -98,10 +99,11 @@ public static class ScoreBench
         List<Measurement> rows = [];
         await using var server = await GameServer.StartAsync(settings);
         using var http = new HttpClient { BaseAddress = server.Address };
+        var runs = store == "sqlite" && size > CrowdedBoard ? SlowRuns : Runs;
         foreach (var (place, score) in Places)
         {
             var raised = score;
-            var median = Measurement.MedianMilliseconds(Runs, () => Sync(http, place, ++raised).GetAwaiter().GetResult());
+            var median = Measurement.MedianMilliseconds(runs, () => Sync(http, place, ++raised).GetAwaiter().GetResult());
             var name = $"{store} sync among {size:N0} players, at the {place}";
             rows.Add(store == "redis" ? Measurement.AtMost(name, median, RedisSyncLimit, "ms")
                 : size <= SqliteLimitedUpTo ? Measurement.AtMost(name, median, SqliteSyncLimit, "ms")
