@@ -18,7 +18,13 @@ public static class MapFraming
     /// <summary>How much room a point keeps from a button.</summary>
     private const float ButtonRoom = 0.6f;
 
-    private const float Hidden = 1000, Cut = 10, Missing = 1;
+    /// <summary>
+    /// What it costs that the selected point lacks its room, that a point lies under a button, that the window's edge
+    /// cuts one, and that one that is wanted is not wholly in view: a world that the map zooms into shows all of its
+    /// points, whatever it cuts of its neighbours', and where the window is too small for them all, the selection
+    /// comes first.
+    /// </summary>
+    private const float Outside = 1e6f, Hidden = 1e4f, Cut = 10, Lost = 100;
 
     /// <summary>What a point takes up on the chart, and whether it should be in view.</summary>
     public readonly record struct Sight(Vector2 Min, Vector2 Max, bool Wanted);
@@ -54,16 +60,17 @@ public static class MapFraming
     {
         // Where the window is too small for the room, the nearest to it will do.
         var lacking = Vector2.Max(Vector2.Abs(selected - center) - (halfView - room), Vector2.Zero);
-        var cost = lacking == Vector2.Zero ? 0 : Hidden + Cut * (lacking.X + lacking.Y);
+        var cost = lacking == Vector2.Zero ? 0 : Outside + Cut * (lacking.X + lacking.Y);
         foreach (var sight in sights)
         {
             var (min, max) = (sight.Min - center, sight.Max - center);
             var seen = Vector2.LessThanAll(min, halfView) && Vector2.GreaterThanAll(max, -halfView);
-            if (!seen)
-                cost += sight.Wanted ? Missing : 0;
-            else if (UnderAny(min, max, buttons))
+            var whole = Vector2.GreaterThanOrEqualAll(min, -halfView) && Vector2.LessThanOrEqualAll(max, halfView);
+            if (seen && UnderAny(min, max, buttons))
                 cost += Hidden;
-            else if (!Vector2.GreaterThanOrEqualAll(min, -halfView) || !Vector2.LessThanOrEqualAll(max, halfView))
+            else if (!whole && sight.Wanted)
+                cost += Lost;
+            else if (seen && !whole)
                 cost += Cut;
         }
 
