@@ -216,7 +216,11 @@ public sealed class MapTests : IDisposable
     [InlineData(1024, 768, 3)]
     [InlineData(2520, 1080, 3)]
     [InlineData(1280, 720, 4)]
+    [InlineData(1024, 768, 4)]
     [InlineData(2520, 1080, 4)]
+    [InlineData(1280, 720, 5)]
+    [InlineData(1024, 768, 5)]
+    [InlineData(2520, 1080, 5)]
     public void Entering_a_world_shows_every_one_of_its_points_whole(int width, int height, int world)
     {
         game.Setup.Device.ScreenSize = new(width, height);
