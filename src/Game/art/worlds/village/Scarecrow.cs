@@ -87,7 +87,7 @@ internal static class Scarecrow
         return (Wares.Gourd(Slate, 8, 4).Move(0, -0.7f, 0) + face).Turn(42, 0, 0).Move(0, 0.72f, 0);
     }
 
-    /// <summary>A raised bed of wheat with a sack of grain at each front corner, edged with stakes.</summary>
+    /// <summary>A raised bed of wheat with a bale at each front corner, edged with stakes.</summary>
     private static Shape Plot()
     {
         var dice = new Dice(20);
@@ -98,7 +98,7 @@ internal static class Scarecrow
         var wheat = edge.Scatter(0.52f, 0.3f).Where(spot => spot.Y > -0.7f).Select(spot =>
             Crops.Wheat(dice, 4).Move(spot.Upright(0.35f)));
         return edge.Solid((0, 0), (0.1f, 0.4f)).Paint(0x9A6A30) + Shape.Join(stakes) + Shape.Join(wheat)
-            + Wares.Sack().Move(1.5f, 0.4f, -1.45f).Mirrored();
+            + Wares.Bale(dice).Scale(0.75f).Turn(0, 30, 0).Move(1.5f, 0.4f, -1.45f).Mirrored();
     }
 
     private static Shape Patch(float size, int rgb) => Shape.Box(size, size, 0.06f, 0.02f).Paint(rgb)
