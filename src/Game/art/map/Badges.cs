@@ -18,6 +18,11 @@ internal static class Badges
     // The stars overlap, in a tight arc, so that on the whole map the three of a point stay clear of its neighbours'.
     private const float StarSpacing = 42;
 
+    /// <summary>Where the padlock of a locked round hangs, and how large it is, on the disc of radius 100.</summary>
+    private const float LockSize = 96;
+
+    private static readonly Vector2 LockPlace = new(62, 58);
+
     private static readonly Color Stone = Color.Hex(0x7F8494), BossRed = Color.Hex(0xD6293E), EmptyStar = Color.Hex(0x75604F);
     private static readonly Dictionary<(int Round, int World), Texture> Numbered = [];
 
@@ -83,7 +88,20 @@ internal static class Badges
             PaintDisc(canvas, face, rim);
             var style = Kit.Outlined with { Size = NumberSize, Color = ink, Outline = face.Darker(isOpen ? 0.62f : 0.4f) };
             canvas.At(-100, -108, () => new TextLayout($"{round}", style, new(200)).Paint(canvas));
+            if (!isOpen)
+                PaintLock(canvas, isBoss);
         });
+    }
+
+    /// <summary>
+    /// A padlock hung on the rim, low at the side, so that a round that cannot be played yet says so before it is chosen;
+    /// the grey alone read as a colour of the world's.
+    /// </summary>
+    private static void PaintLock(SKCanvas canvas, bool isBoss)
+    {
+        var size = isBoss ? LockSize * 0.85f : LockSize;
+        canvas.Soft(Brush.Oval(LockPlace.X + 4, LockPlace.Y + 10, size * 0.42f, size * 0.34f), Palette.Shadow, 5);
+        canvas.At(LockPlace.X - size / 2, LockPlace.Y - size / 2, () => Sprite.Svg("icons/lock").Data(canvas, new(size)));
     }
 
     private static void PaintDisc(SKCanvas canvas, Color face, Color rim)

@@ -23,6 +23,17 @@ public sealed class MapSpot : Component
     /// <summary>The three star slots, by how many of them are earned.</summary>
     public required IReadOnlyList<Texture> StarSlots;
 
+    /// <summary>What its badge takes up on the chart now, with its stars only while it has them.</summary>
+    public Bounds Covers
+    {
+        get
+        {
+            var middle = Entity.Position with { Z = 0 };
+            var bottom = Stars.Enabled ? Extent.Min.Y : -Extent.Max.X;
+            return new(middle + Extent.Min with { Y = bottom }, middle + Extent.Max);
+        }
+    }
+
     public void Show(int state)
     {
         if (state == PointState.Open || PointState.IsWon(state))

@@ -15,7 +15,11 @@ internal sealed class MapMarkers
     /// <summary>How far above its middle a boss point's horns reach, as a share of its radius.</summary>
     private const float HornsReach = 1.45f;
 
+    /// <summary>Where the snake's head sits above the spot that it is seated on, and how far it reaches round that.</summary>
+    private const float SnakeRise = 0.8f;
+
     private static readonly Vector2 StarsSize = new(2.4f, 1.2f);
+    private static readonly Vector3 SnakeReach = new(0.7f, 0.7f, 0);
 
     /// <summary>
     /// How much larger a badge, and its stars besides, are drawn on the whole map than close up, so that a number and a
@@ -24,6 +28,7 @@ internal sealed class MapMarkers
     private const float BadgeGrowth = 0.3f, StarsGrowth = 0.62f, StarsDrop = 0.1f;
 
     private readonly Scene scene;
+    private readonly Bounds snakeCovers;
     private readonly Entity points;
     private readonly List<(Entity Badge, Entity Stars, float Width)> growing = [];
 
@@ -46,14 +51,15 @@ internal sealed class MapMarkers
         var beside = Trail.Beside(toContinue);
         var fromSnake = Trail.Points[toContinue] - beside;
         Arrow.LocalRotation = Maths.Euler(0, 0, MathF.Atan2(-fromSnake.X, fromSnake.Y) / Maths.RadiansPerDegree);
-        Sights = [.. Trail.Points, beside + Vector2.UnitY * 0.8f];
+        var snake = new Vector3(beside + Vector2.UnitY * SnakeRise, 0);
+        snakeCovers = new(snake - SnakeReach, snake + SnakeReach);
         AddSnake(toContinue);
     }
 
     public IReadOnlyList<MapSpot> Spots { get; }
 
-    /// <summary>The places of the points and of the snake.</summary>
-    public IReadOnlyList<Vector2> Sights { get; }
+    /// <summary>What the points, with their horns and the stars that they show, and the snake take up on the chart.</summary>
+    public IEnumerable<Bounds> Sights => Spots.Select(spot => spot.Covers).Append(snakeCovers);
 
     public Entity Ring { get; } = new("point_highlight") { Active = false };
 
