@@ -16,6 +16,9 @@ public static class PlayerName
         return string.Concat(kept).TrimEnd();
     }
 
+    /// <summary>The name that a new player gets: the one typed, cleaned, or the placeholder if nothing is left.</summary>
+    public static string ForNewPlayer(string typed) => Clean(typed) is not "" and var name ? name : Unknown;
+
     private static bool IsAllowed(Rune rune) =>
         rune.Value is not ('|' or ScorePage.Separator)
         && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format

@@ -16,7 +16,7 @@ public sealed record ScorePage(PageKind Kind, int Total, int Rank, IReadOnlyList
     public const int Length = 20;
     public const char Separator = '※';
 
-    private const int OwnLine = 10;
+    internal const int OwnLine = 10;
 
     /// <summary>The page for a player of this rank, and the rank on its first line.</summary>
     public static (PageKind Kind, int FirstRank) Choose(int rank, int total, bool best)

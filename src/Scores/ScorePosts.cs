@@ -16,38 +16,38 @@ public static class ScorePosts
     public static IReadOnlyList<string> Paths { get; } = [GetPlayer, CreatePlayer, SyncPlayer];
 
     /// <summary>Answers a post whose sender the host has already accepted. A faulty post changes nothing.</summary>
-    public static string Answer(this ScoreBoard board, string path, IReadOnlyDictionary<string, string> form)
+    public static async Task<string> AnswerAsync(this IScoreBoard board, string path, IReadOnlyDictionary<string, string> form)
     {
         if (form.GetValueOrDefault("myform_id") is not { Length: > 0 and <= MaxDeviceLength } device)
             return Error + "bad device";
         return path switch
         {
-            GetPlayer => Get(board, device),
-            CreatePlayer => Create(board, device, form),
-            SyncPlayer => Sync(board, device, form),
+            GetPlayer => await Get(board, device),
+            CreatePlayer => await Create(board, device, form),
+            SyncPlayer => await Sync(board, device, form),
             _ => Error + "unknown request",
         };
     }
 
-    private static string Get(ScoreBoard board, string device) => board.Find(device) switch
+    private static async Task<string> Get(IScoreBoard board, string device) => await board.FindAsync(device) switch
     {
         null => "|no player|",
         { Banned: true } => "|banned|",
         var player => ScorePage.Text(player.Score) + ScorePage.Separator + player.Name,
     };
 
-    private static string Create(ScoreBoard board, string device, IReadOnlyDictionary<string, string> form)
+    private static async Task<string> Create(IScoreBoard board, string device, IReadOnlyDictionary<string, string> form)
     {
         if (form.Number("myform_score") is not { } score
             || form.Number("myform_completed", Rounds) is not { } completed
             || !form.TryGetValue("myform_name", out var name))
             return Error + "bad field";
-        return board.Create(device, name, score, completed) is { Banned: false } player
+        return await board.CreateAsync(device, name, score, completed) is { Banned: false } player
             ? ScorePage.Text(player.Score)
             : Error + "refused";
     }
 
-    private static string Sync(ScoreBoard board, string device, IReadOnlyDictionary<string, string> form)
+    private static async Task<string> Sync(IScoreBoard board, string device, IReadOnlyDictionary<string, string> form)
     {
         // The old score is only checked: the board knows better what it holds.
         if (form.Number("myform_oldscore") is null
@@ -56,7 +56,7 @@ public static class ScorePosts
             || form.Number("myform_showbest", 1) is not { } best
             || !form.TryGetValue("myform_sendchangename", out var name))
             return Error + "bad field";
-        return board.Sync(device, score, completed, name, best == 1)?.ToAnswer() ?? Error + "refused";
+        return (await board.SyncAsync(device, score, completed, name, best == 1))?.ToAnswer() ?? Error + "refused";
     }
 
     private static int? Number(this IReadOnlyDictionary<string, string> form, string field, int limit = int.MaxValue) =>

@@ -28,13 +28,13 @@ public sealed class GameServer(WebApplication app) : IAsyncDisposable
         });
         // Requests are not logged: they carry the key and the players' device identifiers.
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
-        builder.Services.AddRoutingCore().AddSingleton(_ => new ScoreBoard(settings.DataFolder));
+        builder.Services.AddRoutingCore().AddSingleton(_ => settings.OpenBoard());
 
         var app = builder.Build();
         try
         {
             app.MapGet(ProbePath, () => ProbeAnswer);
-            app.MapScores(app.Services.GetRequiredService<ScoreBoard>(), settings.Key);
+            app.MapScores(app.Services.GetRequiredService<IScoreBoard>(), settings.Key);
             app.MapHouseAds(ads);
             await app.StartAsync();
             return new(app);

@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.AspNetCore.Builder;
@@ -9,7 +10,7 @@ namespace SnakeIsle.Server;
 /// <summary>Hands the score posts that carry the right key to the board.</summary>
 internal static class ScoreEndpoints
 {
-    public static void MapScores(this WebApplication app, ScoreBoard board, string key)
+    public static void MapScores(this WebApplication app, IScoreBoard board, string key)
     {
         var expected = Digest(key);
         foreach (var path in ScorePosts.Paths)
@@ -20,7 +21,15 @@ internal static class ScoreEndpoints
                     return Refuse("bad form", StatusCodes.Status400BadRequest);
                 if (!CryptographicOperations.FixedTimeEquals(Digest(form.GetValueOrDefault("myform_hash", "")), expected))
                     return Refuse("wrong key", StatusCodes.Status403Forbidden);
-                return Results.Text(board.Answer(path, form));
+                try
+                {
+                    return Results.Text(await board.AnswerAsync(path, form));
+                }
+                catch (Exception fault) when (fault is BoardUnavailableException or DbException)
+                {
+                    // The game shows its server error; the post may be sent again once the board is back.
+                    return Refuse("board unavailable", StatusCodes.Status503ServiceUnavailable);
+                }
             });
         }
     }

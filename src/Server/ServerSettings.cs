@@ -1,6 +1,8 @@
+using SnakeIsle.Scores;
+
 namespace SnakeIsle.Server;
 
-/// <summary>Where a server listens, the key that score posts must carry, and the folders that it works from.</summary>
+/// <summary>Where a server listens, the key that score posts must carry, and where it keeps its board and banners.</summary>
 public sealed class ServerSettings
 {
     public static readonly string OwnBanners = Path.Combine(AppContext.BaseDirectory, "banners");
@@ -13,4 +15,9 @@ public sealed class ServerSettings
     public required string DataFolder { get; init; }
 
     public string BannerFolder { get; init; } = OwnBanners;
+
+    /// <summary>The configuration of the Redis server that holds the board; null for the board in the data folder.</summary>
+    public string? Redis { get; init; }
+
+    public IScoreBoard OpenBoard() => Redis is { } redis ? new RedisScoreBoard(redis) : new SqliteScoreBoard(DataFolder);
 }

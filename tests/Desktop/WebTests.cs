@@ -77,7 +77,7 @@ public sealed class WebTests
         KeyValuePair<string, string>[] form = [new("myform_id", "here")];
 
         Assert.Equal("|no player|", (await web.Post(ScorePosts.GetPlayer, form)).Text);
-        File.WriteAllText(Path.Combine(folder.FullName, ScoreBoard.FileName), "not a database");
+        File.WriteAllText(Path.Combine(folder.FullName, SqliteScoreBoard.FileName), "not a database");
         Assert.NotNull((await web.Post(ScorePosts.GetPlayer, form)).Error);
         folder.Delete(recursive: true);
     }

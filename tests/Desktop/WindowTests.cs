@@ -78,7 +78,12 @@ public sealed class WindowTests : IDisposable
         Assert.Matches(
             "(?s)SkiaSharp.*Fonts.Inter.*TERMS AND CONDITIONS.*Microsoft Public License.*OPEN FONT LICENSE.*Altered source",
             File.ReadAllText(Path.Combine(folder, Notices.FileName)));
-        using (var game = new WindowedGame(data, ["--no-ads"], Path.Combine(folder, "SnakeIsle")))
+        AssertItCanBeInTheMenu(folder);
+
+        // As a player puts it in the menu: the launcher linked from a folder on the PATH.
+        var link = Path.Combine(elsewhere.Location, LinuxDesktop.Name);
+        File.CreateSymbolicLink(link, Path.Combine(folder, LinuxDesktop.Name));
+        using (var game = new WindowedGame(data, ["--no-ads"], link))
         {
             game.WaitForScene(SceneNames.Start);
             Assert.Equal(0, game.Close());
@@ -91,5 +96,28 @@ public sealed class WindowTests : IDisposable
         var report = File.ReadAllText(data[CrashReport.Name]);
         Assert.Matches(@"(?s)^Snake Isle \d.*scene: .*round: .*seed: \d.*NotFoundException", report);
         Assert.Equal(saved, File.ReadAllText(data[SettingsFile.Name]));
+    }
+
+    /// <summary>That the package brings a menu entry, and the icon at every size that menus look for.</summary>
+    private static void AssertItCanBeInTheMenu(string folder)
+    {
+        var share = Path.Combine(folder, "share");
+        var entry = File.ReadAllLines(Path.Combine(share, "applications", $"{LinuxDesktop.Name}.desktop"))
+            .Skip(1).Where(line => line.Length > 0).Select(line => line.Split('=', 2)).ToDictionary(pair => pair[0], pair => pair[1]);
+        Assert.Equal("Application", entry["Type"]);
+        Assert.Equal("Snake Isle", entry["Name"]);
+        Assert.Equal(LinuxDesktop.Name, entry["Exec"]);
+        Assert.True(File.Exists(Path.Combine(folder, entry["Exec"])));
+        Assert.Contains("Game", entry["Categories"].Split(';'));
+
+        var icons = Path.Combine(share, "icons", "hicolor");
+        foreach (var side in (int[])[16, 24, 32, 48, 64, 128, 256])
+        {
+            using var icon = SKBitmap.Decode(Path.Combine(icons, $"{side}x{side}", "apps", $"{entry["Icon"]}.png"));
+            Assert.Equal((side, side), (icon.Width, icon.Height));
+            Assert.Equal(SKColors.Transparent.Alpha, icon.GetPixel(0, 0).Alpha);
+        }
+
+        Assert.StartsWith("<svg", File.ReadAllText(Path.Combine(icons, "scalable", "apps", $"{entry["Icon"]}.svg")));
     }
 }

@@ -79,6 +79,17 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void A_record_that_says_nothing_leaves_the_time_out_counting_from_the_start_of_the_exchange()
+    {
+        var dialog = game.OpenScores(points: 70);
+        game.Run(10);
+        game.Answer("no record here");
+        game.Settle(seconds: 6);
+
+        Assert.Equal(("204|6", true), (dialog.int_message.code, dialog.interno.IsLive));
+    }
+
+    [Fact]
     public void An_answer_after_the_time_out_replaces_the_message_and_its_button()
     {
         var dialog = Open();

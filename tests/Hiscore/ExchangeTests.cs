@@ -43,7 +43,7 @@ public sealed class ExchangeTests : IDisposable
         game.Click("name_ok");
         game.Settle();
 
-        Assert.Equal(new Player(1, "Ζωή & <u>co", 700, 2, false), server.Board.Find(Device));
+        Assert.Equal(new Player(1, "Ζωή & <u>co", 700, 2, false), Stored());
         Assert.Equal(["1 Ζωή & <u>co 700 2%", .. Enumerable.Repeat("", 19)], dialog.online_lines.Select(Read));
         Assert.DoesNotContain(Log.Recent, line => line.Contains(LoopbackServer.Key) || line.Contains(Device));
         game.Click("ok_solo");
@@ -92,7 +92,7 @@ public sealed class ExchangeTests : IDisposable
             Type("Myself");
             game.Click(button);
             game.Settle();
-            Assert.Equal((name, name), (server.Board.Find(Device)!.Name, dialog.online_lines[9].player.Text));
+            Assert.Equal((name, name), (Stored()!.Name, dialog.online_lines[9].player.Text));
             Assert.True(IsShown("best_dual"));
         }
     }
@@ -100,7 +100,7 @@ public sealed class ExchangeTests : IDisposable
     [Fact]
     public void A_banned_player_is_told_so()
     {
-        server.Board.SetBanned(server.Board.Create(Device, "Rude", 5, 1).Number, true);
+        Ban(Add(Device, "Rude", 5));
 
         Assert.Equal("204|45", Open(points: 700).int_message.code);
     }
@@ -150,11 +150,19 @@ public sealed class ExchangeTests : IDisposable
 
     private leaderboard OpenAtRank(int rank)
     {
-        server.Board.Create(Device, "Me", 1, 1);
+        Add(Device, "Me", 1);
         foreach (var place in Enumerable.Range(1, 57).Except([rank]))
-            server.Board.Create($"rival {place}", $"Rival {place}", 1000 - place, 1);
+            Add($"rival {place}", $"Rival {place}", 1000 - place);
         return Open(points: 1000 - rank);
     }
+
+    // The server's board is SQLite's, whose work is done before its task is returned.
+    private Player Add(string device, string name, int score) =>
+        server.Board.CreateAsync(device, name, score, 1).GetAwaiter().GetResult();
+
+    private void Ban(Player player) => server.Board.SetBannedAsync(player.Number, true).GetAwaiter().GetResult();
+
+    private Player? Stored() => server.Board.FindAsync(Device).GetAwaiter().GetResult();
 
     private void Type(string name)
     {

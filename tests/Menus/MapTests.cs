@@ -166,7 +166,9 @@ public sealed class MapTests : IDisposable
             var label = map.point_highlight_text_panel.ScreenBounds;
             Assert.Equal(point, globals.joystickno);
             Assert.True(IsOnScreen(map.PixelOf(point)) && IsOnScreen(label.Min.AsVector2()) && IsOnScreen(label.Max.AsVector2()));
-            var covered = map.spot.Where(spot => label.Overlaps(Bounds.Empty.Including(new Vector3(map.PixelOf(spot.Number), 0)))).Select(spot => spot.Number);
+            // The larger labels of the smaller screens may come to the rim of another point, but never over its middle.
+            var covered = map.spot.Where(spot => spot.Number != point && label.Overlaps(size == GuiSize.Large
+                ? ScreenExtent(map, spot, spot.Covers) : Bounds.Empty.Including(new Vector3(map.PixelOf(spot.Number), 0)))).Select(spot => spot.Number);
             Assert.True(!covered.Any(), $"label of {point} covers {string.Join(",", covered)}");
             AssertNothingUnderTheButtons(map);
         }
@@ -200,6 +202,36 @@ public sealed class MapTests : IDisposable
         }
 
         Click(map.spot_but_img.ScreenCenter);
+        AssertNothingUnderTheButtons(map);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1024, 768, 1)]
+    [InlineData(2520, 1080, 1)]
+    [InlineData(1280, 720, 2)]
+    [InlineData(1024, 768, 2)]
+    [InlineData(2520, 1080, 2)]
+    [InlineData(1280, 720, 3)]
+    [InlineData(1024, 768, 3)]
+    [InlineData(2520, 1080, 3)]
+    [InlineData(1280, 720, 4)]
+    [InlineData(1024, 768, 4)]
+    [InlineData(2520, 1080, 4)]
+    [InlineData(1280, 720, 5)]
+    [InlineData(1024, 768, 5)]
+    [InlineData(2520, 1080, 5)]
+    public void Entering_a_world_shows_every_one_of_its_points_whole(int width, int height, int world)
+    {
+        game.Setup.Device.ScreenSize = new(width, height);
+        var map = game.OpenMap(won: MapPoints.LastRound);
+        var screen = new Bounds(default, new(Display.Size, 0));
+
+        Click(map.PixelOf(Worlds.Number(world, 5)));
+
+        var cut = map.spot.Where(spot => MapPoints.World(spot.Number) == world && spot.Number is > MapPoints.Intro and < MapPoints.Ending)
+            .Where(spot => ScreenExtent(map, spot).Within(screen) != ScreenExtent(map, spot)).Select(spot => MapPoints.Round(spot.Number));
+        Assert.True(!cut.Any(), $"{Worlds.Name(world)} shows {string.Join(", ", cut)} cut off");
         AssertNothingUnderTheButtons(map);
     }
 
@@ -291,6 +323,16 @@ public sealed class MapTests : IDisposable
             if (spot.Number == globals.joystickno)
                 Assert.True(IsOnScreen(place.Min.AsVector2()) && IsOnScreen(place.Max.AsVector2()), $"{spot.Entity.Name} is not whole");
         }
+    }
+
+    /// <summary>What a point's badge, with its horns and stars, takes up on the screen.</summary>
+    private static Bounds ScreenExtent(map map, MapSpot spot) =>
+        ScreenExtent(map, spot, new(spot.Entity.Position + spot.Extent.Min, spot.Entity.Position + spot.Extent.Max));
+
+    private static Bounds ScreenExtent(map map, MapSpot spot, Bounds onChart)
+    {
+        Vector3 Pixel(Vector3 corner) => new(map.ccamera.WorldToScreen(corner with { Z = spot.Entity.Position.Z }).AsVector2(), 0);
+        return Bounds.Between(Pixel(onChart.Min), Pixel(onChart.Max));
     }
 
     private static bool IsOnScreen(Vector2 pixel) => Vector2.Distance(pixel, Vector2.Clamp(pixel, default, Display.Size)) < 1;

@@ -11,7 +11,7 @@ public sealed class PanelTests
     [Fact]
     public void Settings_apply_at_once_and_are_there_after_a_restart()
     {
-        var setup = new GameSetup { Device = new() { Platform = PlatformKind.Android } };
+        var setup = new GameSetup { Device = new() { Platform = PlatformKind.Android, ScreenSize = new(1920, 1080) } };
         using (var game = Open(setup, "options"))
         {
             foreach (var row in new[] { "music", "sound", "language", "quality" })

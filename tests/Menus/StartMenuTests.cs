@@ -60,6 +60,45 @@ public sealed class StartMenuTests
         }
     }
 
+    public static TheoryData<InputEvent[], int> Pushes => new()
+    {
+        { [new StickEvent(new(-0.6f, -0.55f))], 4 },
+        { [new KeyEvent(Up, true), new KeyEvent(Left, true)], 2 },
+        { [new StickEvent(new(-0.9f, -0.3f))], 3 },
+        { [new StickEvent(new(0.3f, -0.3f))], 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pushes))]
+    public void A_diagonal_push_moves_the_focus_up_or_down_but_a_stick_that_slips_or_rests_off_centre_does_not(
+        InputEvent[] pushes, int focus)
+    {
+        using var game = new ScriptedGame(HiscoreVisit.TvBox);
+        globals.GL_HAVE_TROPHIES = true;
+        game.EnterStage(SceneNames.Start);
+        foreach (var push in pushes)
+        {
+            game.Send(push);
+            game.Frame();
+        }
+
+        game.Run(1);
+        Assert.Equal(focus, globals.joystickno);
+    }
+
+    [Fact]
+    public void A_push_and_return_in_one_frame_move_the_focus_and_press_the_button_it_came_to()
+    {
+        using var game = new ScriptedGame(HiscoreVisit.TvBox);
+        game.EnterStage(SceneNames.Start);
+        game.Hold(Right);
+        game.Hold(Return);
+        game.Frame();
+        Assert.Equal(2, globals.joystickno);
+        game.Run(1);
+        Assert.NotNull(game.Find<settings>());
+    }
+
     [Fact]
     public void Escape_asks_before_it_saves_and_quits()
     {

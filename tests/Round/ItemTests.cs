@@ -66,6 +66,24 @@ public sealed class ItemTests
     }
 
     [Theory]
+    [InlineData(6.9f, Item.meat, 2, 7.91f)]
+    [InlineData(3.525f, Item.soda, 4, 1.505f)]
+    [InlineData(3.525f, Item.soda, 7, globals.speed_limit_min)]
+    public void A_turbo_falls_back_to_its_start_and_what_was_eaten_past_the_limits_but_never_to_a_standstill(
+        float start, Item item, int count, float after)
+    {
+        using var story = new RoundStory();
+        using var autopilot = new Autopilot(story.Game) { Wants = _ => false };
+        story.Snake.TurboSpeed(start);
+        story.Round.PlayTurbo();
+        for (var i = 0; i < count; i++)
+            story.Eat(item);
+
+        story.Game.RunUntil(() => !story.Round.Csnake_settings.turbo);
+        Assert.Equal(after, globals.speed_now, 0.001f);
+    }
+
+    [Theory]
     [InlineData(3, 18)]
     [InlineData(1, 10)]
     public void Nothing_lands_near_the_head_or_on_anything_and_a_boss_s_blocks_keep_off_the_lanes(int world, int round)

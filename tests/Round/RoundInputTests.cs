@@ -1,3 +1,4 @@
+using SnakeIsle.Game.Round;
 using SnakeIsle.Game.State;
 
 namespace SnakeIsle.Tests.Round;
@@ -27,6 +28,32 @@ public sealed class RoundInputTests
 
         Assert.True(story.Round.Entity.IsDestroyed);
         Assert.Equal(expected, Stage.Scene.Name == SceneNames.Map ? "map" : globals.pista == 1 ? "again" : "next");
+    }
+
+    [Theory]
+    [InlineData(false, "round_exit", InputMode.Mouse)]
+    [InlineData(true, "next", InputMode.Pad)]
+    public void Hovering_the_rounds_own_buttons_leaves_pad_mode_but_hovering_a_result_panels_only_lights_it_up(
+        bool won, string button, InputMode mode)
+    {
+        using var story = new RoundStory();
+        if (won)
+            story.End(won);
+        globals.GL_INPUT = InputMode.Pad;
+        story.Game.MoveMouse(story.Game.Widget(button).ScreenCenter);
+        Assert.Equal(mode, globals.GL_INPUT);
+    }
+
+    [Fact]
+    public void Up_and_escape_in_one_frame_on_the_failed_panel_replay_and_do_not_also_go_to_the_map()
+    {
+        using var story = new RoundStory();
+        story.End(won: false);
+        globals.GL_INPUT = InputMode.Pad;
+        story.Game.Hold(Key.Up);
+        story.Game.Hold(Key.Escape);
+        story.Game.RunUntil(() => Stage.Scene.Find<pista>() != story.Round);
+        Assert.Equal(("forest_pista", 1), (Stage.Scene.Name, globals.pista));
     }
 
     [Theory]

@@ -8,10 +8,13 @@ namespace SnakeIsle.Tests.Round;
 /// <summary>A round in play, with the few tricks that bring about a rare moment on demand.</summary>
 internal sealed class RoundStory : IDisposable
 {
-    public RoundStory(int world = 1, int round = 1, GameSetup? setup = null)
+    /// <param name="beforePlay">What happens in the round before the snake moves, if anything.</param>
+    public RoundStory(int world = 1, int round = 1, GameSetup? setup = null, Action<ScriptedGame, pista>? beforePlay = null)
     {
         Game = new(setup);
-        Round = Game.StartRound(world, round);
+        Round = Game.OpenRound(world, round);
+        beforePlay?.Invoke(Game, Round);
+        Game.RunUntil(() => Snake.IsMoving);
     }
 
     public ScriptedGame Game { get; }

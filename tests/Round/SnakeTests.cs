@@ -25,6 +25,17 @@ public sealed class SnakeTests
         Assert.Equal(dire.Up, story.Snake.direction);
     }
 
+    [Fact]
+    public void A_key_pressed_while_the_last_turns_key_is_still_held_turns_the_snake()
+    {
+        using var story = new RoundStory();
+        story.Game.Hold(Key.Up);
+        story.Game.Run(1);
+        story.Game.Hold(Key.Left);
+        story.Game.Run(1);
+        Assert.Equal(dire.Left, story.Snake.direction);
+    }
+
     [Theory]
     [MemberData(nameof(SpeedsAndFrameRates))]
     public void Two_quick_taps_make_a_clean_u_turn_in_every_heading(int speed, int framesPerSecond, float gap)

@@ -1,5 +1,6 @@
 using SnakeIsle.Game.Art;
 using SnakeIsle.Game.Round;
+using SnakeIsle.Game.RoundDisplay;
 using SnakeIsle.Game.State;
 using SnakeIsle.Tests.Round;
 
@@ -7,6 +8,8 @@ namespace SnakeIsle.Tests.RoundDisplay;
 
 public sealed class ClockTests
 {
+    private const float CalmSwing = 10;
+
     [Fact]
     public void The_clock_turns_red_and_ticks_aloud_from_nine_and_shows_zero_for_a_second()
     {
@@ -38,6 +41,24 @@ public sealed class ClockTests
         story.Game.Run(0.15f);
         Assert.Equal((45, 98), (globals.time, globals.time_spared));
     }
+
+    [Fact]
+    public void A_clock_item_stands_the_swinging_clock_upright_within_a_swing()
+    {
+        using var story = new RoundStory();
+        var panel = story.Round.Csnake_panel;
+        globals.time = 30;
+        story.Game.RunUntil(() => globals.time == 29);
+        story.Game.Run(0.1f);
+        var leaning = Lean(panel);
+
+        panel.SetTime(story.Round.Csnake_settings.time_each_fruit);
+        story.Game.Run(0.16f);
+        Assert.InRange(leaning, 1, CalmSwing);
+        Assert.Equal(0, Lean(panel), 0.01f);
+    }
+
+    private static float Lean(snake_panel panel) => float.RadiansToDegrees(2 * MathF.Asin(MathF.Abs(panel.clock.Icon.LocalRotation.Z)));
 
     private static (string, TextStyle, int) Shown(RoundStory story)
     {

@@ -1,31 +1,35 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Text;
 using SnakeIsle.Scores;
 using SnakeIsle.Server;
+using SnakeIsle.Tests.Scores;
 using SnakeIsle.Tools.Harness;
+using static SnakeIsle.Tests.Server.AnnsPosts;
 
 namespace SnakeIsle.Tests.Server;
 
-public sealed class ScoreServerTests : IDisposable
+[Collection(SharedRedis.Collection)]
+public sealed class ScoreServerTests(SharedRedis redis) : IDisposable
 {
-    private const string Ann = $"myform_hash={LoopbackServer.Key}&myform_id=ann";
-    private const string Creation = $"{Ann}&myform_score=70&myform_completed=3&myform_name=Ann";
-    private const string Progress =
-        $"{Ann}&myform_oldscore=70&myform_newscore=90&myform_newcompleted=4&myform_showbest=0&myform_sendchangename=Anna";
-
-    private readonly LoopbackServer server = new();
+    private readonly List<LoopbackServer> servers = [];
     private readonly HttpClient http = new();
+
+    public static IEnumerable<object[]> Servers => Stores.Each([1], [2]);
+
+    private LoopbackServer First => servers[0];
 
     public void Dispose()
     {
         http.Dispose();
-        server.Dispose();
+        foreach (var running in Enumerable.Reverse(servers))
+            running.Dispose();
     }
 
-    [Fact]
-    public async Task A_player_is_unknown_then_created_then_ranked_then_banned()
+    [Theory]
+    [MemberData(nameof(Stores.All), MemberType = typeof(Stores))]
+    public async Task A_player_is_unknown_then_created_then_ranked_then_banned(Store store)
     {
+        var board = Start(store);
         Assert.Equal("|no player|", await Post(ScorePosts.GetPlayer, Ann));
         Assert.StartsWith("error|", await Post(ScorePosts.SyncPlayer, Progress));
         Assert.Equal("70", await Post(ScorePosts.CreatePlayer, Creation));
@@ -34,14 +38,16 @@ public sealed class ScoreServerTests : IDisposable
         var blanks = new string('※', 19);
         Assert.Equal($"1※1※1※Anna{blanks}※90{blanks}※4{blanks}", await Post(ScorePosts.SyncPlayer, Progress));
 
-        Assert.Equal(0, ServerCommand.Create().Parse(["ban", "1", "--data-dir", server.Folder]).Invoke());
+        Assert.Equal(0, ServerCommand.Create().Parse(["ban", "1", .. board]).Invoke());
         Assert.Equal("|banned|", await Post(ScorePosts.GetPlayer, Ann));
         Assert.StartsWith("error|", await Post(ScorePosts.CreatePlayer, Creation));
     }
 
-    [Fact]
-    public async Task A_faulty_post_is_refused_and_changes_nothing()
+    [Theory]
+    [MemberData(nameof(Stores.All), MemberType = typeof(Stores))]
+    public async Task A_faulty_post_is_refused_and_changes_nothing(Store store)
     {
+        Start(store);
         await Post(ScorePosts.CreatePlayer, Creation);
         (string Good, string Bad)[] faults =
         [
@@ -54,27 +60,32 @@ public sealed class ScoreServerTests : IDisposable
             Assert.StartsWith("error|", await Post(ScorePosts.SyncPlayer, Progress.Replace(good, bad)));
         Assert.StartsWith("error|", await Post(ScorePosts.CreatePlayer, Creation.Replace("=ann", "=" + new string('a', 129))));
         Assert.StartsWith("error|", await Post(ScorePosts.CreatePlayer, Creation.Replace("=ann", "=bob").Replace("=70", "=")));
-        Assert.Equal([new Player(1, "Ann", 70, 3, false)], server.Board.Search("", 10));
+        Assert.Equal([new Player(1, "Ann", 70, 3, false)], await First.Board.SearchAsync("", 10));
     }
 
-    [Fact]
-    public async Task Sixty_four_clients_at_once_lose_no_update()
+    // Two servers share a board as one would: whichever of them a post reaches, it is one step on the board.
+    [Theory]
+    [MemberData(nameof(Servers))]
+    public async Task Sixty_four_clients_at_once_lose_no_update(Store store, int count)
     {
+        Start(store, count);
         await Task.WhenAll(Enumerable.Range(100, 64).Select(async client =>
         {
-            await Post(ScorePosts.CreatePlayer, Creation);
-            await Post(ScorePosts.SyncPlayer, Progress.Replace("=90", $"={client * 10}"));
-            await Post(ScorePosts.CreatePlayer, Creation.Replace("=ann", $"={client}"));
-            await Post(ScorePosts.SyncPlayer, Progress.Replace("=ann", $"={client}").Replace("=90", $"={client}"));
+            var (one, other) = (servers[client % count].Address, servers[(client + 1) % count].Address);
+            await Post(ScorePosts.CreatePlayer, Creation, one);
+            await Post(ScorePosts.SyncPlayer, Progress.Replace("=90", $"={client * 10}"), other);
+            await Post(ScorePosts.CreatePlayer, Creation.Replace("=ann", $"={client}"), one);
+            await Post(ScorePosts.SyncPlayer, Progress.Replace("=ann", $"={client}").Replace("=90", $"={client}"), other);
         }));
 
-        Assert.Equal([1630, .. Enumerable.Range(100, 64).Reverse()], server.Board.Search("", 100).Select(player => player.Score));
+        Assert.Equal([1630, .. Enumerable.Range(100, 64).Reverse()], (await First.Board.SearchAsync("", 100)).Select(player => player.Score));
     }
 
     [Fact]
-    public async Task An_answered_sync_survives_a_kill()
+    public async Task An_answered_sync_survives_a_kill_of_the_server()
     {
-        var folder = Path.Combine(server.Folder, "killed");
+        Start(Store.Sqlite);
+        var folder = Path.Combine(First.Folder, "killed");
         using var process = Launch(LoopbackServer.Key, folder);
         try
         {
@@ -88,19 +99,29 @@ public sealed class ScoreServerTests : IDisposable
             await process.WaitForExitAsync();
         }
 
-        using var board = new ScoreBoard(folder);
-        Assert.Equal(90, board.Find("ann")?.Score);
+        using var board = new SqliteScoreBoard(folder);
+        Assert.Equal(90, (await board.FindAsync("ann"))?.Score);
     }
 
     [Fact]
     public async Task The_server_refuses_to_start_without_a_key()
     {
-        using var process = Launch("", server.Folder);
+        Start(Store.Sqlite);
+        using var process = Launch("", First.Folder);
         var greeting = await process.StandardOutput.ReadLineAsync();
         process.Kill();
 
         Assert.Null(greeting);
         Assert.Contains(ServerCommand.KeyVariable, await process.StandardError.ReadToEndAsync());
+    }
+
+    /// <summary>Servers on one board of the store; the options by which an operator's command finds that board.</summary>
+    private string[] Start(Store store, int count = 1)
+    {
+        var onRedis = store == Store.Redis ? redis.Fresh() : null;
+        for (var index = 0; index < count; index++)
+            servers.Add(new(redis: onRedis, folder: index == 0 ? null : First.Folder));
+        return onRedis is null ? ["--data-dir", First.Folder] : ["--redis", onRedis];
     }
 
     private static Process Launch(string key, string folder) => Process.Start(
@@ -112,10 +133,5 @@ public sealed class ScoreServerTests : IDisposable
             RedirectStandardError = true,
         })!;
 
-    private async Task<string> Post(string path, string form, Uri? address = null)
-    {
-        using var body = new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded");
-        using var response = await http.PostAsync(new Uri(address ?? server.Address, path), body);
-        return await response.Content.ReadAsStringAsync();
-    }
+    private Task<string> Post(string path, string form, Uri? address = null) => http.Post(address ?? First.Address, path, form);
 }

@@ -11,7 +11,7 @@ public sealed class GlobalsTests
     [InlineData("Russian", 2160, "gplay_tv", 8, 0)]
     public void The_first_run_saves_defaults_that_suit_the_device(string systemLanguage, int height, string channel, int language, int details)
     {
-        var setup = new GameSetup { Device = new() { SystemLanguage = systemLanguage, DisplayHeight = height }, Edition = new() { Channel = channel } };
+        var setup = new GameSetup { Device = new() { SystemLanguage = systemLanguage, DisplaySize = new(16 * height / 9, height) }, Edition = new() { Channel = channel } };
         using var game = new ScriptedGame(setup);
         var saved = setup.Settings.Flushed;
         Assert.Equal((10, language, details), (saved.Count, saved["language"], saved["GL_DETAILS"]));
@@ -58,15 +58,31 @@ public sealed class GlobalsTests
     public void The_platform_decides_the_input_the_screen_class_and_the_longest_snake(
         PlatformKind platform, string channel, float inches, InputMode input, GuiSize size, int longest, bool trophies)
     {
-        var device = new FakeDevice { Platform = platform, ScreenSize = new(800, 600), Dpi = 1000 / inches };
+        // The picture is smaller than the screen, as it is beside a phone's system bars: the screen decides.
+        var device = new FakeDevice { Platform = platform, ScreenSize = new(800, 600), DisplaySize = new(1600, 1200), Dpi = 2000 / inches };
         using var game = new ScriptedGame(new() { Device = device, Edition = new() { Channel = channel } });
         Assert.Equal((input, size, longest, trophies), (globals.GL_INPUT, globals.GL_GUISIZE, globals.snake_limit_max, globals.GL_HAVE_TROPHIES));
     }
 
     [Theory]
+    [InlineData(0, 40)]
+    [InlineData(1, 60)]
+    [InlineData(3, 60)]
+    [InlineData(4, 100)]
+    [InlineData(-1, 100)]
+    public void A_phone_s_longest_snake_follows_a_stored_detail_level_and_ignores_one_it_does_not_know(int details, int longest)
+    {
+        var settings = new MemorySettings();
+        settings.Set("GL_FIRST_SAVE", 1);
+        settings.Set("GL_DETAILS", details);
+        using var game = new ScriptedGame(new() { Device = new() { Platform = PlatformKind.Android }, Settings = settings });
+        Assert.Equal(longest, globals.snake_limit_max);
+    }
+
+    [Theory]
     [InlineData(1, "200|1※: ※3※ - ※200|2※: ※7", "World: 3 - Round: 7")]
     [InlineData(3, "※200|3※", "Deutsche")]
-    [InlineData(1, "200|25※200|-1※207|1※a|b※abc", "nullnullabc")]
+    [InlineData(1, "200|25※200|-1※205|1※206|0※207|0※a|b※abc", "nullnullabc")]
     [InlineData(9, "200|1※!", "!")]
     public void A_label_shows_its_code_in_the_language_of_the_moment(int language, string code, string text)
     {
@@ -88,10 +104,10 @@ public sealed class GlobalsTests
         globals.GL_DETAILS = details;
         var animator = new Animator();
         game.Open(scene => scene.Add(new Entity().With(animator, new quality_animation())));
-        Assert.Equal(beforePlay, animator.Enabled);
+        Assert.Equal(beforePlay, !animator.Paused);
 
         globals.quality_animation_stopped = true;
         game.Frame();
-        Assert.Equal(duringPlay, animator.Enabled);
+        Assert.Equal(duringPlay, !animator.Paused);
     }
 }

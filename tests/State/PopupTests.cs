@@ -1,3 +1,4 @@
+using SnakeIsle.Game.Art;
 using SnakeIsle.Game.State;
 using SnakeIsle.Tools.Harness;
 
@@ -45,13 +46,26 @@ public sealed class PopupTests
         Assert.Equal(["ok"], answers);
     }
 
-    private static List<string> Ask(ScriptedGame game, InputMode mode, string kind)
+    [Theory]
+    [InlineData(0.05f, 0, ButtonLook.Hovered)]
+    [InlineData(0.25f, 1, ButtonLook.Pressed)]
+    public void A_button_sinks_with_a_click_only_once_the_pop_up_has_come_in(float seconds, int clicks, ButtonLook look)
+    {
+        using var game = new ScriptedGame();
+        Ask(game, InputMode.Mouse, "ads", seconds);
+        game.MoveMouse(game.Widget("yes").ScreenCenter);
+        game.Hold(Key.MouseLeft);
+        game.Frame();
+        Assert.Equal((clicks, look), (game.Audio.Played.GetValueOrDefault(Sounds.Click), Stage.Scene.Find<popup>()!.button_yes.Look));
+    }
+
+    private static List<string> Ask(ScriptedGame game, InputMode mode, string kind, float seconds = 0.25f)
     {
         (globals.GL_INPUT, globals.joystickno) = (mode, OwnersFocus);
         game.Open(scene => scene.Add(new Canvas("Canvas")));
         List<string> answers = [];
         PopupTemplate.Build().Ask(game.Widget("Canvas"), "200|0", kind, () => answers.Add("ok"), () => answers.Add("back"));
-        game.Run(0.25f);
+        game.Run(seconds);
         return answers;
     }
 }

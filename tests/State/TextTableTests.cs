@@ -57,7 +57,7 @@ public sealed partial class TextTableTests
         string[] read = [table.LoadTextMain(25), table.LoadTextAchiev(31), table.LoadTextNew(56), table.LoadTextNew(-1)];
 
         Assert.All(read, text => Assert.Equal("null", text));
-        Assert.Equal(("Forest", "Lava"), (table.OwnText(TextTable.WorldGroup, 0), table.OwnText(TextTable.WorldGroup, 4)));
+        Assert.Equal(("Forest", "Lava", "null"), (table.WorldName(1), table.WorldName(5), table.WorldName(6)));
     }
 
     private static string Text(TextTable table, (int Group, int Index) id) => id.Group switch
@@ -65,7 +65,7 @@ public sealed partial class TextTableTests
         TextTable.MainGroup => table.LoadTextMain(id.Index),
         TextTable.AchievementGroup => table.LoadTextAchiev(id.Index),
         TextTable.FurtherGroup => table.LoadTextNew(id.Index),
-        _ => table.OwnText(id.Group, id.Index),
+        _ => table.WorldName(id.Index + 1),
     };
 
     private static string? FaultOf(string text)

@@ -1,3 +1,5 @@
+using System.IO.Compression;
+using System.Reflection.PortableExecutable;
 using SnakeIsle.Desktop.Files;
 using SnakeIsle.Game.Menus;
 using SnakeIsle.Game.Round;
@@ -6,6 +8,7 @@ using SnakeIsle.Game.State;
 using SnakeIsle.Tests.Desktop.Driver;
 using SnakeIsle.Tools.Harness;
 using SnakeIsle.Tools.Monkey;
+using SnakeIsle.Tools.Package;
 using SnakeIsle.Tools.Play;
 
 namespace SnakeIsle.Tests.Walks;
@@ -64,24 +67,88 @@ public sealed class WalkTests
     [LinuxFact]
     public void A_real_mouse_and_real_keys_lead_a_new_player_into_the_first_round()
     {
-        // A rehearsal with no window finds the buttons. A busy screen drops input, so each step is repeated until it tells.
-        newPlayer.Device.ScreenSize = new(WindowedGame.Width, WindowedGame.Height);
-        using var rehearsal = Walk.Launch(newPlayer);
-        var (agree, leave, play, onward) = WalkToTheMap(rehearsal);
+        var steps = Rehearse();
         using var data = new TempFolder();
         using var game = new WindowedGame(data);
-        game.WaitForScene(SceneNames.Companies);
-
-        game.Repeat(() => game.Click(agree), () => Saved().Contains("\"demo_gdpr_consent\": 1"));
-        game.Repeat(() => game.Click(leave), () => game.HasReached(SceneNames.Start));
-        game.Repeat(() => game.Click(play), () => game.HasReached(SceneNames.StoryStart));
-        game.Repeat(() => game.Click(onward), () => game.HasReached(SceneNames.Map));
-        game.Repeat(() => game.Press("Return"), () => game.HasReached(Worlds.SceneName(1)));
+        PlayIntoTheFirstRound(game, steps, data.Location);
 
         Assert.Equal(0, game.Close());
-        Assert.Contains("\"story_screens\": 1", Saved());
+        Assert.Contains("\"story_screens\": 1", File.ReadAllText(data[SettingsFile.Name]));
+    }
 
-        string Saved() => File.ReadAllText(data[SettingsFile.Name]);
+    [WineFact]
+    public void A_Windows_player_unpacks_the_archive_plays_into_the_first_round_and_comes_back_to_find_it_all_there()
+    {
+        Wine.Prepare();
+        var steps = Rehearse();
+        using var elsewhere = new TempFolder();
+        ZipFile.ExtractToDirectory(Packager.Pack("win-x64"), elsewhere.Location);
+        var top = Path.Combine(elsewhere.Location, Packager.FolderName);
+        var executable = Path.Combine(top, WindowsLayout.Executable);
+        Assert.Equal([executable], Directory.GetFiles(top, "*.exe"));
+        var program = new WindowsProgram(executable);
+        Assert.Equal(Subsystem.WindowsGui, program.Subsystem);
+        Assert.Equal(WindowsIcon.Sides, program.IconSides);
+        Assert.Contains("ProductNameSnake Isle", program.VersionTexts);
+        Assert.Contains($"FileVersion{typeof(Packager).Assembly.GetName().Version?.ToString(3)}", program.VersionTexts);
+        var folder = Path.Combine(Wine.LocalAppData, "Snake Isle");
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+
+        using (var game = WindowedGame.UnderWine(executable))
+        {
+            PlayIntoTheFirstRound(game, steps, folder);
+            Assert.Equal(0, game.Close());
+        }
+
+        Assert.False(File.Exists(Path.Combine(folder, CrashReport.Name)));
+        Assert.Contains("\"story_screens\": 1", File.ReadAllText(Path.Combine(folder, SettingsFile.Name)));
+
+        // Neither the consent dialog nor the intro comes a second time.
+        using (var again = WindowedGame.UnderWine(executable))
+        {
+            again.WaitForScene(SceneNames.Start);
+            again.Repeat(() => again.Click(steps.Play), () => again.HasReached(SceneNames.Map));
+            Assert.False(again.HasReached(SceneNames.StoryStart));
+            Assert.Equal(0, again.Close());
+        }
+
+        // With no console to show it, a crash still leaves its report beside the player's files, and the save as it was.
+        var saved = File.ReadAllText(Path.Combine(folder, SettingsFile.Name));
+        Directory.Delete(Path.Combine(top, "assets", "sprites"), recursive: true);
+        using var broken = WindowedGame.UnderWine(executable);
+        Assert.NotEqual(0, broken.Process.WaitForExit());
+        Assert.Matches(@"(?s)^Snake Isle \d.*NotFoundException", File.ReadAllText(Path.Combine(folder, CrashReport.Name)));
+        Assert.Equal(saved, File.ReadAllText(Path.Combine(folder, SettingsFile.Name)));
+    }
+
+    /// <summary>A rehearsal with no window finds the buttons.</summary>
+    private (Vector2 Agree, Vector2 Leave, Vector2 Play, Vector2 Onward) Rehearse()
+    {
+        newPlayer.Device.ScreenSize = new(WindowedGame.Width, WindowedGame.Height);
+        using var rehearsal = Walk.Launch(newPlayer);
+        return WalkToTheMap(rehearsal);
+    }
+
+    /// <summary>A busy screen drops input, so each step is repeated until it tells.</summary>
+    private static void PlayIntoTheFirstRound(
+        WindowedGame game, (Vector2 Agree, Vector2 Leave, Vector2 Play, Vector2 Onward) steps, string dataFolder)
+    {
+        var settings = Path.Combine(dataFolder, SettingsFile.Name);
+        game.WaitForScene(SceneNames.Companies);
+        game.Repeat(() => game.Click(steps.Agree), () => Saved().Contains("\"demo_gdpr_consent\": 1"));
+        game.Repeat(() => game.Click(steps.Leave), () => game.HasReached(SceneNames.Start));
+        game.Repeat(() => game.Click(steps.Play), () => game.HasReached(SceneNames.StoryStart));
+        game.Repeat(() => game.Click(steps.Onward), () => game.HasReached(SceneNames.Map));
+        game.Repeat(() => game.Press("Return"), () => game.HasReached(Worlds.SceneName(1)));
+
+        // The help is closed, the round begins, and the snake turns: up, or left if it already heads up or down.
+        var presses = 0;
+        game.Repeat(() => game.Press("Return", presses++ % 2 == 0 ? "Up" : "Left"), () => game.Process.Output.Contains("turn: "));
+        var picture = game.Screenshot(Path.Combine(dataFolder, "first round.png"));
+        Assert.True(picture.Distinct().Count() > 1000, "The round is not drawn.");
+
+        string Saved() => File.Exists(settings) ? File.ReadAllText(settings) : "";
     }
 
     private static (Vector2 Agree, Vector2 Leave, Vector2 Play, Vector2 Onward) WalkToTheMap(ScriptedGame game) =>

@@ -26,7 +26,7 @@ public sealed class MonkeyRun : IDisposable
     {
         (this.seed, dice, http) = (seed, new(seed), new(server.Address));
         for (var rival = 1; rival <= Rivals; rival++)
-            server.Board.Create($"rival{rival}", $"Rival {rival}", rival * rival * 50, rival);
+            server.Board.CreateAsync($"rival{rival}", $"Rival {rival}", rival * rival * 50, rival).GetAwaiter().GetResult();
     }
 
     public Coverage Coverage { get; } = new();

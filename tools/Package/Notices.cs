@@ -28,12 +28,13 @@ public static class Notices
     private static readonly EnumerationOptions AnyCase = new() { MatchCasing = MatchCasing.CaseInsensitive };
 
     /// <param name="published">The folder of the published game.</param>
+    /// <param name="dependencies">The list of the libraries that it was published with, which a single-file program holds inside.</param>
     /// <param name="restored">Its project.assets.json, which says where the packages are.</param>
-    public static string For(string published, string restored)
+    public static string For(string published, string dependencies, string restored)
     {
         var caches = Keys(restored, "packageFolders");
         var font = AssemblyName.GetAssemblyName(Path.Combine(published, $"{FontPackage}.dll"));
-        var packages = Keys(Path.Combine(published, "SnakeIsle.deps.json"), "libraries")
+        var packages = Keys(dependencies, "libraries")
             .Select(library => library.Replace("runtimepack.", "", StringComparison.Ordinal))
             .Where(library => !library.StartsWith("SnakeIsle", StringComparison.Ordinal))
             .Append($"{FontPackage}/{font.Version?.ToString(3)}")

@@ -15,12 +15,12 @@ public sealed class LocalWeb(string dataFolder) : IWeb
         Task.Run(() => Answer(path, form.ToDictionary()));
 
     // The board is open only for the length of a post: a player who never asks for scores never loads SQLite.
-    private WebAnswer Answer(string path, Dictionary<string, string> form)
+    private async Task<WebAnswer> Answer(string path, Dictionary<string, string> form)
     {
         try
         {
-            using var board = new ScoreBoard(dataFolder);
-            return new(Encoding.UTF8.GetBytes(board.Answer(path, form)));
+            using var board = new SqliteScoreBoard(dataFolder);
+            return new(Encoding.UTF8.GetBytes(await board.AnswerAsync(path, form)));
         }
         catch (Exception fault) when (fault is DbException or IOException or UnauthorizedAccessException)
         {

@@ -29,7 +29,8 @@ public sealed class DesktopDevice(GameWindow window, LaunchOptions options, stri
 
     public Vector2 ScreenSize { get; private set; } = window.PixelSize;
 
-    public int DisplayHeight => window.DisplayHeight;
+    /// <summary>A phone or TV box that the launch options stand for fills its screen, which the window then stands for.</summary>
+    public Vector2 DisplaySize => Platform.HasDesktop() ? window.DisplaySize : ScreenSize;
 
     public float Dpi => options.Dpi ?? UsualDpi * window.DisplayScale;
 

@@ -35,7 +35,7 @@ public sealed unsafe partial class GameWindow
     /// <summary>How much larger than usual the player wants things on this display.</summary>
     public float DisplayScale => SDL_GetWindowDisplayScale(Handle);
 
-    public int DisplayHeight => (int)(Mode.h * Mode.pixel_density);
+    public Vector2 DisplaySize => new Vector2(Mode.w, Mode.h) * Mode.pixel_density;
 
     public float RefreshRate => Mode.refresh_rate > 0 ? Mode.refresh_rate : UsualRefreshRate;
 

@@ -8,6 +8,12 @@ namespace SnakeIsle.Desktop.Window;
 /// <summary>A native window with an OpenGL 3.3 context, current on the thread that opened it.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
+    /// <summary>
+    /// The name that Linux desktops know the game by, its menu entry's and its icon's. A Wayland desktop has no other
+    /// way to find the icon for the window.
+    /// </summary>
+    public const string DesktopId = "snake-isle";
+
     private const int AdaptiveSync = -1;
 
     private readonly SDL_GLContextState* context;
@@ -52,6 +58,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="WindowException">There is none.</exception>
     public static void StartVideo()
     {
+        AbsentWayland.LeaveOut();
+        SDL_SetHint(SDL_HINT_APP_ID, DesktopId);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new WindowException("There is no display to open a window on.");
     }

@@ -1,7 +1,7 @@
 namespace SnakeIsle.Engine;
 
 /// <summary>Plays keyframe clips on layers, switched by triggers.</summary>
-public sealed class Animator : Component
+public sealed class Animator : Component, IMoving
 {
     private readonly List<AnimatorLayer> layers = [new()];
     private readonly HashSet<string> triggers = [];
@@ -15,6 +15,9 @@ public sealed class Animator : Component
 
     /// <summary>How many seconds of its clips pass in a second.</summary>
     public float Speed { get; set; } = 1;
+
+    /// <inheritdoc/>
+    public bool Paused { get; set; }
 
     /// <summary>An animator that only plays one clip, from the start.</summary>
     public static Animator Playing(Clip clip)
@@ -50,6 +53,8 @@ public sealed class Animator : Component
     /// <inheritdoc/>
     protected internal override void OnAnimate()
     {
+        if (Paused)
+            return;
         if (triggers.Count > 0)
             TakeTriggers();
         foreach (var layer in layers)

@@ -16,6 +16,9 @@ public sealed partial class Particles
     /// <summary>How many particles are alive.</summary>
     public int Count => alive.Count;
 
+    /// <inheritdoc/>
+    public bool Paused { get; set; }
+
     /// <summary>Starts a playing, with its burst. Particles that are alive stay.</summary>
     public void Play()
     {
@@ -43,6 +46,8 @@ public sealed partial class Particles
     /// <inheritdoc/>
     protected internal override void OnLateStep()
     {
+        if (Paused)
+            return;
         Advance(Time.Delta);
         if (DestroyWhenDone && played > 0 && !IsPlaying && Count == 0)
             Entity.Destroy();

@@ -6,7 +6,7 @@ namespace SnakeIsle.Engine;
 /// Times are seconds and angles degrees; lengths and directions are in the entity's space, but for gravity.
 /// </summary>
 public sealed partial class Particles(Texture? texture = null, Blend blend = Blend.Alpha)
-    : MeshView(new(), new() { Texture = texture, Blend = blend, Unlit = true, TwoSided = true })
+    : MeshView(new(), new() { Texture = texture, Blend = blend, Unlit = true, TwoSided = true }), IMoving
 {
     /// <summary>Whether it plays as soon as its entity comes alive.</summary>
     public bool PlayOnCreate { get; init; } = true;

@@ -6,7 +6,14 @@ namespace SnakeIsle.Engine;
 /// </summary>
 public static class Input
 {
+    /// <summary>
+    /// A stick reads as centred along an axis until it is pushed past this much of its travel there. Menus take a tenth
+    /// of either axis for a push and ask the vertical one first: without this, a worn stick resting a little off its
+    /// centre would move their focus by itself every 0.3 s, and a push to the side that strays 8 degrees would go up
+    /// or down. With it, a push goes to the side up to about 30 degrees off.
+    /// </summary>
     private const float StickDeadZone = 0.5f;
+
     private const int DirectionCount = 4;
 
     private static readonly Vector2[] Directions = [Vector2.UnitY, -Vector2.UnitY, -Vector2.UnitX, Vector2.UnitX];
@@ -16,9 +23,16 @@ public static class Input
     private static readonly List<Touch> Fingers = [];
     private static readonly List<InputEvent> Typed = [];
     private static Key? stick;
+    private static Vector2 stickAxes;
 
-    /// <summary>The axes "Horizontal" (x) and "Vertical" (y): the newest direction that is held, or zero.</summary>
+    /// <summary>The newest direction that is held, as a step along one axis, or zero: what steers a thing that must not stray.</summary>
     public static Vector2 Axes { get; private set; }
+
+    /// <summary>The axis "Horizontal", from -1 (left) to 1: the newest left or right key that is held, else the stick.</summary>
+    public static float Horizontal { get; private set; }
+
+    /// <summary>The axis "Vertical", from -1 (down) to 1: the newest up or down key that is held, else the stick.</summary>
+    public static float Vertical { get; private set; }
 
     /// <summary>The mouse in pixels from the window's bottom left.</summary>
     public static Vector2 MousePosition { get; private set; }
@@ -42,7 +56,7 @@ public static class Input
     {
         Held.Clear();
         Fingers.Clear();
-        (stick, MousePosition) = (null, -Vector2.One);
+        (stick, stickAxes, MousePosition) = (null, Vector2.Zero, -Vector2.One);
     }
 
     internal static void Step(Queue<InputEvent> events)
@@ -55,10 +69,26 @@ public static class Input
             events.Dequeue();
 
         var newest = Held.FindLastIndex(IsDirection);
-        Axes = newest < 0 ? Vector2.Zero : Directions[(int)Held[newest] % DirectionCount];
+        Axes = newest < 0 ? Vector2.Zero : DirectionOf(Held[newest]);
+        Horizontal = KeyAlong(Vector2.UnitX) ?? stickAxes.X;
+        Vertical = KeyAlong(Vector2.UnitY) ?? stickAxes.Y;
     }
 
     private static bool IsDirection(Key key) => key <= Key.StickRight;
+
+    private static Vector2 DirectionOf(Key direction) => Directions[(int)direction % DirectionCount];
+
+    /// <summary>The value that the newest key held along an axis gives it; the stick's own keys stand for no key.</summary>
+    private static float? KeyAlong(Vector2 axis)
+    {
+        for (var i = Held.Count - 1; i >= 0; i--)
+        {
+            if (Held[i] < Key.StickUp && Vector2.Dot(DirectionOf(Held[i]), axis) is var value and not 0)
+                return value;
+        }
+
+        return null;
+    }
 
     private static void AgeTouches()
     {
@@ -112,17 +142,18 @@ public static class Input
 
     private static bool TryStick(Vector2 position)
     {
-        Key? direction = position.Length() < StickDeadZone ? null
-            : MathF.Abs(position.X) > MathF.Abs(position.Y) ? (position.X < 0 ? Key.StickLeft : Key.StickRight)
-            : (position.Y < 0 ? Key.StickDown : Key.StickUp);
-        if (direction == stick)
-            return true;
-        if ((stick is { } old && !TryKey(old, false)) || (direction is { } now && !TryKey(now, true)))
+        var axes = new Vector2(PastDeadZone(position.X), PastDeadZone(position.Y));
+        Key? direction = axes == Vector2.Zero ? null
+            : MathF.Abs(axes.X) > MathF.Abs(axes.Y) ? (axes.X < 0 ? Key.StickLeft : Key.StickRight)
+            : (axes.Y < 0 ? Key.StickDown : Key.StickUp);
+        if (direction != stick && ((stick is { } old && !TryKey(old, false)) || (direction is { } now && !TryKey(now, true))))
             return false;
 
-        stick = direction;
+        (stick, stickAxes) = (direction, axes);
         return true;
     }
+
+    private static float PastDeadZone(float value) => MathF.Abs(value) < StickDeadZone ? 0 : value;
 
     private static bool TryTouch(Touch touch)
     {

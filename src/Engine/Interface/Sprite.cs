@@ -39,6 +39,15 @@ public sealed class Sprite : Asset<Painter>
     /// <summary>An SVG file of assets/sprites, named like "icons/ok". It keeps its shape and is centred in its rectangle.</summary>
     public static Sprite Svg(string name) => Files.GetOrAdd(name, file => new(() => ReadSvg($"sprites/{file}.svg")));
 
+    /// <summary>An SVG file of assets/sprites in other colours: each colour written as #RRGGBB is swapped for its pair's.</summary>
+    public static Sprite Svg(string name, IReadOnlyList<(Color From, Color To)> swaps) =>
+        swaps.Count == 0 ? Svg(name) : Files.GetOrAdd($"{name}|{string.Join('|', swaps)}", _ => new(() =>
+        {
+            var text = swaps.Aggregate(AssetFiles.Read($"sprites/{name}.svg"), (svg, swap) =>
+                svg.Replace(swap.From.ToHex(), swap.To.ToHex(), StringComparison.OrdinalIgnoreCase));
+            return ReadSvg($"sprites/{name}.svg", text);
+        }));
+
     /// <summary>A painter for a recorded picture, which keeps its shape and is centred.</summary>
     public static Painter Fitted(SKPicture picture) => (canvas, size) =>
     {
@@ -83,6 +92,6 @@ public sealed class Sprite : Asset<Painter>
         rasters.Clear();
     }
 
-    private static Painter ReadSvg(string file) =>
-        Fitted(new SKSvg().FromSvg(AssetFiles.Read(file)) ?? throw new AssetException(file, 1, "not a picture"));
+    private static Painter ReadSvg(string file, string? text = null) =>
+        Fitted(new SKSvg().FromSvg(text ?? AssetFiles.Read(file)) ?? throw new AssetException(file, 1, "not a picture"));
 }

@@ -30,6 +30,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The colour mixed toward black.</summary>
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 
+    /// <summary>The colour written as #RRGGBB, as a picture file names it.</summary>
+    public string ToHex() => $"#{Channel(R):X2}{Channel(G):X2}{Channel(B):X2}";
+
     /// <summary>The channels in the order R, G, B, A.</summary>
     public Vector4 ToVector() => new(R, G, B, A);
+
+    private static int Channel(float value) => (int)MathF.Round(Maths.Clamp01(value) * 255);
 }

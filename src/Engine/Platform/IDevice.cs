@@ -14,6 +14,14 @@ public enum PlatformKind
     Switch,
 }
 
+/// <summary>What the kinds of machine have in common.</summary>
+public static class PlatformKinds
+{
+    /// <summary>Whether the game shows in a window on a desktop, where the other kinds fill their screen.</summary>
+    public static bool HasDesktop(this PlatformKind platform) =>
+        platform is PlatformKind.Linux or PlatformKind.Windows or PlatformKind.MacOS or PlatformKind.WindowsStore;
+}
+
 /// <summary>The machine that the game runs on.</summary>
 public interface IDevice
 {
@@ -25,8 +33,8 @@ public interface IDevice
     /// <summary>The size of the picture in pixels; never zero.</summary>
     Vector2 ScreenSize { get; }
 
-    /// <summary>The height in pixels of the whole display that the window is on.</summary>
-    int DisplayHeight { get; }
+    /// <summary>The size in pixels of the whole display that the window is on.</summary>
+    Vector2 DisplaySize { get; }
 
     /// <summary>Dots per inch, or 0 if the screen does not say.</summary>
     float Dpi { get; }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using SkiaSharp;
 
@@ -25,6 +26,7 @@ public sealed class Font : Asset<SKTypeface>
     public SKFont At(float size) => new(Data, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     /// <summary>The faces lie in one resource: an index of paths, offsets and sizes, and then the files.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only the library's resources are read; none of its code runs.")]
     private static SKTypeface Read(string file)
     {
         var library = Assembly.LoadFrom(Path.Combine(AppContext.BaseDirectory, "Avalonia.Fonts.Inter.dll"));

@@ -58,7 +58,7 @@ public sealed partial class keyboard
     {
         backdrop.OnPress = Event_LoseJoystick;
         foreach (var cap in keys)
-            Bind(cap, () => Touch_Button(cap));
+            Bind(cap, () => Touch_Button(cap), Hover.LeavesPad);
     }
 
     private void Touch_Button(KeyCap cap)

@@ -83,28 +83,39 @@ public sealed partial class leaderboard
             yield break;
         }
 
-        // An answer that comes after the time-out takes that message and its button back.
-        if (!ClockRuns)
-            StartWaiting();
-        expireSecondsWaiting = ClockStart;
         answered(answer);
     }
 
+    /// <summary>
+    /// An answer that leads on takes back a time-out shown before it, message and button, and the clock starts again
+    /// for what follows.
+    /// </summary>
+    private void Resume()
+    {
+        if (!ClockRuns)
+            StartWaiting();
+        expireSecondsWaiting = ClockStart;
+    }
+
+    // A record without its second field leads nowhere: the exchange stands, and its clock runs on from where it began.
     private void GotPlayer(string answer)
     {
         if (answer.Contains("|no player|", StringComparison.Ordinal))
         {
             Log.Debug($"no record: {answer}");
+            Resume();
             Succeed(SyncState.new_player, SwitchToNewPlayer());
         }
         else if (answer.Contains("|banned|", StringComparison.Ordinal))
         {
             Log.Debug($"banned: {answer}");
+            Resume();
             Refused(SyncState.banned);
         }
         else if (answer.Split(RankPage.Separator) is [var score, _, ..])
         {
             Log.Debug($"found record: {answer}");
+            Resume();
             SyncPlayer(showbest: false, RankPage.Integer(score));
         }
     }
@@ -112,12 +123,14 @@ public sealed partial class leaderboard
     private void CreatedPlayer(string answer)
     {
         Log.Debug($"created new player: {answer}");
+        Resume();
         SyncPlayer(showbest: false, RankPage.Integer(answer));
     }
 
     private void SyncedPlayer(string answer)
     {
         Log.Debug($"sync player: {answer}");
+        Resume();
         if (RankPage.Parse(answer) is not { } ranks)
         {
             Refused(SyncState.error);

@@ -105,7 +105,7 @@ public sealed partial class leaderboard
     private void BindPointer()
     {
         foreach (var control in (int[])[OkSolo, OkDual, BestScores, NameOk, NameX, NameField])
-            Bind(ControlOf(control)!, () => Touch(control));
+            Bind(ControlOf(control)!, () => Touch(control), Hover.Tints);
 
         backdrop.OnPress = Event_LoseJoystick;
         Scores_Box.OnEnter = () => TintList(scorebox_select);

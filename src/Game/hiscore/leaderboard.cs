@@ -19,6 +19,9 @@ public sealed partial class leaderboard : Screen
 
     protected override bool OwnsInput => globals.dialogue_open == Modal.Panel;
 
+    /// <summary>It is busy for as long as the server takes to answer; its buttons answer the pointer all the same, so that it does not look frozen.</summary>
+    protected override bool ShowsPressesWhileBusy => true;
+
     private static start Cstart => Stage.Scene.Find<start>()!;
 
     protected override void OnCreate()

@@ -11,7 +11,7 @@ public abstract class StoryScreen : StagedScreen
     protected override void OnCreate()
     {
         base.OnCreate();
-        Fittings.Buttons[0].Button.BindPointer(sound_click, () => PointerClick(FirstButton, click_exit));
+        Bind(Fittings.Buttons[0].Button, FirstButton, click_exit, Hover.Tints);
     }
 
     protected override void Fit(int band)

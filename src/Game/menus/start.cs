@@ -41,7 +41,7 @@ public sealed partial class start : StagedScreen
         base.OnCreate();
         Fittings.Buttons[Trophy - FirstButton].Button.Widget.Active = globals.GL_HAVE_TROPHIES;
         foreach (var which in (int[])[Play, Options, Scores, Trophy])
-            Bind(Fittings.Buttons[which - FirstButton].Button, which, () => Click(which));
+            Bind(Fittings.Buttons[which - FirstButton].Button, which, () => Click(which), Hover.LeavesPad);
         SetVolcanoSmoke();
     }
 

@@ -70,14 +70,15 @@ public sealed partial class pista
         button_exit.Widget.Scale = button_reload.Widget.Scale = globals.ByGuiSize(0.6f, 0.8f, 1);
         button_reload.Widget.Active = !globals.IsTvChannel;
 
-        // The round shows no focus, so no button has a number.
-        Bind(button_exit, 0, Click_Exit);
-        Bind(button_reload, 0, Click_Replay);
-        Bind(Clevel_completed.but_next, 0, Busy(Clevel_completed.click_next));
+        // The round shows no focus, so no button has a number. Its own buttons leave pad mode as soon as the pointer
+        // comes over them; those of the result panels only light up until they are pressed.
+        Bind(button_exit, 0, Click_Exit, Hover.LeavesPad);
+        Bind(button_reload, 0, Click_Replay, Hover.LeavesPad);
+        Bind(Clevel_completed.but_next, 0, Busy(Clevel_completed.click_next), Hover.Tints);
         foreach (var panel in new RoundDisplay.ResultPanel[] { Clevel_completed, Clevel_gameover })
         {
-            Bind(panel.but_replay, 0, Busy(panel.click_replay));
-            Bind(panel.but_map, 0, Busy(panel.click_back));
+            Bind(panel.but_replay, 0, Busy(panel.click_replay), Hover.Tints);
+            Bind(panel.but_map, 0, Busy(panel.click_back), Hover.Tints);
         }
     }
 

@@ -15,8 +15,12 @@ public sealed partial class snake_settings
 
     public bool turbo { get; private set; }
 
-    /// <summary>It may lie above the usual limit, but no amount of soda brings the snake to a halt.</summary>
-    private float SpeedAfterTurbo => MathF.Max(turbo_init_speed + speed_must_give, globals.speed_limit_min);
+    /// <summary>
+    /// What the turbo began at and what was eaten during it, past either of the usual limits. Only a speed of nothing or
+    /// less is refused: the snake would stand for good, or run back along its own body. Soda enough for that brings it
+    /// to the slowest speed that eating otherwise leaves.
+    /// </summary>
+    private float SpeedAfterTurbo => turbo_init_speed + speed_must_give is var speed and > 0 ? speed : globals.speed_limit_min;
 
     /// <summary>Starts a turbo. A pad during one doubles its length, and that of every later one of this snake.</summary>
     public void PlayTurbo()

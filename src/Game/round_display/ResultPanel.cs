@@ -30,13 +30,19 @@ public abstract class ResultPanel : Component
         IsEnabled = true;
         sound_selection.PlayEffect();
         foreach (var button in Buttons)
+        {
             button.Widget.Alpha = 1;
+            if (button.Look == ButtonLook.Disabled)
+                button.Look = ButtonLook.Normal;
+        }
         Cpista.PlayMusicWonPista();
     }
 
     protected override void OnCreate()
     {
         icon_arrows.Active = globals.IsTvChannel;
+        foreach (var button in Buttons)
+            button.Look = ButtonLook.Disabled;
         thebox.Scale = globals.ByGuiSize(0.6f, 0.8f, 1);
     }
 

@@ -43,7 +43,7 @@ public sealed class help_howtoplay : Screen
         (dialogue_open, globals.dialogue_open) = (globals.dialogue_open, Modal.HowToPlay);
         whole_box.Scale = globals.ByGuiSize(0.7f, 0.85f, 1);
         backdrop.OnPress = Event_LoseJoystick;
-        Bind(image_ok, OkButton, click_ok);
+        Bind(image_ok, OkButton, click_ok, Hover.Tints);
     }
 
     protected override void OnStart() => WaitAndDo(OpeningSeconds, () =>

@@ -49,10 +49,12 @@ public sealed partial class level_completed : ResultPanel
     {
         // A bonus that is still being paid out refills the hearts, and those count too.
         yield return Wait.Until(() => !Csnake_panel.animation_bonus);
+        // Each star settles before the next heart flies; a fourth heart has no star, and the spare time follows it at once.
         while (globals.life > 0)
         {
             yield return Wait.For(FlyHeart());
-            yield return Wait.Seconds(SwellSeconds);
+            if (gothowmanystars <= won_stars.Length)
+                yield return Wait.Seconds(SwellSeconds);
         }
 
         // A tenth of the time is paid ten times, and what is left over is dropped.

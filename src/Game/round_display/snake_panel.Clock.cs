@@ -11,6 +11,9 @@ public sealed partial class snake_panel
     /// <summary>The swing of the clock's icon after a tick: out to one side and back.</summary>
     private static readonly Keyframe<float>[] Swing = [(0, 0), (SwingSeconds, 1), (2 * SwingSeconds, 0)];
 
+    /// <summary>The icon's turn back upright from wherever its swing has it.</summary>
+    private static readonly Keyframe<float>[] Upright = [(0, 1), (SwingSeconds, 0)];
+
     public required Counter clock;
     public required TextStyle time_red_normal, time_red_stress;
     public required AudioSource sound_get_time, sound_timetick;
@@ -18,6 +21,7 @@ public sealed partial class snake_panel
     private float tickWaiting;
     private float swingDegrees;
     private double swungAt;
+    private Keyframe<float>[] turn = Swing;
     private int swingSide;
 
     public bool time_ticking { get; private set; }
@@ -36,14 +40,20 @@ public sealed partial class snake_panel
         sound_get_time.PlayEffect();
         globals.time = Math.Min(globals.time + addtime, MostSeconds);
         tickWaiting = -1;
+        returnclock();
         SetTimeNow();
     }
+
+    // The time that a clock item adds shows on a clock that stands still, whatever its swing was doing.
+    public void returnclock() => (swingDegrees, swungAt, turn) = (ClockAngle, Time.Now, Upright);
 
     public void SetTimeNow()
     {
         ShowTime();
         clock.Pulse();
     }
+
+    private float ClockAngle => swingDegrees * turn.At((float)(Time.Now - swungAt));
 
     private void ShowTime()
     {
@@ -53,7 +63,7 @@ public sealed partial class snake_panel
 
     private void RunClock()
     {
-        clock.Icon.LocalRotation = Maths.Euler(0, 0, swingDegrees * Swing.At((float)(Time.Now - swungAt)));
+        clock.Icon.LocalRotation = Maths.Euler(0, 0, ClockAngle);
         if (!time_ticking || (tickWaiting += Time.Delta) <= 1)
             return;
 
@@ -69,6 +79,6 @@ public sealed partial class snake_panel
         var stress = globals.time <= StressSeconds;
         if (stress)
             sound_timetick.PlayEffect();
-        (swingDegrees, swungAt, swingSide) = (swingSide * (stress ? StressSwing : CalmSwing), Time.Now, -swingSide);
+        (swingDegrees, swungAt, turn, swingSide) = (swingSide * (stress ? StressSwing : CalmSwing), Time.Now, Swing, -swingSide);
     }
 }

@@ -37,5 +37,5 @@ public abstract class BoxDialog : PromptScreen
     {
         if (!movingnow)
             click();
-    });
+    }, Hover.LeavesPad);
 }

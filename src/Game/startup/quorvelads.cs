@@ -38,7 +38,7 @@ public sealed class quorvelads : PromptScreen
             button_count.Scale = button_exit.Widget.Scale = globals.ByGuiSize(0.55f, 0.7f, 0.85f);
         else
             thewindow.Scale = globals.ReturnScreenInches() switch { <= 14 => 1, <= 15 => 0.9f, <= 17 => 0.8f, _ => 0.7f };
-        Bind(button_exit, Click_Close);
+        Bind(button_exit, Click_Close, Hover.LeavesPad);
         raw_image.OnEnter = () => raw_image.Color = selected_color;
         raw_image.OnExit = () => raw_image.Color = normal_color;
         raw_image.OnPress = Event_Ad_click;

@@ -7,6 +7,9 @@ public enum ButtonLook
     Hovered,
     Focused,
     Pressed,
+
+    /// <summary>It does not work yet; the pointer neither lights nor sinks it.</summary>
+    Disabled,
 }
 
 /// <summary>A widget that can be pressed, and shows it.</summary>
@@ -24,7 +27,9 @@ public static class Buttons
     private const float SwellSeconds = 0.1f;
 
     /// <summary>Lets a button light up under the pointer, sink with a sound when pressed, and call a handler when clicked.</summary>
-    public static void BindPointer(this IButton button, AudioSource pressSound, Action click, Action? entered = null)
+    /// <param name="showsPress">Whether a press may show now; by default always.</param>
+    public static void BindPointer(
+        this IButton button, AudioSource pressSound, Action click, Action? entered = null, Func<bool>? showsPress = null)
     {
         button.Widget.OnEnter = () =>
         {
@@ -34,6 +39,8 @@ public static class Buttons
         button.Widget.OnExit = () => button.Show(ButtonLook.Normal);
         button.Widget.OnPress = () =>
         {
+            if (showsPress?.Invoke() == false)
+                return;
             pressSound.PlayEffect();
             button.Show(ButtonLook.Pressed);
         };
@@ -48,10 +55,12 @@ public static class Buttons
     public static void Swell(this IButton button, float scale, Action act)
     {
         var rest = button.Widget.Scale;
-        button.Look = ButtonLook.Pressed;
+        var resting = button.Look == ButtonLook.Disabled ? ButtonLook.Disabled : ButtonLook.Normal;
+        if (resting != ButtonLook.Disabled)
+            button.Look = ButtonLook.Pressed;
         button.Widget.ScaleTo(scale, SwellSeconds).Eased(Ease.SineIn).Then(() =>
         {
-            button.Look = ButtonLook.Normal;
+            button.Look = resting;
             button.Widget.ScaleTo(rest, SwellSeconds).Eased(Ease.SineOut).Then(act);
         });
     }
@@ -66,7 +75,7 @@ public static class Buttons
     /// <summary>A pointer that strays over a TV's screen must not wipe out the only sign of where the focus is.</summary>
     private static void Show(this IButton button, ButtonLook look)
     {
-        if (button.Look != ButtonLook.Focused)
+        if (button.Look is not (ButtonLook.Focused or ButtonLook.Disabled))
             button.Look = look;
     }
 }

@@ -9,12 +9,25 @@ public abstract class Screen : Component
     /// <summary>How long a button shows that it is pressed before it acts.</summary>
     protected const float PressSeconds = 0.1f;
 
+    /// <summary>How far an axis must be pushed either way to give a direction.</summary>
+    private const float AxisThreshold = 0.1f;
+
     public required AudioSource sound_click;
 
     private double waituntil;
 
     /// <summary>Whether the screen is busy: opening, showing a press or leaving. It takes no input then.</summary>
     public bool movingnow { get; protected set; }
+
+    /// <summary>What the pointer passing over a button does besides lighting it up.</summary>
+    protected enum Hover
+    {
+        /// <summary>Nothing more: pad mode and its focus stay, until the pointer presses.</summary>
+        Tints,
+
+        /// <summary>It leaves pad mode at once, as pressing would.</summary>
+        LeavesPad,
+    }
 
     protected static bool InPadMode => globals.GL_INPUT == InputMode.Pad;
 
@@ -25,6 +38,9 @@ public abstract class Screen : Component
     protected abstract bool OwnsInput { get; }
 
     protected bool TakesInput => !movingnow && OwnsInput;
+
+    /// <summary>Whether its buttons still sink with a sound under the pointer while it is busy and the press does nothing.</summary>
+    protected virtual bool ShowsPressesWhileBusy => false;
 
     /// <summary>Leaves pad mode because the pointer was used. A TV box never does.</summary>
     public virtual void Event_LoseJoystick()
@@ -41,18 +57,19 @@ public abstract class Screen : Component
 
     protected override void OnStep()
     {
-        if (TakesInput && Time.Now > waituntil && AxisDirection() is { } direction)
-        {
-            waituntil = Time.Now + AXIS_FREEZE_DELAY;
-            myTouchJoystick(direction);
-        }
-
         if (!TakesInput)
             return;
+
+        if (Time.Now > waituntil && AxisDirection() is { } direction)
+        {
+            waituntil = Time.Now + AXIS_FREEZE_DELAY;
+            Navigate(direction);
+        }
+
         if (Input.WasPressed(Key.Return) || Input.WasPressed(Key.PadConfirm))
-            myTouchJoystick(Direction.Confirm);
+            Navigate(Direction.Confirm);
         else if (Input.WasPressed(Key.Escape))
-            myTouchJoystick(Direction.Back);
+            Navigate(Direction.Back);
     }
 
     protected void EnterPointerMode(InputMode mode)
@@ -63,7 +80,7 @@ public abstract class Screen : Component
     }
 
     /// <summary>Wires a button's pointer events to a <see cref="PointerClick"/>.</summary>
-    protected void Bind(IButton button, int focus, Action click) => Bind(button, () => PointerClick(focus, click));
+    protected void Bind(IButton button, int focus, Action click, Hover hover) => Bind(button, () => PointerClick(focus, click), hover);
 
     /// <summary>A click goes through the focus on a TV box, and is dropped while the screen is busy.</summary>
     protected void PointerClick(int focus, Action click)
@@ -78,8 +95,12 @@ public abstract class Screen : Component
         click();
     }
 
-    /// <summary>Wires a button's pointer events to a click handler that makes its own checks.</summary>
-    protected void Bind(IButton button, Action touchClick) => button.BindPointer(sound_click, touchClick, Event_LoseJoystick);
+    /// <summary>
+    /// Wires a button's pointer events to a click handler that makes its own checks. A busy screen shows no press
+    /// either: a button that sank with a click and then did nothing would look broken.
+    /// </summary>
+    protected void Bind(IButton button, Action touchClick, Hover hover) => button.BindPointer(sound_click, touchClick,
+        entered: hover == Hover.LeavesPad ? Event_LoseJoystick : null, showsPress: () => !movingnow || ShowsPressesWhileBusy);
 
     /// <summary>Shows a press, busy, and acts a moment later.</summary>
     protected void Press(IButton button, AudioSource sound, DelayedMethod act)
@@ -94,12 +115,23 @@ public abstract class Screen : Component
         });
     }
 
-    private static Direction? AxisDirection() => Input.Axes switch
+    /// <summary>
+    /// A key that comes in the frame of a direction is taken after it, but not by a screen that the direction has made
+    /// busy: a direction that presses a button and a confirm at once press it once.
+    /// </summary>
+    private void Navigate(Direction direction)
     {
-        { Y: > 0 } => Direction.Up,
-        { Y: < 0 } => Direction.Down,
-        { X: > 0 } => Direction.Right,
-        { X: < 0 } => Direction.Left,
+        if (!movingnow)
+            myTouchJoystick(direction);
+    }
+
+    /// <summary>The vertical axis decides first, so a diagonal push moves up or down.</summary>
+    private static Direction? AxisDirection() => (Input.Vertical, Input.Horizontal) switch
+    {
+        ( > AxisThreshold, _) => Direction.Up,
+        ( < -AxisThreshold, _) => Direction.Down,
+        (_, > AxisThreshold) => Direction.Right,
+        (_, < -AxisThreshold) => Direction.Left,
         _ => null,
     };
 }

@@ -24,10 +24,10 @@ public static class TextIds
     public const string ConsentAgree = "204|34";
     public const string ConsentDecline = "204|35";
     public const string ConsentReplyTitle = "204|36";
-    public const string ConsentAgreed = "204|37";
-    public const string ConsentDeclined = "204|38";
-    public const string ConsentAgreedOnTv = "206|0";
-    public const string ConsentDeclinedOnTv = "206|1";
+    public const string ConsentAgreedOnTv = "204|37";
+    public const string ConsentDeclinedOnTv = "204|38";
+    public const string ConsentAgreed = ConsentAgreedOnTv + ChangeLater;
+    public const string ConsentDeclined = ConsentDeclinedOnTv + ChangeLater;
 
     public const string Advertisement = "204|27";
     public const string AdsNeedInternet = "204|28";
@@ -38,5 +38,6 @@ public static class TextIds
     public const string AdventureBegins = "200|13";
     public const string AdventureEnds = "200|14";
 
-    public static string WorldName(int world) => $"{TextTable.WorldGroup}|{world - 1}";
+    /// <summary>The line under either reply that says that the settings can change the answer.</summary>
+    private const string ChangeLater = "※<br>※204|41";
 }

@@ -7,11 +7,15 @@ public sealed class TextTable
     public const int AchievementGroup = 203;
     public const int FurtherGroup = 204;
 
-    /// <summary>The game's own group beyond the three tables: the names of the five worlds, from 0.</summary>
+    /// <summary>
+    /// The names of the five worlds, from 0. The file keeps them beside the three groups, and a text code does not reach
+    /// them: only the map asks for them, by world.
+    /// </summary>
     public const int WorldGroup = 205;
 
-    /// <summary>The game's own group of the replies to the consent question on a TV box, which cannot change it later.</summary>
-    public const int TvConsentGroup = 206;
+    /// <summary>The names on the keys that the lesson in how to play shows, as that language's texts call them; like the
+    /// world names, a text code does not reach them.</summary>
+    public const int KeyGroup = 207;
 
     private const string OutOfRange = "null";
 
@@ -19,7 +23,7 @@ public sealed class TextTable
     public static readonly IReadOnlyList<string> Languages =
         ["english", "greek", "german", "french", "spanish", "italian", "portuguese", "russian"];
 
-    private static readonly (int Group, int Size)[] Groups = [(MainGroup, 25), (AchievementGroup, 31), (FurtherGroup, 56), (WorldGroup, 5), (TvConsentGroup, 2)];
+    private static readonly (int Group, int Size)[] Groups = [(MainGroup, 25), (AchievementGroup, 31), (FurtherGroup, 56), (WorldGroup, 5), (KeyGroup, 1)];
 
     private static readonly Lazy<TextTable>[] Tables = [.. Languages.Select(name => new Lazy<TextTable>(() => Load(name)))];
 
@@ -29,7 +33,7 @@ public sealed class TextTable
     {
     }
 
-    /// <summary>Every id that a table holds.</summary>
+    /// <summary>Every id that a file gives.</summary>
     public static IEnumerable<(int Group, int Index)> Ids =>
         Groups.SelectMany(group => Enumerable.Range(0, group.Size).Select(index => (group.Group, index)));
 
@@ -64,11 +68,11 @@ public sealed class TextTable
 
     public string LoadTextNew(int no) => Text(FurtherGroup, no);
 
-    /// <summary>Whether a group is one of the game's own, which the three tables leave no room for.</summary>
-    public static bool IsOwnGroup(int group) => group is WorldGroup or TvConsentGroup;
+    /// <summary>The name of a world, counted from 1, or "null" for one that does not exist.</summary>
+    public string WorldName(int world) => Text(WorldGroup, world - 1);
 
-    /// <summary>A text of one of the game's own groups, or "null" where there is none.</summary>
-    public string OwnText(int group, int index) => IsOwnGroup(group) ? Text(group, index) : OutOfRange;
+    /// <summary>The name on a key of the lesson, or "null" for one that it does not name.</summary>
+    public string KeyName(int key) => Text(KeyGroup, key);
 
     private string Text(int group, int index) => texts.GetValueOrDefault((group, index), OutOfRange);
 

@@ -6,6 +6,9 @@ public static partial class globals
     private const float MediumScreenInches = 8;
     private const int LongestSnake = 100;
     private const int LongestDesktopSnake = 70;
+    private const int LongestLowDetailSnake = 40;
+    private const int LongestHighDetailSnake = 60;
+    private const int HighestDetail = 3;
 
     public static InputMode GL_INPUT;
     public static GuiSize GL_GUISIZE;
@@ -24,11 +27,22 @@ public static partial class globals
 
     public static bool IsDesktopPlayer => Stage.Device.Platform is PlatformKind.Linux or PlatformKind.Windows or PlatformKind.MacOS;
 
-    /// <summary>The longest snake that a phone or TV box draws at the present detail level.</summary>
-    public static int SnakeLimitByDetail => GL_DETAILS == 0 ? 40 : 60;
+    /// <summary>
+    /// The longest snake that a phone or TV box draws at the present detail level. A stored level outside 0 to 3, which
+    /// only a damaged or foreign settings file holds, leaves the length as it was.
+    /// </summary>
+    public static int SnakeLimitByDetail => GL_DETAILS switch
+    {
+        0 => LongestLowDetailSnake,
+        > 0 and <= HighestDetail => LongestHighDetailSnake,
+        _ => snake_limit_max,
+    };
 
-    /// <summary>The screen's diagonal; infinite on a screen that does not tell its density.</summary>
-    public static float ReturnScreenInches() => Display.Size.Length() / Stage.Device.Dpi;
+    /// <summary>
+    /// The diagonal of the whole screen, whatever the size of the window on it; infinite on a screen that does not tell
+    /// its density.
+    /// </summary>
+    public static float ReturnScreenInches() => Stage.Device.DisplaySize.Length() / Stage.Device.Dpi;
 
     /// <summary>The one of three values that suits the screen.</summary>
     public static T ByGuiSize<T>(T large, T medium, T small) => GL_GUISIZE switch

@@ -72,7 +72,7 @@ public static partial class globals
 
     private static void reset_globals()
     {
-        GL_DETAILS = IsTvChannel || Stage.Device.DisplayHeight < LeastHeightForDetail ? 0 : 1;
+        GL_DETAILS = IsTvChannel || Stage.Device.DisplaySize.Y < LeastHeightForDetail ? 0 : 1;
         (GL_FIRST_SAVE, language, points, sound_mute, music_mute) = (1, 0, 0, false, false);
         (demo_gdpr_consent, story_screens, SV_ACHIEVEMENTS) = (Consent.NotAsked, Story.IntroDue, NoAchievements);
         string_points = "";

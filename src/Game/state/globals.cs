@@ -84,6 +84,7 @@ public static partial class globals
         time_spared = presents_took = won_heart_points = won_time_points = won_present_points = 0;
         BonusTaken = ExtraTaken = BossAttacks = completed = 0;
         (speed_now, speed_set, speed_step, bonus_rand, extra_rand) = (2, 2, 0.5f, 4, 4);
+        snake_limit_max = LongestSnake;
         loggedInUserID = loggedInUserName = hiscore_name = keyboard_input_string = "";
         Array.Clear(bonus);
         Array.Clear(point_saved);

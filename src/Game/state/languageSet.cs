@@ -54,7 +54,6 @@ public sealed class languageSet(string code = "") : Component
         ({ } table, TextTable.MainGroup) => table.LoadTextMain(index),
         ({ } table, TextTable.AchievementGroup) => table.LoadTextAchiev(index),
         ({ } table, TextTable.FurtherGroup) => table.LoadTextNew(index),
-        ({ } table, var own) when TextTable.IsOwnGroup(own) => table.OwnText(own, index),
         _ => "",
     };
 }

@@ -57,9 +57,9 @@ public sealed class popup : Screen
         thebox.Scale = globals.ByGuiSize(0.6f, 0.75f, 1);
 
         black_back.OnPress = Event_LoseJoystick;
-        Bind(button_yes, YesButton, ClickOk);
-        Bind(button_no, DefaultButton, ClickBack);
-        Bind(button_yes_only, SingleButton, ClickBack);
+        Bind(button_yes, YesButton, ClickOk, Hover.LeavesPad);
+        Bind(button_no, DefaultButton, ClickBack, Hover.LeavesPad);
+        Bind(button_yes_only, SingleButton, ClickBack, Hover.LeavesPad);
     }
 
     protected override void OnStart()

@@ -1,16 +1,22 @@
 namespace SnakeIsle.Game.State;
 
-/// <summary>Lets the animator beside it play as the detail level allows: never at 0, and at 1 only while the snake is not in play.</summary>
+/// <summary>
+/// Lets all that moves by itself under its entity move as the detail level allows: never at 0, and at 1 only while the
+/// snake is not in play. What holds still stays in view, so the picture is the same, only still.
+/// </summary>
 public sealed class quality_animation : Component
 {
+    private IMoving[] canimator = [];
     private bool tvalue;
-
-    private Animator canimator => Entity.Get<Animator>()!;
 
     protected override void OnCreate()
     {
+        if (globals.GL_DETAILS is not (0 or 1))
+            return;
+
+        canimator = [.. Entity.Tree().SelectMany(entity => entity.Components).OfType<IMoving>()];
         if (globals.GL_DETAILS == 0)
-            canimator.Enabled = false;
+            Pause(true);
     }
 
     protected override void OnStep()
@@ -19,6 +25,12 @@ public sealed class quality_animation : Component
             return;
 
         tvalue = globals.quality_animation_stopped;
-        canimator.Enabled = !tvalue;
+        Pause(tvalue);
+    }
+
+    private void Pause(bool paused)
+    {
+        foreach (var part in canimator)
+            part.Paused = paused;
     }
 }

@@ -30,10 +30,10 @@ public sealed class GameProcess : IDisposable
             WorkingDirectory = Path.GetTempPath(),
             Environment = { ["DISPLAY"] = display, ["SDL_AUDIO_DRIVER"] = "none", ["LANG"] = "en_GB.UTF-8" },
         };
-        foreach (var (name, value) in environment)
-            start.Environment[name] = value;
         foreach (var variable in (string[])["WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "LANGUAGE"])
             start.Environment.Remove(variable);
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => Note(line.Data);
         process.ErrorDataReceived += (_, line) =>

@@ -17,14 +17,22 @@ public sealed class WindowedGame : IDisposable
 
     /// <param name="executable">The one that was built with the tests, unless given.</param>
     /// <param name="soundFile">Where its sound goes, as 16-bit stereo; by default it has none.</param>
-    public WindowedGame(TempFolder data, string[]? options = null, string? executable = null, string? size = null, string? soundFile = null) =>
-        Process = new(
-            executable ?? GameProcess.Built,
-            screen.Name,
+    public WindowedGame(TempFolder data, string[]? options = null, string? executable = null, string? size = null, string? soundFile = null)
+        : this(
+            [executable ?? GameProcess.Built],
             soundFile is null ? new Dictionary<string, string>() : new() { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile },
-            ["--verbose", "--data-dir", data.Location, "--size", size ?? $"{Width}x{Height}", .. options ?? []]);
+            ["--data-dir", data.Location, "--size", size ?? $"{Width}x{Height}", .. options ?? []])
+    {
+    }
+
+    private WindowedGame(string[] command, IReadOnlyDictionary<string, string> environment, string[] options) =>
+        Process = new(command[0], screen.Name, environment, [.. command[1..], "--verbose", .. options]);
 
     public GameProcess Process { get; }
+
+    /// <summary>A Windows build under Wine, which keeps its files where a Windows player's go.</summary>
+    public static WindowedGame UnderWine(string executable) =>
+        new(["wine", executable], Wine.Variables, ["--size", $"{Width}x{Height}"]);
 
     private string Window => field ??= FocusWindow();
 

@@ -18,6 +18,9 @@ public static class MapShots
         BothViews("narrow", Midway) with { Setup = On(1280, 1024) },
         BothViews("wide", won: 67) with { Setup = On(2520, 1080) },
         new("map/worlds", EachWorld) { Setup = On(1600, 900) },
+        new("map/entered-16x9", Entered) { Setup = On(1280, 720) },
+        new("map/entered-4x3", Entered) { Setup = On(1024, 768) },
+        new("map/entered-21x9", Entered) { Setup = On(2520, 1080) },
         new("map/focus", Focus),
         Abroad("greek", won: 0, dpi: 96),
         Abroad("german", won: 29, dpi: 220),
@@ -54,6 +57,18 @@ public static class MapShots
             map.player_spot.Position = map.spot.Where(spot => MapPoints.World(spot.Number) == world)
                 .Aggregate(Vector3.Zero, (sum, spot) => sum + spot.Entity.LocalPosition) / Worlds.RoundsPerWorld;
             shoot.Game.Run(1);
+            shoot.Save(Worlds.Name(world));
+        }
+    }
+
+    /// <summary>Each world as the mouse enters it, on the whole map with every round won.</summary>
+    private static void Entered(Shoot shoot)
+    {
+        for (var world = 1; world <= Worlds.Count; world++)
+        {
+            var map = shoot.Game.OpenMap(MapPoints.LastRound);
+            shoot.Game.Click(map.PixelOf(Worlds.Number(world, 5)));
+            shoot.Game.AwaitMap();
             shoot.Save(Worlds.Name(world));
         }
     }

@@ -20,6 +20,8 @@ public static class MenuShots
         .. Screens.SelectMany(screen => new[] { SceneNames.Start, SceneNames.StoryStart, SceneNames.StoryEnd }
             .Select(scene => SceneOn(scene, screen.Name, screen.Setup))),
         new("menu/quit", Quit),
+        new("menu/button_looks", ButtonLooks) { Columns = 2 },
+        new("menu/settings_looks", SettingsLooks) { Columns = 4 },
         new("menu/motion", Motion) { Columns = 4 },
         new("menu/story_start-motion", shoot => StoryMotion(shoot, SceneNames.StoryStart)) { Columns = 4 },
         new("menu/story_end-motion", shoot => StoryMotion(shoot, SceneNames.StoryEnd)) { Columns = 4 },
@@ -30,6 +32,36 @@ public static class MenuShots
 
     private static GameSetup Android(Vector2 size, float dpi, string language) =>
         new() { Device = new() { Platform = PlatformKind.Android, ScreenSize = size, Dpi = dpi, SystemLanguage = language } };
+
+    /// <summary>Every look that the menu's buttons can wear, each on all of them at once.</summary>
+    private static void ButtonLooks(Shoot shoot)
+    {
+        shoot.Game.EnterStage(SceneNames.Start);
+        shoot.Game.Run(1);
+        var buttons = Stage.Scene.Root.Tree().OfType<Game.Art.Button>().Where(button => button.IsLive).ToList();
+        foreach (var look in Enum.GetValues<ButtonLook>())
+        {
+            buttons.ForEach(button => button.Look = look);
+            shoot.Game.Run(0.1f);
+            shoot.Snap($"{look}", SkiaSharp.SKRectI.Create(0, 300, 1280, 420));
+        }
+    }
+
+    /// <summary>Every look that a settings row can wear, each on all of them at once.</summary>
+    private static void SettingsLooks(Shoot shoot)
+    {
+        shoot.Game.EnterStage(SceneNames.Start);
+        shoot.Game.Run(1);
+        shoot.Game.Click("options");
+        shoot.Game.Run(1);
+        var rows = Stage.Scene.Root.Tree().OfType<Game.Menus.SettingsRow>().Where(row => row.IsLive).ToList();
+        foreach (var look in (ButtonLook[])[ButtonLook.Normal, ButtonLook.Hovered, ButtonLook.Focused, ButtonLook.Pressed])
+        {
+            rows.ForEach(row => row.Look = look);
+            shoot.Game.Run(0.1f);
+            shoot.Snap($"{look}", SkiaSharp.SKRectI.Create(380, 40, 520, 560));
+        }
+    }
 
     private static void Visit(ScriptedGame game, string scene)
     {

@@ -16,6 +16,15 @@ public static class RoundPanelShots
         new("round_panels/winning", Winning) { Columns = 3 },
         new("round_panels/eating", Eating) { Columns = 6 },
         new("round_panels/crashing", Crashing) { Columns = 6 },
+        new("round_panels/failed_worlds", FailedInEachWorld) { Columns = 3 },
+        new("round_panels/keys", KeysInEachLanguage) { Columns = 4 },
+        new("round_panels/ready_bosses", ReadyBesideEachBoss) { Columns = 4 },
+        new("round_panels/boss_opening", shoot =>
+        {
+            shoot.Game.OpenRound(2, 10);
+            shoot.Game.Run(0.1f);
+            shoot.Strip(4, 0.3f);
+        }) { Columns = 4 },
         .. new[] { PlatformKind.PS4, PlatformKind.Switch }.Select(platform =>
             new Shot($"round_panels/help_{platform}".ToLowerInvariant(), Help) { Setup = new() { Device = new() { Platform = platform } } }),
     ];
@@ -54,6 +63,48 @@ public static class RoundPanelShots
         game.RunUntil(() => pista.Focus == RoundFocus.ReadyMessage);
         game.Run(4);
         shoot.Snap("ready, with the hint");
+    }
+
+    private static void FailedInEachWorld(Shoot shoot)
+    {
+        for (var world = 1; world <= Worlds.Count; world++)
+        {
+            var round = shoot.Game.StartRound(world, 2);
+            globals.life = 0;
+            shoot.Game.RunUntil(() => round.Clevel_gameover.IsEnabled, seconds: 60);
+            shoot.Game.Run(0.3f);
+            shoot.Snap(Worlds.Name(world));
+        }
+    }
+
+    /// <summary>The keys of the lesson, beside the running text that names them, in every language.</summary>
+    private static void KeysInEachLanguage(Shoot shoot)
+    {
+        foreach (var (index, language) in TextTable.Languages.Index())
+        {
+            globals.language = index + 1;
+            globals.points = 0;
+            shoot.Game.Open(Worlds.SceneName(1));
+            shoot.Game.Run(2.9f);
+            shoot.Snap(language, SKRectI.Create(240, 60, 800, 600));
+        }
+    }
+
+    /// <summary>After a crash in a boss round, the ready message and the boss's face, for each of the ten.</summary>
+    private static void ReadyBesideEachBoss(Shoot shoot)
+    {
+        foreach (var world in Enumerable.Range(1, Worlds.Count))
+        {
+            foreach (var bossRound in (int[])[10, 20])
+            {
+                var round = shoot.Game.StartRound(world, bossRound);
+                var snake = round.snake_controller;
+                shoot.Game.RunUntil(() => snake.crashed_now, seconds: 60);
+                shoot.Game.RunUntil(() => pista.Focus == RoundFocus.ReadyMessage);
+                shoot.Game.Run(0.5f);
+                shoot.Snap($"{Worlds.Name(world)} {bossRound}");
+            }
+        }
     }
 
     private static pista StartWinning(ScriptedGame game)

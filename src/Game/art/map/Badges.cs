@@ -9,7 +9,19 @@ internal static class Badges
     /// <summary>How many times as wide as its disc a badge's picture is.</summary>
     public const float Spread = 1.5f;
 
+    /// <summary>The size of a round's number, and the span of one star, as shares of their pictures' widths.</summary>
+    public const float NumberShare = NumberSize / (2 * DiscRadius * Spread), StarShare = 2 * StarRadius / StarsWidth;
+
     private const int PixelsAcross = 176, BossPixelsAcross = 256;
+    private const float DiscRadius = 100, NumberSize = 108, StarRadius = 29, StarsWidth = 200;
+
+    // The stars overlap, in a tight arc, so that on the whole map the three of a point stay clear of its neighbours'.
+    private const float StarSpacing = 42;
+
+    /// <summary>Where the padlock of a locked round hangs, and how large it is, on the disc of radius 100.</summary>
+    private const float LockSize = 96;
+
+    private static readonly Vector2 LockPlace = new(62, 58);
 
     private static readonly Color Stone = Color.Hex(0x7F8494), BossRed = Color.Hex(0xD6293E), EmptyStar = Color.Hex(0x75604F);
     private static readonly Dictionary<(int Round, int World), Texture> Numbered = [];
@@ -74,9 +86,22 @@ internal static class Badges
             if (isBoss)
                 PaintHorns(canvas, isOpen ? Palette.Cream : rim);
             PaintDisc(canvas, face, rim);
-            var style = Kit.Outlined with { Size = 92, Color = ink, Outline = face.Darker(isOpen ? 0.62f : 0.4f) };
+            var style = Kit.Outlined with { Size = NumberSize, Color = ink, Outline = face.Darker(isOpen ? 0.62f : 0.4f) };
             canvas.At(-100, -108, () => new TextLayout($"{round}", style, new(200)).Paint(canvas));
+            if (!isOpen)
+                PaintLock(canvas, isBoss);
         });
+    }
+
+    /// <summary>
+    /// A padlock hung on the rim, low at the side, so that a round that cannot be played yet says so before it is chosen;
+    /// the grey alone read as a colour of the world's.
+    /// </summary>
+    private static void PaintLock(SKCanvas canvas, bool isBoss)
+    {
+        var size = isBoss ? LockSize * 0.85f : LockSize;
+        canvas.Soft(Brush.Oval(LockPlace.X + 4, LockPlace.Y + 10, size * 0.42f, size * 0.34f), Palette.Shadow, 5);
+        canvas.At(LockPlace.X - size / 2, LockPlace.Y - size / 2, () => Sprite.Svg("icons/lock").Data(canvas, new(size)));
     }
 
     private static void PaintDisc(SKCanvas canvas, Color face, Color rim)
@@ -103,18 +128,18 @@ internal static class Badges
     /// <summary>Bolder than the panels' stars, and dark when empty, so that they can be counted on the whole map.</summary>
     private static void PaintStar(SKCanvas canvas, bool earned)
     {
-        var star = new Contour(Chart.Spots(Outline.Star(-29, -15))).ToPath();
+        var star = new Contour(Chart.Spots(Outline.Star(-StarRadius, -15))).ToPath();
         canvas.Stroke(star, Palette.Outline, 15);
         canvas.Stroke(star, earned ? Palette.Gold : EmptyStar, 4);
         canvas.Fill(star, earned ? [Palette.Gold.Lighter(0.6f), Palette.Gold] : [EmptyStar]);
     }
 
-    private static Pixels PaintStars(int earned) => Pixels.Paint(200, 100, canvas =>
+    private static Pixels PaintStars(int earned) => Pixels.Paint((int)StarsWidth, (int)StarsWidth / 2, canvas =>
     {
         foreach (var slot in (int[])[0, 2, 1])
         {
             var side = slot - 1;
-            canvas.At(100 + 54 * side, 58 - 16 * side * side, () => PaintStar(canvas, slot < earned), degrees: -16 * side);
+            canvas.At(StarsWidth / 2 + StarSpacing * side, 56 - 14 * side * side, () => PaintStar(canvas, slot < earned), degrees: -20 * side);
         }
     });
 }

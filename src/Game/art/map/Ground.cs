@@ -32,7 +32,7 @@ internal static class Ground
         canvas.OverChart(Width, Height, Size);
         foreach (var plate in Terrain.Plates.Reverse().Where(plate => plate.Top is not null))
             canvas.Fill(plate.Edge.Grown(0.1f).ToPath(), plate.Top!.Value);
-        canvas.Soft(Contour.Patch(LavaArea.Volcano.X, LavaArea.Volcano.Y, 8.2f).ToPath(), Scorch, 1);
+        canvas.Soft(Contour.Patch(LavaArea.Volcano.X, LavaArea.Volcano.Y, 7.2f).ToPath(), Scorch, 1);
 
         var dice = new Dice(6);
         foreach (var spot in Spots.Over(-Size / 2, Size / 2, 1.9f))

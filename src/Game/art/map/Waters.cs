@@ -24,7 +24,7 @@ internal static class Waters
             new(-8.8f, -2.8f), new(-8.4f, -3.9f), new(-8.4f, -5.3f)]),
         River(Fresh, 1, Chart.Spots((14.6f, 8), (12, 7.4f), (10, 6), (7.6f, 4), (7.4f, 0.8f), (5.6f, -1.8f), (5.4f, -4.1f))),
         River(Molten, 0.9f, [.. LavaArea.Outflow(0), .. Across(WestLavaFord, 1.5f), new(8.4f, -11.8f), new(8.1f, -14.2f)]),
-        River(Molten, 0.7f, [.. LavaArea.Outflow(2), new(32.4f, -8.4f)]),
+        River(Molten, 0.7f, [.. LavaArea.Outflow(2), new(31.3f, -8.4f)]),
         River(Molten, 1, [.. LavaArea.Outflow(1), .. Across(SouthLavaFord, 1.3f), new(27.6f, -18.4f), new(27.6f, -20.5f)]),
     ];
 
@@ -36,8 +36,8 @@ internal static class Waters
         (Contour.Patch(-19.2f, 13.2f, 2.3f, 0.7f), Murky), (Contour.Patch(-15.6f, 6.4f, 1.3f, 1.5f), Murky),
         (Contour.Patch(-23.2f, 8.2f, 1.5f, 0.7f), Murky),
         (Contour.Patch(-35.8f, 8.8f, 1.4f), Murky), (Contour.Patch(-15.2f, 10.6f, 1.2f), Murky),
-        (Contour.Patch(16, 8.2f, 2.3f, 0.7f), Frozen), (Contour.Patch(30.4f, 8.2f, 2.6f, 0.8f), Frozen),
-        (Contour.Patch(32.6f, -8, 1.4f, 1.2f), Molten), (Contour.Patch(16, -4.6f, 1.9f, 0.8f), Molten),
+        (Contour.Patch(16.9f, 8.2f, 2.3f, 0.7f), Frozen), (Contour.Patch(29.8f, 8.2f, 2.6f, 0.8f), Frozen),
+        (Contour.Patch(31.4f, -8.1f, 1.4f, 1.2f), Molten), (Contour.Patch(17, -5.1f, 1.9f, 0.8f), Molten),
     ];
 
     /// <summary>Whether water comes within some distance of a spot.</summary>

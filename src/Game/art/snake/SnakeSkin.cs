@@ -16,6 +16,12 @@ public sealed class SnakeSkin
 
     private const float SwatchRows = 0.92f;
 
+    /// <summary>The colours of the snake in the interface's drawings, which are painted in the forest's skin.</summary>
+    private static readonly Color DrawnLight = Color.Hex(0xFFC94A), DrawnBack = Color.Hex(0xF2921E), DrawnMark = Color.Hex(0xD9531E);
+
+    /// <summary>How far the lit side of a drawn snake leans from its back's colour to its accent.</summary>
+    private const float DrawnLightness = 0.35f;
+
     private static readonly SnakeSkin[] Skins =
     [
         new(back: 0xFF9C12, mark: 0xD93214, accent: 0xFFEE9C, belly: 0xFFE9A3, Diamond),
@@ -40,6 +46,10 @@ public sealed class SnakeSkin
 
     /// <summary>Round the body from belly to belly, and along one segment from its rear to its front.</summary>
     public Texture Body { get; }
+
+    /// <summary>The colour swaps that turn a drawing of the snake into this skin.</summary>
+    public IReadOnlyList<(Color From, Color To)> Drawing =>
+        this == Skins[0] ? [] : [(DrawnLight, Color.Lerp(back, accent, DrawnLightness)), (DrawnBack, back), (DrawnMark, mark)];
 
     /// <summary>The skin of a world, counted from 1.</summary>
     public static SnakeSkin Of(int world) => Skins[world - 1];

@@ -9,6 +9,10 @@ public sealed class Button : Widget, IButton
     private const float Height = 100;
     private const float Lip = 9;
     private const float Sink = 6;
+    private const float Rise = 3;
+
+    /// <summary>How far a disabled button's colour goes toward grey, and how faint what stands on it is.</summary>
+    private const float DisabledGreying = 0.75f, DisabledContent = 0.55f;
     private const float Reach = 20;
 
     private static readonly Dictionary<(Color, ButtonLook, float Height, float Corner), Sprite> Faces = [];
@@ -63,11 +67,18 @@ public sealed class Button : Widget, IButton
 
     Widget IButton.Widget => this;
 
+    /// <summary>
+    /// Each look reads at a glance: a hovered button rises, brightens and glows; a focused one wears a gold ring; a pressed
+    /// one sinks into its lip, darker and with its gloss dulled; a disabled one is a flat, faded grey.
+    /// </summary>
     private static void Paint(SKCanvas canvas, float width, float corner, Color color, ButtonLook look)
     {
-        var top = look == ButtonLook.Pressed ? Sink : 0;
-        var whole = Brush.Rounded(0, top, width, Height, corner);
-        canvas.At(0, look == ButtonLook.Pressed ? 2 : 5, () => canvas.Soft(whole, Palette.Shadow, 3.5f));
+        var top = look switch { ButtonLook.Pressed => Sink, ButtonLook.Hovered => -Rise, _ => 0 };
+        var whole = Brush.Rounded(0, Math.Max(top, 0), width, Height, corner);
+        canvas.At(0, look switch { ButtonLook.Pressed => 2, ButtonLook.Hovered => 8, _ => 5 }, () =>
+            canvas.Soft(whole, Palette.Shadow, look == ButtonLook.Hovered ? 5.5f : 3.5f));
+        if (look == ButtonLook.Hovered)
+            canvas.Stroke(whole, Color.White.WithAlpha(0.9f), 14, blur: 4.5f);
         if (look == ButtonLook.Focused)
         {
             canvas.Stroke(whole, Palette.Gold, 20, blur: 3.5f);
@@ -75,16 +86,36 @@ public sealed class Button : Widget, IButton
             canvas.Stroke(whole, Color.White, 10);
         }
 
+        if (look == ButtonLook.Disabled)
+            color = Color.Lerp(color, Palette.Grey, DisabledGreying);
         canvas.Fill(whole, color.Darker(0.66f));
-        canvas.Fill(Brush.Rounded(3.5f, top + 3.5f, width - 3.5f, Height - 3.5f, corner - 3.5f), color.Darker(0.32f));
+        canvas.Fill(Brush.Rounded(3.5f, Math.Max(top, 0) + 3.5f, width - 3.5f, Height - 3.5f, corner - 3.5f), color.Darker(0.32f));
 
-        color = look == ButtonLook.Pressed ? color.Darker(0.1f) : look == ButtonLook.Normal ? color : color.Lighter(0.2f);
+        color = look switch
+        {
+            ButtonLook.Pressed => color.Darker(0.18f),
+            ButtonLook.Hovered => color.Lighter(0.3f),
+            ButtonLook.Focused => color.Lighter(0.16f),
+            _ => color,
+        };
         var bottom = Height - 3.5f - Lip + top;
         var cap = Brush.Rounded(3.5f, top + 3.5f, width - 3.5f, bottom, corner - 3.5f);
+        if (look == ButtonLook.Disabled)
+        {
+            canvas.Fill(cap, color);
+            return;
+        }
+
         canvas.Fill(cap, color.Lighter(0.28f), color, color.Darker(0.06f));
-        canvas.Inside(cap, () => canvas.Stroke(cap, color.Lighter(0.45f).WithAlpha(0.7f), 4));
+        canvas.Inside(cap, () =>
+        {
+            canvas.Stroke(cap, color.Lighter(0.45f).WithAlpha(0.7f), 4);
+            if (look == ButtonLook.Pressed)
+                canvas.At(0, 4, () => canvas.Stroke(cap, Palette.Shadow, 10, blur: 4));
+        });
         var side = 8 + corner * 0.22f;
-        canvas.Fill(Brush.Rounded(side, top + 8, width - side, top + 42, corner * 0.7f), Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.03f));
+        var gloss = look switch { ButtonLook.Pressed => 0.2f, ButtonLook.Hovered => 0.7f, _ => 0.5f };
+        canvas.Fill(Brush.Rounded(side, top + 8, width - side, top + 42, corner * 0.7f), Color.White.WithAlpha(gloss), Color.White.WithAlpha(0.03f));
     }
 
     private void Refresh()
@@ -97,6 +128,8 @@ public sealed class Button : Widget, IButton
         }
 
         face.Sprite = sprite;
-        Content.AnchoredPosition = new(0, (Lip / 2 - (look == ButtonLook.Pressed ? Sink : 0)) * scale);
+        var lift = look switch { ButtonLook.Pressed => -Sink, ButtonLook.Hovered => Rise, _ => 0 };
+        Content.AnchoredPosition = new(0, (Lip / 2 + lift) * scale);
+        Content.Alpha = look == ButtonLook.Disabled ? DisabledContent : 1;
     }
 }

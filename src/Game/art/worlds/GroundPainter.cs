@@ -41,6 +41,12 @@ public sealed class GroundPainter
 
     public Motif[] BedMotifs { get; init; } = [];
 
+    /// <summary>
+    /// How far the edge of a bed wanders from its cells: where a bed is bold against the field, a long straight side of
+    /// cells would show as a seam.
+    /// </summary>
+    public float BedWander { get; init; }
+
     public Motif[] LandMotifs { get; init; } = [];
 
     /// <summary>Paints on field and land alike, under all else: cobbles, cracks, ripples in snow.</summary>
@@ -66,7 +72,7 @@ public sealed class GroundPainter
             var overlay = FieldOverlay is { } coat
                 ? Paint(Spots.FieldMin, Spots.FieldMax, FieldPixelsPerCell, layer => coat(layer, layout))
                 : null;
-            var (bare, field) = (BareField(), new FieldShapes(layout));
+            var (bare, field) = (BareField(), new FieldShapes(layout, Beds(layout)));
             return Paint(Spots.FieldMin, Spots.FieldMax, FieldPixelsPerCell, canvas =>
             {
                 canvas.Cover(bare);
@@ -79,6 +85,13 @@ public sealed class GroundPainter
             Shape.Sheet(1, 1, (u, v) => Across(Spots.FieldMin, Spots.FieldMax, u, v).Upright()).OnField());
         return new Entity("ground")
             .With(new MeshView(sheet, new() { Texture = picture, CastsShadow = false }) { Layer = DrawLayer.Still });
+    }
+
+    /// <summary>The shape of a round's beds.</summary>
+    public Region Beds(RoundLayout layout)
+    {
+        var beds = Region.Of(layout.Flowers).Smoothed(1);
+        return BedWander > 0 ? beds.Wobbled(BedWander, 0.45f).Wobbled(BedWander / 3, 1.3f) : beds;
     }
 
     /// <summary>Paints a worn path; the land's roads may use it too.</summary>
@@ -170,13 +183,13 @@ public sealed class GroundPainter
     }
 
     /// <summary>The shapes of a round's field, worked out once for all the bands that it is painted in.</summary>
-    private sealed class FieldShapes(RoundLayout layout)
+    private sealed class FieldShapes(RoundLayout layout, Region beds)
     {
         public HashSet<Cell> Taken { get; } = [.. layout.Paths.Concat(layout.Flowers)];
 
         public Region Paths { get; } = Region.Of(PathCells(layout)).Smoothed(4);
 
-        public Region Beds { get; } = Region.Of(layout.Flowers).Smoothed(1);
+        public Region Beds { get; } = beds;
 
         public Region Shade { get; } = Region.Of(layout.Solid).Grown(0.08f);
     }

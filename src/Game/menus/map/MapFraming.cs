@@ -15,10 +15,22 @@ public static class MapFraming
     /// </summary>
     private const float SideRoom = 1.6f, LabelRoom = 2.2f;
 
-    /// <summary>How much room a point keeps from a button.</summary>
-    private const float ButtonRoom = 0.6f;
+    /// <summary>How far from the selected point the label lies, and how far the ring reaches round the point.</summary>
+    private const float LabelGap = 1.55f, RingReach = 1.1f;
 
-    private const float Hidden = 1000, Cut = 10, Missing = 1;
+    /// <summary>The sides of the point on which its label may lie when the map zooms into a world, best first.</summary>
+    private static readonly Vector2[] LabelSides = [new(0, -1), new(0, 1), new(0.6f, -1), new(-0.6f, -1), new(0.6f, 1), new(-0.6f, 1)];
+
+    /// <summary>How much room a point keeps from a button.</summary>
+    private const float ButtonRoom = 0.25f;
+
+    /// <summary>
+    /// What it costs that the selected point lacks its room, that a point lies under a button, that the window's edge
+    /// cuts one, and that one that is wanted is not wholly in view: a world that the map zooms into shows all of its
+    /// points, whatever it cuts of its neighbours', and where the window is too small for them all, the selection
+    /// comes first.
+    /// </summary>
+    private const float Outside = 1e6f, Hidden = 1e4f, Cut = 10, Lost = 100;
 
     /// <summary>What a point takes up on the chart, and whether it should be in view.</summary>
     public readonly record struct Sight(Vector2 Min, Vector2 Max, bool Wanted);
@@ -30,18 +42,28 @@ public static class MapFraming
     /// <param name="halfView">Half the size of the view.</param>
     /// <param name="buttons">The buttons, as rectangles on the chart around the view's centre.</param>
     /// <param name="confine">The nearest centre that the camera may take.</param>
+    /// <param name="anySide">
+    /// Whether the label may lie on any side of the point, as when the map zooms into a world, whose first point is often at
+    /// its edge; else it keeps room below and above the point, so that a pad's steps move the view little.
+    /// </param>
     public static Vector2 Best(
-        Vector2 selected, Vector2 labelReach, Vector2 wish, float wander, Vector2 halfView, IReadOnlyList<Bounds> buttons, IReadOnlyList<Sight> sights, Func<Vector2, Vector2> confine)
+        Vector2 selected, Vector2 labelReach, Vector2 wish, float wander, Vector2 halfView, IReadOnlyList<Bounds> buttons, IReadOnlyList<Sight> sights,
+        Func<Vector2, Vector2> confine, bool anySide = false)
     {
         var (low, high) = (confine(new(-1e6f)), confine(new(1e6f)));
         var best = (Center: confine(wish), Cost: float.MaxValue);
         var room = new Vector2(labelReach.X + SideRoom, 2 * labelReach.Y + LabelRoom);
+        var ring = new Bounds(new(-RingReach, -RingReach, 0), new(RingReach, RingReach, 0));
+        Bounds[] rooms = anySide
+            ? [.. LabelSides.Select(side => side * (labelReach + new Vector2(LabelGap)))
+                .Select(offset => ring.Including(new Bounds(new(offset - labelReach - new Vector2(SideRoom - LabelGap), 0), new(offset + labelReach + new Vector2(SideRoom - LabelGap), 0))))]
+            : [new(new(-room, 0), new(room, 0))];
         for (var x = low.X; x <= high.X + Step / 2; x += Step)
         {
             for (var y = low.Y; y <= high.Y + Step / 2; y += Step)
             {
                 var center = new Vector2(MathF.Min(x, high.X), MathF.Min(y, high.Y));
-                var cost = Cost(center, selected, room, halfView, buttons, sights) + wander * Vector2.Distance(center, wish);
+                var cost = Cost(center, selected, rooms, halfView, buttons, sights) + wander * Vector2.Distance(center, wish);
                 if (cost < best.Cost)
                     best = (center, cost);
             }
@@ -50,20 +72,26 @@ public static class MapFraming
         return best.Center;
     }
 
-    private static float Cost(Vector2 center, Vector2 selected, Vector2 room, Vector2 halfView, IReadOnlyList<Bounds> buttons, IReadOnlyList<Sight> sights)
+    private static float Cost(Vector2 center, Vector2 selected, Bounds[] rooms, Vector2 halfView, IReadOnlyList<Bounds> buttons, IReadOnlyList<Sight> sights)
     {
-        // Where the window is too small for the room, the nearest to it will do.
-        var lacking = Vector2.Max(Vector2.Abs(selected - center) - (halfView - room), Vector2.Zero);
-        var cost = lacking == Vector2.Zero ? 0 : Hidden + Cut * (lacking.X + lacking.Y);
+        // Where the window is too small for any room, the nearest to one will do.
+        var lacking = rooms.Min(room =>
+        {
+            var past = Vector2.Max(selected + room.Max.AsVector2() - (center + halfView), Vector2.Zero)
+                + Vector2.Max(center - halfView - (selected + room.Min.AsVector2()), Vector2.Zero);
+            return past.X + past.Y;
+        });
+        var cost = lacking == 0 ? 0 : Outside + Cut * lacking;
         foreach (var sight in sights)
         {
             var (min, max) = (sight.Min - center, sight.Max - center);
             var seen = Vector2.LessThanAll(min, halfView) && Vector2.GreaterThanAll(max, -halfView);
-            if (!seen)
-                cost += sight.Wanted ? Missing : 0;
-            else if (UnderAny(min, max, buttons))
+            var whole = Vector2.GreaterThanOrEqualAll(min, -halfView) && Vector2.LessThanOrEqualAll(max, halfView);
+            if (seen && UnderAny(min, max, buttons))
                 cost += Hidden;
-            else if (!Vector2.GreaterThanOrEqualAll(min, -halfView) || !Vector2.LessThanOrEqualAll(max, halfView))
+            else if (!whole && sight.Wanted)
+                cost += Lost;
+            else if (seen && !whole)
                 cost += Cut;
         }
 

@@ -6,6 +6,12 @@ public sealed class MapSpot : Component
     /// <summary>The scale that it has when it is not popping.</summary>
     public const float RestScale = 0.8f;
 
+    /// <summary>The size of a round's number, as a share of its badge's width.</summary>
+    public const float NumberShare = Art.Map.Badges.NumberShare;
+
+    /// <summary>The span of one star, as a share of the width of the picture of three.</summary>
+    public const float StarShare = Art.Map.Badges.StarShare;
+
     public required int Number;
     public required MeshView Badge, Stars;
     public required Collider Collider;
@@ -16,6 +22,17 @@ public sealed class MapSpot : Component
 
     /// <summary>The three star slots, by how many of them are earned.</summary>
     public required IReadOnlyList<Texture> StarSlots;
+
+    /// <summary>What its badge takes up on the chart now, with its stars only while it has them.</summary>
+    public Bounds Covers
+    {
+        get
+        {
+            var middle = Entity.Position with { Z = 0 };
+            var bottom = Stars.Enabled ? Extent.Min.Y : -Extent.Max.X;
+            return new(middle + Extent.Min with { Y = bottom }, middle + Extent.Max);
+        }
+    }
 
     public void Show(int state)
     {

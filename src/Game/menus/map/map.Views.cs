@@ -117,7 +117,8 @@ public sealed partial class map
 
         var place = spot[point].Entity.Position.AsVector2();
         var label = point_highlight_text_panel.Size * point_highlight_text_panel.Scale / Canvas.FullSize.Y * half.Y;
-        var center = MapFraming.Best(place, label, wish, wander, half, buttons, sights, at => vcamera_near.Confined(new(at, 0)).AsVector2());
+        var center = MapFraming.Best(
+            place, label, wish, wander, half, buttons, sights, at => vcamera_near.Confined(new(at, 0)).AsVector2(), anySide: wantedWorld != 0);
         player_framing.LocalPosition = new(center - place, 0);
     }
 

@@ -37,8 +37,8 @@ public sealed partial class map : Screen
         FitInputMode();
         FitScreenSize();
         FitDetail();
-        Bind(exit_but_img, () => Touch_click(PressEscapeKey));
-        Bind(spot_but_img, () => Touch_click(ClickSpot));
+        Bind(exit_but_img, () => Touch_click(PressEscapeKey), Hover.LeavesPad);
+        Bind(spot_but_img, () => Touch_click(ClickSpot), Hover.LeavesPad);
         Ctransitions.StartTransitionIn();
     }
 

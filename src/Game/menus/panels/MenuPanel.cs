@@ -65,13 +65,8 @@ public abstract class MenuPanel : Screen
         Cstart.ReturnFromOptions();
     }
 
-    protected void BindControl(IButton button, int focus, Action click)
-    {
-        if (HoverLeavesPad)
-            Bind(button, focus, click);
-        else
-            button.BindPointer(sound_click, () => PointerClick(focus, click));
-    }
+    protected void BindControl(IButton button, int focus, Action click) =>
+        Bind(button, focus, click, HoverLeavesPad ? Hover.LeavesPad : Hover.Tints);
 
     protected void Focus(IButton button, int number, Widget spot)
     {

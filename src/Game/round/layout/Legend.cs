@@ -29,7 +29,7 @@ public static class Legend
             new('b', "barrel", Footprint.Single),
             new('c', "crate", Footprint.Single),
             new('y', "hay bale", Footprint.Single),
-            new('k', "pumpkin", Footprint.Single),
+            new('k', "haystack", Footprint.Single),
             new('f', "fence", Footprint.Patch),
             new('w', "stone wall", Footprint.Patch),
             new('W', "well", Footprint.Square2),

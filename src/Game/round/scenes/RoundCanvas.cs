@@ -25,7 +25,7 @@ public sealed partial class RoundCanvas
         Animator = Root.Attach(new Animator());
         TopPanel = TopPanelTemplate.Build(fruit);
         WonPanel = ResultPanelTemplates.Won(scene, TopPanel, Animator);
-        FailedPanel = ResultPanelTemplates.Failed();
+        FailedPanel = ResultPanelTemplates.Failed(world);
         Exit = CornerButton("exit", Palette.Red, Anchors.TopLeft, Edge);
         Reload = CornerButton("replay", Palette.Blue, Anchors.TopRight, -Edge);
 
@@ -80,6 +80,17 @@ public sealed partial class RoundCanvas
 
     /// <summary>The share of the window's height that the top panel takes once it is in.</summary>
     public float CoveredAtTop() => (PanelDrop + TopPanelTemplate.Size.Y * PanelScale * panelHolder.Scale) / Root.Size.Y;
+
+    /// <summary>Lets the messages, and the goal beneath them, stand aside from a boss and from the snake's head.</summary>
+    public void KeepMessageClearOf(Entity boss, Func<Vector3?> head) =>
+        messageSlider.Attach(new MessageBerth
+        {
+            message = (messageSlider, ribbon),
+            goal = (goalSlider, Relay.panel_small),
+            boss = boss,
+            head = head,
+            coveredAtTop = CoveredAtTop,
+        });
 
     private static Button CornerButton(string icon, Color color, Vector2 corner, float x) =>
         new($"round_{icon}", color, new(ButtonSize), icon) { Anchor = corner, Pivot = corner, AnchoredPosition = new(x, -10) };

@@ -30,7 +30,10 @@ public static class RoundScene
         var game = scene.Add(new Entity("Game"));
         var boss = layout.Boss is { } place ? art.Boss(round, place) : null;
         scene.Add(FieldTemplate.Build(art, layout, boss));
-        var quality = new WorldQuality(scene.Add(art.Life()), scene.Add(globals.GL_DETAILS >= 2 ? art.Life() : new()), scene.Add(art.Flourish()));
+        var quality = new WorldQuality(
+            scene.Add(art.Life().With(new quality_animation())),
+            scene.Add(globals.GL_DETAILS >= 2 ? art.Life() : new()),
+            scene.Add(art.Flourish().With(new quality_animation())));
         var canvas = new RoundCanvas(scene, world, round);
         var camera = scene.Add(new Entity("Camera")).Attach(new RoundCamera(canvas.CoveredAtTop));
 
@@ -77,6 +80,8 @@ public static class RoundScene
         });
         settings.Cpista = canvas.TopPanel.cpista = canvas.WonPanel.Cpista = canvas.FailedPanel.Cpista = controller;
         boss?.Cpista = controller;
+        if (boss is not null)
+            canvas.KeepMessageClearOf(boss.Entity, () => controller.snake_controller?.Csnakehead.Entity.Position);
         canvas.Animate(controller);
         PreloadTemplates(scene, controller, world, round);
         return scene;

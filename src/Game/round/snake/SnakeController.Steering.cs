@@ -37,7 +37,9 @@ public sealed partial class SnakeController
         if (!IsMoving)
             return;
 
-        // The key that takes back a queued turn is the heading's own going up or down, and the opposite one going across.
+        // Only the newest key held steers, not one axis before the other: a player often still holds the key of the
+        // last turn when pressing the next, and that next turn must come. The key that takes back a queued turn is the
+        // heading's own going up or down, and the opposite one going across.
         var ahead = direction.Vector().AsVector2();
         if (Input.Axes == (direction.IsVertical() ? ahead : -ahead))
             snake_turned = Turn.None;
@@ -75,6 +77,9 @@ public sealed partial class SnakeController
             else
                 TurnAtHead(direction.Vector(), heading.Vector());
             direction = heading;
+
+            // The last turns, in a crash report, tell where the snake went before it.
+            Log.Debug($"turn: {heading}");
         }
     }
 

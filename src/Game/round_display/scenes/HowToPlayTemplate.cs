@@ -10,9 +10,9 @@ public static class HowToPlayTemplate
     public static help_howtoplay Build()
     {
         var text = new languageSet("200|23");
-        var ok = new Button("ok", Palette.Green, new(300, 136), "ok") { AnchoredPosition = new(0, -362) };
+        var ok = new Button("ok", Palette.Green, new(300, 136), "ok") { AnchoredPosition = new(0, -382) };
         var demonstration = new SteeringDemonstration { AnchoredPosition = new(0, 140) };
-        var box = new Panel(new(1300, 960), TextIds.HowToPlay, weight: 1.35f)
+        var box = new Panel(new(1300, 1000), TextIds.HowToPlay, weight: 1.35f)
         {
             AnchoredPosition = new(0, -20),
             Children =

@@ -6,6 +6,7 @@ public static class ResultPanelTemplates
     private const float ButtonSize = 200;
     private const float ButtonGap = 300;
     private const float WaitingAlpha = 0.45f;
+    private const string DazedSnake = "round/dazed_snake";
 
     /// <summary>The fireworks' places are given in a sky of 50 by 36, which this brings into view.</summary>
     private const float SkyScale = 0.55f;
@@ -54,7 +55,8 @@ public static class ResultPanelTemplates
         });
     }
 
-    public static level_gameover Failed()
+    /// <summary>The dazed snake in the picture wears the skin that the player has just crashed in.</summary>
+    public static level_gameover Failed(int world)
     {
         const float ButtonRow = -170;
         var (map, replay) = (Map(-ButtonGap / 2, ButtonRow), Replay(ButtonGap / 2, ButtonRow));
@@ -62,7 +64,7 @@ public static class ResultPanelTemplates
         var arrows = Arrows((map, 180), (replay, 90));
         var box = new Panel(new(860, 680), weight: 1.5f)
         {
-            Children = [Kit.Icon("round/dazed_snake", 360, new(0, 118)), map, replay, arrows],
+            Children = [new Image(Sprite.Svg(DazedSnake, SnakeSkin.Of(world).Drawing), DazedSnake) { Size = new(360), AnchoredPosition = new(0, 118) }, map, replay, arrows],
         };
         var root = Root("level_gameover", box, globals.ByGuiSize(-65, -100, -130));
 

@@ -43,6 +43,9 @@ public sealed class SteeringDemonstration : Widget
             lawn.Add(part);
     }
 
+    /// <summary>The run key's name as the language's own lesson calls it; a literal, since a text code reaches no key names.</summary>
+    private static string SpaceKeyName => TextTable.Of(globals.language)?.KeyName(0) ?? "";
+
     private static float LapLength => 2 * (Lap.X + Lap.Y);
 
     /// <summary>Sets the device out beside the lawn, and returns the endless demonstration for it.</summary>
@@ -126,7 +129,7 @@ public sealed class SteeringDemonstration : Widget
             key.Content.Add(Kit.Icon("icons/arrow", 80)).LocalRotation = Facing(way);
             return key;
         }).ToArray();
-        room.Add(new Button("space", Palette.Grey, new(414, 100), text: "SPACE", corner: 0.28f) { AnchoredPosition = new(0, -150) });
+        room.Add(new Button("space", Palette.Grey, new(414, 100), text: SpaceKeyName, corner: 0.28f) { AnchoredPosition = new(0, -150) });
         return (turn, since) =>
         {
             foreach (var (index, key) in keys.Index())

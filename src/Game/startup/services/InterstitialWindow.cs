@@ -15,7 +15,7 @@ public sealed class InterstitialWindow : PromptScreen
             listener(InterstitialEvent.Clicked);
             banner.OpenLink();
         };
-        Bind(CloseButton, () => Close(listener));
+        Bind(CloseButton, () => Close(listener), Hover.LeavesPad);
         Stage.Scene.Add(Entity);
         TakeInput();
         Focus(CloseButton);

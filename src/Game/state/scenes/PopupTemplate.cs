@@ -42,7 +42,9 @@ public static class PopupTemplate
             ],
         };
 
-        // The box shrinks on larger screens; shown this much larger, its question still reads as large as a panel's running text.
+        // The box shrinks on larger screens, and a large screen may be a desktop's window of 720 lines, where the question
+        // would then read smaller than a panel's running text; shown this much larger there, it does not, while a small
+        // phone still has all of the box in view. No one scale of the whole pop-up does both.
         var slider = new Widget { Scale = Kit.FineScale * globals.ByGuiSize(1.3f, 1.1f, 0.95f), AnchoredPosition = new(0, -90), Children = [box] };
         var backdrop = Kit.Backdrop(Color.Clear);
         var root = new Widget("Popup") { Stretch = Vector2.One, Alpha = 0, Children = [backdrop, slider] };

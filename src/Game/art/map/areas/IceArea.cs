@@ -22,10 +22,10 @@ internal static class IceArea
             new(18.8f, 17.4f, 2.3f, _ => Peak(2.9f, 6.2f, 2)),
             new(28.4f, 17.4f, 2.3f, _ => Peak(2.8f, 5.8f, 3)),
             new(15.6f, 13.6f, 1.5f, _ => Yeti()),
-            new(21.2f, 7.4f, 1.1f, dice => Igloo.Of(dice, 0xF0483A).Fitted(2.3f)),
-            new(25.8f, 7.2f, 0.8f, _ => Folk.Snowman(0).Fitted(1.5f)),
-            new(30.4f, 8, 1, _ => Walrus()),
-            new(16, 8.1f, 0, _ => Shape.Repeat(3, i =>
+            new(21.5f, 7.4f, 1.1f, dice => Igloo.Of(dice, 0xF0483A).Fitted(2.3f)),
+            new(25.7f, 7.2f, 0.8f, _ => Folk.Snowman(0).Fitted(1.5f)),
+            new(29.8f, 8, 1, _ => Walrus()),
+            new(16.9f, 8.1f, 0, _ => Shape.Repeat(3, i =>
                 Folk.Penguin().Fitted(0.8f).Turn(0, 25 - 25 * i, 0).Move(i * 0.85f - 0.85f, 0, i % 2 * -0.5f))),
         ],
         Growths =

@@ -7,9 +7,9 @@ internal static class LavaArea
 {
     public const float VolcanoHeight = 8.2f;
 
-    private const float FootRadius = 6.7f, CraterRadius = 1.9f;
+    private const float FootRadius = 5.5f, CraterRadius = 1.7f;
 
-    public static readonly Vector2 Volcano = new(23.6f, -8.6f);
+    public static readonly Vector2 Volcano = new(23.6f, -7.8f);
 
     /// <summary>Where each stream of lava leaves the crater, in turns from the east, and how far down it gets.</summary>
     private static readonly (float Turn, float Reach)[] Streams =
@@ -29,12 +29,12 @@ internal static class LavaArea
         Landmarks =
         [
             new(Volcano.X, Volcano.Y, FootRadius - 0.5f, _ => Cone()),
-            new(14.6f, -8.4f, 1.9f, Golem),
-            new(31, -12.8f, 1.6f, _ => Dragon().Scale(1.1f)),
-            new(17.6f, -13, 1.1f, _ => Bones.Skull().Fitted(1.9f).Turn(0, -30, 0)),
-            new(34.6f, -16.5f, 1.2f, _ => Ruins.Idol().Fitted(1.5f)),
-            new(21.6f, -14.4f, 0.7f, _ => Vent().Scale(1.2f)),
-            new(29.4f, -4.6f, 0.9f, dice => Treasure.Heap(1.8f, 1.3f, 0.6f, dice)),
+            new(15.9f, -8, 1.9f, Golem),
+            new(30, -11.2f, 1.6f, _ => Dragon().Scale(1.1f)),
+            new(18.6f, -11.3f, 1.1f, _ => Bones.Skull().Fitted(1.9f).Turn(0, -30, 0)),
+            new(33.4f, -15.8f, 1.2f, _ => Ruins.Idol().Fitted(1.5f)),
+            new(22, -12.4f, 0.7f, _ => Vent().Scale(1.2f)),
+            new(28.6f, -5.1f, 0.9f, dice => Treasure.Heap(1.8f, 1.3f, 0.6f, dice)),
         ],
         Growths =
         [

@@ -131,12 +131,12 @@ internal static class OldOak
         Shape.Torus(0.72f, 0.2f, 12, 5).Roughen(0.05f, 3).Gradient(0x2E1A2A, 0x5C3448).Move(0, 0.2f, 0)
         + Shape.Cone(0.17f, 0.55f, sides: 5).Gradient(0x5C3448, 0xFFEBD0).Turn(-42, 0, 0).Move(0, 0.25f, 0).Ring(10, 0.72f);
 
-    /// <summary>An acorn of radius 1, hanging by its stalk.</summary>
+    /// <summary>An acorn of radius 1, hanging by its stalk. Its nut is olive and brown, never the orange of the fruit.</summary>
     private static Shape Acorn(int sides)
     {
         var smooth = sides > 8 ? 2 : 1;
         var nut = Shape.Lathe([(0, -1.3f), (0.16f, -1.12f), (0.66f, -0.7f), (0.84f, 0.2f)], sides, smooth)
-            .Gradient(0xF2BC58, 0xC9742A).Gloss(0.6f);
+            .Gradient(0xA8984C, 0x6A5222).Gloss(0.6f);
         var cup = Shape.Lathe([(0.8f, 0.05f), (1, 0.25f), (0.78f, 0.72f), (0.16f, 0.95f), (0.12f, 1.25f)], sides, smooth)
             .Gradient(0x5A351E, 0x8A5A30);
         var scale = Shape.Ellipsoid(0.2f, 0.1f, 0.2f, 5).Paint(0x96663A);

@@ -5,8 +5,11 @@ namespace SnakeIsle.Game.Art.Lava;
 /// <summary>The dark stone that the world is made of: columns, boulders and cones.</summary>
 internal static class Basalt
 {
-    public static readonly Color Dark = Color.Hex(0x221A30), Grey = Color.Hex(0x4C4262), Slate = Color.Hex(0x70688C);
-    public static readonly Color Pale = Color.Hex(0x9C98B8), Soot = Color.Hex(0x382E46);
+    public static readonly Color Dark = Color.Hex(0x221A30), Grey = Color.Hex(0x362E48), Slate = Color.Hex(0x4A4460);
+    public static readonly Color Pale = Color.Hex(0x524C68), Soot = Color.Hex(0x382E46);
+
+    /// <summary>How glassy the stone's faces are: dark basalt shines where the sun and the fire catch it.</summary>
+    private const float Sheen = 0.6f;
 
     private static readonly Color Scorched = Color.Hex(0x7A2A30);
 
@@ -16,7 +19,8 @@ internal static class Basalt
             new(0.01f, foot, Magma.Orange, 0.45f), new(0.01f, foot + MathF.Min(0.55f, (top - foot) * 0.55f), Scorched, 0.15f),
             new(0.01f, top - 0.06f, Color.Lerp(Grey, cap, 0.25f)), new(0.065f, top, cap))
         .Faceted()
-        .Coat(cap.Lighter(0.3f), (_, way) => way.Y is > 0.3f and < 0.95f ? 0.6f * Maths.Clamp01(0.3f - way.X + way.Z) : 0);
+        .Coat(cap.Lighter(0.5f), (_, way) => way.Y is > 0.3f and < 0.95f ? 0.7f * Maths.Clamp01(0.3f - way.X + way.Z) : 0)
+        .Gloss(Sheen);
 
     /// <summary>Four columns on each cell, in uneven steps.</summary>
     public static Shape Columns(Dice dice, CellArea area) => Shape.Join(
@@ -25,7 +29,7 @@ internal static class Basalt
         let spot = cell.Center.AsVector2() + quarter
         let rise = Maths.Clamp01(0.5f + 0.45f * Noise.At(spot.X * 0.8f, spot.Y * 0.8f) + dice.Range(-0.3f, 0.3f))
         select Column(Plates.Polygon(spot, 0.315f, 6, 30),
-            0, 0.32f + 0.58f * rise, Color.Lerp(Color.Hex(0x8480A4), Color.Hex(0xC8C6DE), rise)));
+            0, 0.32f + 0.58f * rise, Color.Lerp(Color.Hex(0x2C2638), Color.Hex(0x4C4662), rise)));
 
     /// <summary>A plain chiselled stone of about radius 1, round the origin.</summary>
     public static Shape Stone(Dice dice, int faces, Color color) => Shape.Join(

@@ -100,11 +100,13 @@ internal static partial class Dragon
             + Treasure.Sword().Turn(35, 0, 24).Scale(0.85f).Move(-2.6f, 0.4f, -2.4f);
     }
 
-    /// <summary>A thorny egg in a nest of stones.</summary>
+    /// <summary>
+    /// A thorny egg in a nest of stones, black as the glass of the field: a purple one would pass for a plum at a glance.
+    /// </summary>
     private static Shape Egg()
     {
         var shell = Shape.Lathe([(0.5f, 0), (0.76f, 0.5f), (0.6f, 1.15f), (0, 1.6f)], 14, 3)
-            .Gradient(Night, Color.Hex(0x8A2A9A), Color.Hex(0xD858C8)).Gloss(0.5f);
+            .Gradient(0x0C0810, 0x221820, 0x4A3A40).Gloss(0.85f);
         (float Radius, float Y, float Tilt)[] rows = [(0.72f, 0.6f, -70), (0.58f, 1.1f, -50), (0.28f, 1.42f, -28)];
         var thorns = rows.Select((row, i) =>
             Spike(0.12f, 0.36f).Turn(row.Tilt, 0, 0).Move(0, row.Y, 0).Ring(8 - 2 * i, row.Radius).Turn(0, 25 * i, 0));

@@ -10,7 +10,7 @@ public sealed class LavaArt : WorldArt
     public override Lighting Lighting { get; } = new()
     {
         Sun = Color.Hex(0xFFE8D4),
-        Sky = Color.Hex(0x948AC4),
+        Sky = Color.Hex(0x8276B0),
         Bounce = Color.Hex(0xC8683C),
         Rim = Color.Hex(0xC8805A),
         Background = Basalt.Dark,

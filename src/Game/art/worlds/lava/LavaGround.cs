@@ -29,6 +29,7 @@ internal static class LavaGround
         Shade = Color.Hex(0x160C12, 0.45f),
         Path = (Color.Hex(0x52443E), Color.Hex(0x3A2C2C)),
         Bed = (Color.Hex(0x5E3A4C), Color.Hex(0x52364A, 0.8f)),
+        BedWander = 0.55f,
         Underlay = PaintSlabs,
         FieldOverlay = (canvas, layout) =>
         {
@@ -72,7 +73,7 @@ internal static class LavaGround
 
     private static void Pave(GroundCanvas canvas, RoundLayout layout)
     {
-        PlatesOver(canvas, layout.Paths, 2, (skia, i, flag, spot) =>
+        PlatesOver(canvas, layout.Paths, Region.Of(layout.Paths).Smoothed(2), (skia, i, flag, spot) =>
         {
             skia.Fill(flag, Flagstone.WithAlpha(0.25f + 0.45f * Noise.Cell(i, 1)));
             skia.Stroke(flag, Painter.Path.Edge.WithAlpha(0.45f), 0.045f);
@@ -83,7 +84,7 @@ internal static class LavaGround
         });
 
         // A bed of cinders is a crust that has not quite cooled: without the glow in its cracks it reads as a stain.
-        PlatesOver(canvas, layout.Flowers, 1, (skia, i, flag, _) =>
+        PlatesOver(canvas, layout.Flowers, Painter.Beds(layout), (skia, i, flag, _) =>
         {
             var heat = 0.4f + 0.6f * Noise.Cell(i, 2);
             skia.Stroke(flag, Magma.Red.WithAlpha(0.1f * heat), 0.14f);
@@ -91,10 +92,11 @@ internal static class LavaGround
         });
     }
 
-    private static void PlatesOver(GroundCanvas canvas, IEnumerable<Cell> cells, int smoothing, Action<SKCanvas, int, SKPath, Vector2> paint)
+    /// <summary>Paints the flags that lie in a region, which may wander a little off the cells that it was drawn round.</summary>
+    private static void PlatesOver(GroundCanvas canvas, IEnumerable<Cell> cells, Region region, Action<SKCanvas, int, SKPath, Vector2> paint)
     {
-        var covered = cells.ToHashSet();
-        canvas.Inside(Region.Of(covered).Smoothed(smoothing).Grown(-0.04f), () => canvas.At(default, skia =>
+        var covered = cells.SelectMany(cell => Cell.Steps.Select(step => cell + step).Append(cell)).ToHashSet();
+        canvas.Inside(region.Grown(-0.04f), () => canvas.At(default, skia =>
         {
             foreach (var (i, corners) in Flags.Value.Index())
             {

@@ -9,7 +9,7 @@ internal static class LavaProps
     private static readonly Func<Particles> Splinters = Bursts.Debris(Glints.Sparkle, 0xC8A8FF, 0xFF8AA8);
     private static readonly Func<Particles> Ash = Bursts.Debris(Glints.Puff, 0x9A90A8, 0x6A6078);
 
-    private static readonly Color Pumice = Color.Hex(0xC4C0DC);
+    private static readonly Color Pumice = Color.Hex(0x6E6886);
     private static readonly Mesh SkullBone = Shape.Model(Bones.Skull);
 
     public static readonly Dictionary<string, Prop> ByName = new()
@@ -47,7 +47,7 @@ internal static class LavaProps
             .Gradient(0x2A1C34, 0xC8B8B8, 0x8A7078, 0x2A1824)
         + Magma.Flame().Scale(0.72f).Move(0, 0.38f, -0.1f);
 
-    /// <summary>A pale rock and a chip off it, glowing at the foot as the columns do.</summary>
+    /// <summary>A dark rock and a chip off it, glowing at the foot as the columns do.</summary>
     private static Shape Boulder(Dice dice)
     {
         Shape Rock(int faces, float size, float x, float z) =>

@@ -7,7 +7,7 @@ internal static class Lagoon
 {
     public const float IsletHeight = 0.22f;
 
-    public static readonly Color Deep = Color.Hex(0x0B3F62), Shallow = Color.Hex(0x1F9AA6), Sheen = Color.Hex(0xA8EEE4);
+    public static readonly Color Deep = Color.Hex(0x102E46), Shallow = Color.Hex(0x2C6E72), Sheen = Color.Hex(0x9CCCC4);
 
     public static readonly Motif[] Wavelets = [new(0.8f, Glimmer), new(0.1f, Ripple)];
 
@@ -29,7 +29,7 @@ internal static class Lagoon
 
     private const float MistHeight = 0.7f;
 
-    private static readonly Color Afterglow = Color.Hex(0x7468D0), Vapour = Color.Hex(0xC4E6EA);
+    private static readonly Color Afterglow = Color.Hex(0x7E5A9A), Vapour = Color.Hex(0xC6CCDC);
     private static readonly Mesh MistSheet = Landscape.Batch(() => Shape.Sheet(23, 19, (u, v) => Across(u, v).Upright(MistHeight))
         .Without(at => Spots.Beyond(at.Spot()) < -3.5f));
 
@@ -79,7 +79,7 @@ internal static class Lagoon
         Color.Lerp(Mirror(Deep, spot), Shallow, 0.8f * Maths.SmoothStep(0.9f, -0.2f, Offshore(spot)));
 
     private static float MistAt(Vector2 spot) => Maths.SmoothStep(-3.5f, 2.5f, Spots.Beyond(spot))
-        * 0.42f * Maths.SmoothStep(0.05f, 0.85f, Noise.Fractal(spot.X * 0.14f, spot.Y * 0.42f, 2, seed: 4));
+        * 0.55f * Maths.SmoothStep(0.05f, 0.85f, Noise.Fractal(spot.X * 0.14f, spot.Y * 0.42f, 2, seed: 4));
 
     private static void Glimmer(SKCanvas canvas, Dice dice)
     {

@@ -7,14 +7,20 @@ public sealed class SwampArt : WorldArt
 {
     private const int World = 2, BullfrogRound = 10;
 
+    /// <summary>
+    /// The sun is low and amber, the sky has gone to violet, and a mist gathers over the water: what is lit stands out of a
+    /// dim world, and the snake and the fruit most of all.
+    /// </summary>
     public override Lighting Lighting { get; } = new()
     {
-        SunDirection = Vector3.Normalize(new(0.8f, -0.1f, 1)),
-        Sun = Color.Hex(0xFAE2C0),
-        Sky = Color.Hex(0x84AAC8),
-        Bounce = Color.Hex(0x6C8F88),
-        Rim = Color.Hex(0x8FA8B8),
+        SunDirection = Vector3.Normalize(new(0.9f, -0.12f, 0.85f)),
+        Sun = Color.Hex(0xF4C08E),
+        Sky = Color.Hex(0x6A6C9E),
+        Bounce = Color.Hex(0x4E6050),
+        Rim = Color.Hex(0xC898B4),
         ShadowSoftness = 0.17f,
+        Haze = Color.Hex(0x54587E, 0.34f),
+        HazeRange = (46, 80),
         Background = Lagoon.Deep,
     };
 

@@ -18,7 +18,7 @@ internal static class SwampGround
 
     private static GroundPainter PainterWith((Color Fill, Color Edge) path, params Motif[] onPath) => new()
     {
-        Field = (Color.Hex(0x64964C), Color.Hex(0x9AAE48)),
+        Field = (Color.Hex(0x50764A), Color.Hex(0x7C8A4A)),
         Land = (Lagoon.Deep, Lagoon.Deep),
         Check = Color.Hex(0xF4FFC8, 0.055f),
         Shade = Color.Hex(0x1C5A54, 0.5f),

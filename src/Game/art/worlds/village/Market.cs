@@ -5,7 +5,17 @@ namespace SnakeIsle.Game.Art.Village;
 /// <summary>The furniture of the square: the well, the stalls, carts, lanterns and bunting.</summary>
 internal static class Market
 {
-    private static readonly int[] Produce = [0xD8402F, 0x8CC440, 0xF5A02A, 0x8A4AA8, 0xE6BC6A];
+    /// <summary>
+    /// What the stalls sell: loaves, cheeses and crocks. Nothing that stands in the way looks like fruit, which the snake
+    /// is there to eat.
+    /// </summary>
+    private static readonly Func<Shape>[] Goods =
+    [
+        () => Shape.Ellipsoid(0.075f, 0.06f, 0.12f, 6).Gradient(0x8A4A1C, 0xD89A52),
+        () => Shape.Cylinder(0.085f, 0.07f, sides: 8).Gradient(0xC89A3A, 0xF2DCA0).Move(0, -0.02f, 0),
+        () => Shape.Cylinder(0.06f, 0.12f, sides: 7).Gradient(0x2E4A6A, 0x6A8AAE).Gloss(0.4f).Move(0, -0.02f, 0)
+            + Shape.Cylinder(0.035f, 0.03f, sides: 5).Paint(Pine).Move(0, 0.1f, 0),
+    ];
 
     public static Shape Well(Dice dice, int[] tiles)
     {
@@ -36,9 +46,9 @@ internal static class Market
         var counter = Row(6, 0.3f, _ => Slab(0.28f, 0.46f, 1.76f).Gradient(Oak, Pine).Weathered(dice));
         var posts = (Beam(new(0.86f, 0, -0.24f), new(0.86f, 1.25f, -0.24f), 0.1f, Walnut)
             + Beam(new(0.86f, 0, 0.74f), new(0.86f, 1.25f, 0.74f), 0.1f, Walnut)).Mirrored();
-        var first = dice.Range(0, Produce.Length);
+        var first = dice.Range(0, Goods.Length);
         return awning + counter + posts + Row(3, 0.58f, i =>
-            Tray(Produce[(first + i) % Produce.Length])).Turn(-14, 0, 0).Move(0, 0.5f, -0.56f);
+            Tray(Goods[(first + i) % Goods.Length])).Turn(-14, 0, 0).Move(0, 0.5f, -0.56f);
     }
 
     /// <summary>A two-wheeled cart with its shafts to the front, and its load.</summary>
@@ -76,9 +86,10 @@ internal static class Market
                 + pennant.Paint(Dyes[i % Dyes.Length]).Move(At((i + 0.5f) / count)));
     }
 
-    private static Shape Tray(int produce) => Slab(0.52f, 0.12f, 0.6f).Gradient(Oak, Walnut)
-        + Shape.Repeat(3, row =>
-            Row(3 - row % 2, 0.16f, _ =>
-                Shape.Sphere(0.105f, 6).Without(at => at.Y < 0).Gradient(Color.Hex(produce).Darker(0.3f), Color.Hex(produce)))
-                    .Move(0, 0.16f, 0.17f * (row - 1)));
+    private static Shape Tray(Func<Shape> ware)
+    {
+        var one = ware();
+        return Slab(0.52f, 0.12f, 0.6f).Gradient(Oak, Walnut)
+            + Shape.Repeat(3, row => Row(3 - row % 2, 0.16f, _ => one).Move(0, 0.16f, 0.17f * (row - 1)));
+    }
 }

@@ -68,7 +68,12 @@ internal static class Scarecrow
         return rig;
     }
 
-    /// <summary>A pumpkin of radius 1 with a lit face, which looks up at the camera.</summary>
+    /// <summary>
+    /// A pumpkin of radius 1 with a lit face, which looks up at the camera. It is of the slate-blue kind: an orange one
+    /// lying on the field would read as the fruit that the snake eats, and this one kills.
+    /// </summary>
+    private static readonly int[] Slate = [0x1E2A40, 0x46607E, 0x7E98AE];
+
     private static Shape Lantern()
     {
         static Shape Cut(params (float X, float Y)[] outline) =>
@@ -79,10 +84,10 @@ internal static class Scarecrow
             + Cut((0.15f, -0.22f), (0.3f, -0.1f), (0.3f, -0.34f), (0.15f, -0.48f))
             + Cut((0.3f, -0.1f), (0.6f, -0.04f), (0.42f, -0.38f), (0.3f, -0.34f));
         var face = half.Mirrored().Deform(at => at with { Z = at.Z - 0.92f + 0.42f * at.X * at.X + 0.3f * at.Y * at.Y });
-        return (Wares.Gourd(Wares.Orange, 8, 4).Move(0, -0.7f, 0) + face).Turn(42, 0, 0).Move(0, 0.72f, 0);
+        return (Wares.Gourd(Slate, 8, 4).Move(0, -0.7f, 0) + face).Turn(42, 0, 0).Move(0, 0.72f, 0);
     }
 
-    /// <summary>A raised bed of wheat and pumpkins, edged with stakes.</summary>
+    /// <summary>A raised bed of wheat with a bale at each front corner, edged with stakes.</summary>
     private static Shape Plot()
     {
         var dice = new Dice(20);
@@ -93,7 +98,7 @@ internal static class Scarecrow
         var wheat = edge.Scatter(0.52f, 0.3f).Where(spot => spot.Y > -0.7f).Select(spot =>
             Crops.Wheat(dice, 4).Move(spot.Upright(0.35f)));
         return edge.Solid((0, 0), (0.1f, 0.4f)).Paint(0x9A6A30) + Shape.Join(stakes) + Shape.Join(wheat)
-            + Wares.Pumpkin(dice).Move(1.5f, 0.4f, -1.45f).Mirrored();
+            + Wares.Bale(dice).Scale(0.75f).Turn(0, 30, 0).Move(1.5f, 0.4f, -1.45f).Mirrored();
     }
 
     private static Shape Patch(float size, int rgb) => Shape.Box(size, size, 0.06f, 0.02f).Paint(rgb)

@@ -7,7 +7,6 @@ internal static class VillageProps
 
     private static readonly Func<Particles> Splinters = Bursts.Debris(Glints.Leaf, Joinery.Pine, Joinery.Walnut);
     private static readonly Func<Particles> Straw = Bursts.Debris(VillageLife.Stalk, Joinery.Straw[1..]);
-    private static readonly Func<Particles> Pips = Bursts.Debris(Glints.Leaf, Joinery.Linen, Wares.Orange[2]);
     private static readonly Func<Particles> Splash = Bursts.Debris(Glints.Disc, 0x8FD8F5, 0xE0F6FF);
     private static readonly Func<Particles> Spill = Bursts.Debris(Glints.Disc, Joinery.Dyes);
     private static readonly Func<Particles> Dust = Bursts.Debris(Glints.Puff, 0xF0DEBC, 0xD0C0A8);
@@ -21,7 +20,7 @@ internal static class VillageProps
             with
         { Turn = 9, Wobble = 0.6f, Debris = Splinters },
         ["hay bale"] = Prop.Of(3, (dice, _) => Wares.Bale(dice)) with { Turn = 8, Wobble = 0.8f, Debris = Straw },
-        ["pumpkin"] = Prop.Of(3, (dice, _) => Wares.Pumpkin(dice)) with { Wobble = 1.2f, Debris = Pips },
+        ["haystack"] = Prop.Of(3, (dice, _) => Wares.Haystack(dice)) with { Turn = 20, Wobble = 0.7f, Debris = Straw },
         ["fence"] = Prop.Patch(Enclosures.Fence) with { Wobble = 0.5f },
         ["stone wall"] = Prop.Patch((dice, piece) => Enclosures.Wall(piece.Cells, dice)),
         ["well"] = Prop.Of(2, (dice, i) => Market.Well(dice, i == 0 ? Roofs.Clay : Roofs.Plum))

@@ -57,6 +57,29 @@ internal static class Wares
         return (straw.Turn(90, 90, 0) + twine + loose).Scale(1, 0.9f, 1).Move(0, 0.36f, 0).Without(point => point.Y < 0.03f);
     }
 
+    /// <summary>
+    /// A rick of hay on a pole, bound with rope: tall and weathered to the dull brown of old straw, so that nothing on the
+    /// field reads less like something to eat.
+    /// </summary>
+    public static Shape Haystack(Dice dice)
+    {
+        const int Sides = 16, Strands = 40;
+        (float Radius, float Y)[] dome =
+            [(0.4f, 0), (0.48f, 0.16f), (0.47f, 0.46f), (0.4f, 0.76f), (0.26f, 0.98f), (0.09f, 1.12f), (0, 1.14f)];
+        var streaks = Array.ConvertAll(new float[Strands], _ => dice.Range(0f, 0.55f));
+        var hay = Shape.Lathe(dome, Sides, smooth: 1).Roughen(0.04f, 5, dice.Range(0, 99))
+            .Gradient(0x9A6A2A, 0xDCA84E, 0xF6D88A)
+            .Coat(Color.Hex(0x4A3418), (at, _) =>
+                streaks[(int)MathF.Round((MathF.Atan2(at.Z, at.X) / MathF.Tau + 1) * Strands) % Strands])
+            .Faceted();
+        Shape Rope(float y, float radius) => Shape.Torus(radius, 0.04f, Sides, 3).Paint(0x5A3418).Move(0, y, 0);
+        var pole = Shape.Cylinder(0.035f, 0.3f, sides: 5).Gradient(Oak, Walnut).Turn(0, 0, dice.Range(-10f, 10)).Move(0, 1.04f, 0);
+        var crown = Tuft(9, 0.26f, 55, dice).Tint(Color.Hex(0xD8C08A)).Move(0, 1.06f, 0);
+        var straws = Shape.Repeat(18, i => Wisp(dice.Range(0.22f, 0.34f), 0.03f).Weathered(dice, 0.25f)
+            .Turn(0, 0, -dice.Range(60f, 100)).Move(0.4f, dice.Range(0.15f, 0.8f), 0).Turn(0, i * 20 + dice.Range(-8f, 8), 0));
+        return hay + Rope(0.62f, 0.43f) + pole + crown + straws;
+    }
+
     /// <summary>A ribbed gourd of radius 1 with a stalk.</summary>
     public static Shape Gourd(int[] skin, int ribs = 8, int steps = 3)
     {

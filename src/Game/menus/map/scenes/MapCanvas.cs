@@ -65,7 +65,9 @@ internal sealed class MapCanvas
     private static Ribbon Banner(Scene scene, Area area, int world)
     {
         var place = scene.Add(new Entity("banner") { LocalPosition = new(area.Banner, 0) });
-        return new Ribbon(BannerSize, TextIds.WorldName(world), area.Color).With(new Pinned(place));
+        // The name stands on the ribbon as it reads: the language cannot change while the map is shown.
+        var name = TextTable.Of(globals.language)?.WorldName(world) ?? "";
+        return new Ribbon(BannerSize, name, area.Color).With(new Pinned(place));
     }
 
     /// <summary>The banners fade as the camera closes in, and shrink with the island in a narrow window.</summary>

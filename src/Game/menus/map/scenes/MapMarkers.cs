@@ -15,16 +15,29 @@ internal sealed class MapMarkers
     /// <summary>How far above its middle a boss point's horns reach, as a share of its radius.</summary>
     private const float HornsReach = 1.45f;
 
+    /// <summary>Where the snake's head sits above the spot that it is seated on, and how far it reaches round that.</summary>
+    private const float SnakeRise = 0.8f;
+
     private static readonly Vector2 StarsSize = new(2.4f, 1.2f);
+    private static readonly Vector3 SnakeReach = new(0.7f, 0.7f, 0);
+
+    /// <summary>
+    /// How much larger a badge, and its stars besides, are drawn on the whole map than close up, so that a number and a
+    /// star stay large enough to read there; the stars then sit a little lower, on the grown disc's rim.
+    /// </summary>
+    private const float BadgeGrowth = 0.3f, StarsGrowth = 0.62f, StarsDrop = 0.1f;
 
     private readonly Scene scene;
+    private readonly Bounds snakeCovers;
     private readonly Entity points;
+    private readonly List<(Entity Badge, Entity Stars, float Width)> growing = [];
 
     public MapMarkers(Scene scene, int toContinue)
     {
         this.scene = scene;
         points = scene.Add(new Entity("points") { LocalPosition = new(0, 0, PointDepth) });
         Spots = [.. Enumerable.Range(0, MapPoints.Count).Select(Spot)];
+        points.Attach(Animator.Playing(new Clip(1) { Loop = true }.Pose(_ => Grow(FromAfar))));
 
         var halo = Picture(Ring, new SpriteView(Badges.Ring), new(0, 0, RingOffset), new(4.8f)).Entity;
         var beat = new Clip(1.1f) { Loop = true }.Grow(halo, (0, 1), (0.55f, 1.08f), (1.1f, 1));
@@ -38,14 +51,15 @@ internal sealed class MapMarkers
         var beside = Trail.Beside(toContinue);
         var fromSnake = Trail.Points[toContinue] - beside;
         Arrow.LocalRotation = Maths.Euler(0, 0, MathF.Atan2(-fromSnake.X, fromSnake.Y) / Maths.RadiansPerDegree);
-        Sights = [.. Trail.Points, beside + Vector2.UnitY * 0.8f];
+        var snake = new Vector3(beside + Vector2.UnitY * SnakeRise, 0);
+        snakeCovers = new(snake - SnakeReach, snake + SnakeReach);
         AddSnake(toContinue);
     }
 
     public IReadOnlyList<MapSpot> Spots { get; }
 
-    /// <summary>The places of the points and of the snake.</summary>
-    public IReadOnlyList<Vector2> Sights { get; }
+    /// <summary>What the points, with their horns and the stars that they show, and the snake take up on the chart.</summary>
+    public IEnumerable<Bounds> Sights => Spots.Select(spot => spot.Covers).Append(snakeCovers);
 
     public Entity Ring { get; } = new("point_highlight") { Active = false };
 
@@ -78,7 +92,20 @@ internal sealed class MapMarkers
     }
 
     /// <summary>The snake grows as the camera draws back, so that it is found at a glance on the whole map.</summary>
-    private static float GrowthFromAfar => 1 + 0.6f * Maths.Progress(10, 25, Stage.Scene.Camera.OrthographicSize ?? 0);
+    private static float GrowthFromAfar => 1 + 0.6f * FromAfar;
+
+    /// <summary>How far the camera has drawn back, from 0 close up to 1 over the whole map.</summary>
+    private static float FromAfar => Maths.Progress(10, 25, Stage.Scene.Camera.OrthographicSize ?? 0);
+
+    private void Grow(float fromAfar)
+    {
+        foreach (var (badge, stars, width) in growing)
+        {
+            badge.LocalScale = new(1 + BadgeGrowth * fromAfar);
+            stars.LocalScale = new(1 + StarsGrowth * fromAfar);
+            stars.LocalPosition = stars.LocalPosition with { Y = -(0.47f + StarsDrop * fromAfar) * width };
+        }
+    }
 
     private static SpriteView Picture(Entity parent, SpriteView view, Vector3 offset, Vector2 size) =>
         parent.Add(new Entity("picture") { LocalPosition = offset, LocalScale = new(size, 1) }).Attach(view);
@@ -92,11 +119,14 @@ internal sealed class MapMarkers
         var stars = new SpriteView(Badges.Stars[0]) { Layer = DrawLayer.Still, Enabled = false };
         var (radius, starsLow) = (Trail.Radius(point), (0.47f * width + StarsSize.Y / 2) * MapSpot.RestScale);
         var reach = new Vector2(MathF.Max(radius, StarsSize.X / 2 * MapSpot.RestScale), MapPoints.IsBoss(point) ? HornsReach * radius : radius);
+        var (near, far) = (new Entity("badge"), new Entity("stars") { LocalPosition = new(0, -0.47f * width, StarsOffset) });
+        marker.Add(near).Add(far);
+        growing.Add((near, far, width));
         return marker.Attach(new MapSpot
         {
             Number = point,
-            Badge = Picture(marker, new(locked) { Layer = DrawLayer.Still }, default, new(width * Badges.Spread)),
-            Stars = Picture(marker, stars, new(0, -0.47f * width, StarsOffset), StarsSize),
+            Badge = Picture(near, new(locked) { Layer = DrawLayer.Still }, default, new(width * Badges.Spread)),
+            Stars = Picture(far, stars, default, StarsSize),
             Collider = marker.Attach(new BoxCollider(new(width, width, 1)) { Layer = map.PointerLayer, Enabled = false }),
             OpenBadge = open,
             Extent = new(new(-reach.X, -starsLow, 0), new(reach, 0)),

@@ -17,12 +17,22 @@ public sealed class SettingsRow : Image, IButton
     private static readonly Dictionary<ButtonLook, Color> Washes = new()
     {
         [ButtonLook.Normal] = Color.Clear,
-        [ButtonLook.Hovered] = Color.White.WithAlpha(0.45f),
+        [ButtonLook.Hovered] = Color.White.WithAlpha(0.4f),
         [ButtonLook.Focused] = Palette.Gold.WithAlpha(0.6f),
         [ButtonLook.Pressed] = Palette.Wood.WithAlpha(0.3f),
     };
 
+    /// <summary>A warm, glowing rim that the row wears under the pointer, on top of its wash.</summary>
+    private static readonly Sprite Glow = new((canvas, size) =>
+    {
+        var shape = Brush.Rounded(size, 0, MathF.Min(size.X, size.Y) * 0.325f);
+        canvas.Stroke(shape, Palette.Orange.WithAlpha(0.7f), 16, blur: 6);
+        canvas.Stroke(shape, Palette.Orange, 6);
+    })
+    { Margin = 12 };
+
     private readonly Image wash = new(Kit.Rounded) { Stretch = Vector2.One, Color = Color.Clear };
+    private readonly Image rim = new(Glow) { Stretch = Vector2.One, Active = false };
     private readonly Button face;
     private readonly Image icon;
     private readonly (string On, string Off) icons;
@@ -34,6 +44,7 @@ public sealed class SettingsRow : Image, IButton
     {
         (Size, icons) = (RowSize, (onIcon, offIcon ?? onIcon));
         Add(wash);
+        Add(rim);
         face = Add(new Button("face", color, new(196)) { Anchor = Anchors.Left, AnchoredPosition = new(128, 2) });
         icon = face.Content.Add(Kit.Icon($"icons/{onIcon}", 126));
         var style = Kit.Heading with { Size = 88, Align = TextAlign.Left, Wraps = true, LineSpacing = 1.1f, LeastShare = 0.78f };
@@ -55,6 +66,7 @@ public sealed class SettingsRow : Image, IButton
         {
             field = value;
             (wash.Color, face.Look) = (Washes[value], value == ButtonLook.Focused ? ButtonLook.Hovered : value);
+            rim.Active = value == ButtonLook.Hovered;
         }
     }
 

@@ -5,7 +5,7 @@ public static class TrophiesTemplate
 {
     private const int RowsInColumn = trophies.Count / 2;
 
-    private static readonly Vector2 CardSize = new(1570, 236);
+    private static readonly Vector2 CardSize = new(1570, 242);
     private static readonly Vector2 CardSpacing = new(1610, 258);
     private static readonly Color LockedIcon = Color.Hex(0x9C8878, 0.8f);
     private static readonly Color LockedFrame = Color.Hex(0x8A7868);
@@ -35,10 +35,10 @@ public static class TrophiesTemplate
         var icon = Kit.Icon($"trophies/{Icons[index]}", 150);
         var frame = new Image(Sprite.Svg("trophies/medal")) { Size = new(224), Anchor = Anchors.Left, AnchoredPosition = new(130, 0), Children = [icon] };
         var style = Kit.Heading with { Color = LockedText, Align = TextAlign.Left };
-        var name = Kit.Text($"203|{2 * index + 1}", style with { Size = 76 }, new(1250, 96), new(110, 58));
+        var name = Kit.Text($"203|{2 * index + 1}", style with { Size = 72 }, new(1280, 80), new(120, 74));
 
-        // A long task takes a second line rather than shrinking past reading.
-        var task = Kit.Text($"203|{2 * index + 2}", style with { Font = Font.Text, Size = 62, Plump = 0, Wraps = true, LineSpacing = 1.15f }, new(1250, 124), new(110, -48));
+        // A long task takes a second line rather than shrinking past reading, and keeps clear of the card's edge.
+        var task = Kit.Text($"203|{2 * index + 2}", style with { Font = Font.Text, Size = 62, Plump = 0, Wraps = true, LineSpacing = 1.08f }, new(1280, 140), new(120, -40));
         var card = new Image(Kit.Rounded)
         {
             Size = CardSize,

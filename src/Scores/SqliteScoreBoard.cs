@@ -1,13 +1,16 @@
-using System.Security.Cryptography;
-using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace SnakeIsle.Scores;
 
-/// <summary>The ranking of all players. Any number of threads and processes may use one board at once.</summary>
-public sealed class ScoreBoard : IDisposable
+/// <summary>
+/// The board in one SQLite file: nothing to install, for one machine. Its work is done on the calling thread, one
+/// step at a time, before a task is returned.
+/// </summary>
+public sealed class SqliteScoreBoard : IScoreBoard
 {
     public const string FileName = "scores.db";
+
+    private const int ExportedAtOnce = 10_000;
 
     // "arrival" orders the players of one score by when they reached it.
     private const string Schema = """
@@ -32,7 +35,7 @@ public sealed class ScoreBoard : IDisposable
     private readonly Database database;
 
     /// <summary>Opens the board kept in a folder, making both if need be.</summary>
-    public ScoreBoard(string folder)
+    public SqliteScoreBoard(string folder)
     {
         Directory.CreateDirectory(folder);
         database = new(Path.Combine(folder, FileName));
@@ -47,20 +50,43 @@ public sealed class ScoreBoard : IDisposable
         }
     }
 
-    public Player? Find(string device) => database.Transact(() => Read(device));
+    public Task<Player?> FindAsync(string device) => Task.FromResult(database.Transact(() => Read(device)));
 
-    /// <summary>Adds a player, or returns the one that the device already has.</summary>
-    public Player Create(string device, string name, int score, int completed) => database.Transact(() =>
+    public Task<Player> CreateAsync(string device, string name, int score, int completed) => Task.FromResult(database.Transact(() =>
     {
-        var cleaned = PlayerName.Clean(name);
         database.Execute(
             $"INSERT OR IGNORE INTO players (device, score, completed, name, arrival) VALUES ($1, $2, $3, $4, {NextArrival})",
-            Digest(device), score, completed, cleaned is "" ? PlayerName.Unknown : cleaned);
+            StoredPlayer.Digest(device), score, completed, PlayerName.ForNewPlayer(name));
         return Read(device)!;
-    });
+    }));
 
-    /// <summary>Takes a player's progress and any new name, and returns their page; null if unknown or banned.</summary>
-    public ScorePage? Sync(string device, int score, int completed, string newName, bool best) => database.Transact(() =>
+    public Task<ScorePage?> SyncAsync(string device, int score, int completed, string newName, bool best) =>
+        Task.FromResult(database.Transact(() => Sync(device, score, completed, newName, best)));
+
+    public Task<IReadOnlyList<Player>> SearchAsync(string text, int limit) => Task.FromResult<IReadOnlyList<Player>>(
+        database.Transact(() => database.Query(
+            $"{Select} WHERE instr(lower(name), lower($1)) {BestFirst} LIMIT $2", ToPlayer, text, limit)));
+
+    public Task<bool> SetBannedAsync(long number, bool banned) => Task.FromResult(
+        database.Transact(() => database.Execute("UPDATE players SET banned = $2 WHERE number = $1", number, banned) == 1));
+
+    /// <summary>Every player in the order of their numbers, read a part at a time so that a big board fits.</summary>
+    public IEnumerable<StoredPlayer> Export()
+    {
+        List<StoredPlayer> part;
+        for (long last = 0; (part = ReadAfter(last)).Count > 0; last = part[^1].Player.Number)
+        {
+            foreach (var player in part)
+                yield return player;
+        }
+    }
+
+    public void Dispose() => database.Dispose();
+
+    private static Player ToPlayer(SqliteDataReader row) =>
+        new(row.GetInt64(0), row.GetString(1), row.GetInt32(2), row.GetInt32(3), row.GetBoolean(4));
+
+    private ScorePage? Sync(string device, int score, int completed, string newName, bool best)
     {
         if (Read(device) is not { Banned: false } player)
             return null;
@@ -71,26 +97,15 @@ public sealed class ScoreBoard : IDisposable
         if (PlayerName.Clean(newName) is not "" and var name)
             database.Execute("UPDATE players SET name = $2 WHERE number = $1", player.Number, name);
         return PageOf(player.Number, Math.Max(score, player.Score), best);
-    });
-
-    /// <summary>The best players whose names contain a text, the banned ones included.</summary>
-    public IReadOnlyList<Player> Search(string text, int limit) => database.Transact(() => database.Query(
-        $"{Select} WHERE instr(lower(name), lower($1)) {BestFirst} LIMIT $2", ToPlayer, text, limit));
-
-    /// <summary>Takes a player off the ranking or puts them back; false if there is no such player.</summary>
-    public bool SetBanned(long number, bool banned) =>
-        database.Transact(() => database.Execute("UPDATE players SET banned = $2 WHERE number = $1", number, banned) == 1);
-
-    public void Dispose() => database.Dispose();
-
-    // Whoever knows a device's identifier can post as its player, so only a digest is kept.
-    private static byte[] Digest(string device) => SHA256.HashData(Encoding.UTF8.GetBytes(device));
-
-    private static Player ToPlayer(SqliteDataReader row) =>
-        new(row.GetInt64(0), row.GetString(1), row.GetInt32(2), row.GetInt32(3), row.GetBoolean(4));
+    }
 
     private Player? Read(string device) =>
-        database.Query($"{Select} WHERE device = $1", ToPlayer, Digest(device)).FirstOrDefault();
+        database.Query($"{Select} WHERE device = $1", ToPlayer, StoredPlayer.Digest(device)).FirstOrDefault();
+
+    private List<StoredPlayer> ReadAfter(long number) => database.Transact(() => database.Query(
+        $"SELECT number, name, score, completed, banned, device, arrival FROM players WHERE number > $1 ORDER BY number LIMIT $2",
+        row => new StoredPlayer((byte[])row[5], ToPlayer(row), row.GetInt64(6)),
+        number, ExportedAtOnce));
 
     private ScorePage PageOf(long number, int score, bool best)
     {
