@@ -13,6 +13,12 @@ public static class Trail
     /// <summary>The further room that a world's first point is given, for a bridge or a stair.</summary>
     private const float Threshold = 1.3f;
 
+    /// <summary>What a point takes up on the whole map (half its width, its height), and the margin kept round it.</summary>
+    private static readonly Vector2 RoundFootprint = new(1.3f, 3.05f), BossFootprint = new(2.05f, 4.3f), StoryFootprint = new(1.3f, 2.6f);
+
+    private const float Margin = 0.15f;
+    private const int SpacingPasses = 3;
+
     /// <summary>
     /// The bends of each world's stretch. The first starts on the intro, and each ends on its world's last point.
     /// </summary>
@@ -64,17 +70,49 @@ public static class Trail
         return new(-along.Y, along.X);
     }
 
-    /// <summary>Spaces a world's points over its stretch so that the gaps between their rims are alike.</summary>
+    /// <summary>
+    /// Spaces a world's points over its stretch so that on the whole map, where their badges and stars are drawn larger,
+    /// each clears the next by alike margins: a step up or down the island needs more of the trail than a step across,
+    /// as a point with its stars under it is taller than it is wide.
+    /// </summary>
     private static IEnumerable<float> Spread(int world)
     {
         var (from, to) = (world == 1 ? 0 : EndOf(world - 1), EndOf(world));
         var points = Enumerable.Range(1, MapPoints.Ending).Where(point => MapPoints.World(point) == world).ToArray();
-        float Step(int point) => Radius(point - 1) + Radius(point) + (MapPoints.Round(point) == 1 ? Threshold : 0);
+        var start = At(from);
+        float Room(int point) => MapPoints.Round(point) == 1 ? Threshold : 0;
 
-        var gap = (to - from - points.Sum(Step)) / points.Length;
-        foreach (var point in points)
-            yield return from += Step(point) + gap;
+        // First alike gaps along the trail, then steps by the way the trail runs there, twice over.
+        var along = new float[points.Length];
+        for (var i = 0; i < points.Length; i++)
+            along[i] = from + (to - from) * (i + 1) / points.Length;
+        for (var pass = 0; pass < SpacingPasses; pass++)
+        {
+            var steps = points.Select((point, i) => Clearing(point - 1, point, (i == 0 ? start : At(along[i - 1])) - At(along[i]))).ToArray();
+            var stretch = (to - from - points.Sum(Room)) / steps.Sum();
+            var at = from;
+            for (var i = 0; i < points.Length; i++)
+                along[i] = at += Room(points[i]) + steps[i] * stretch;
+        }
+
+        return along;
     }
+
+    /// <summary>
+    /// How far apart two points must lie for their whole-map looks to clear, going one way: a disc over an arc of stars
+    /// is round rather than square, so a step aslant needs little more than one across or one upright.
+    /// </summary>
+    private static float Clearing(int first, int second, Vector2 between)
+    {
+        var way = between.Length() > 1e-3f ? Vector2.Normalize(between) : Vector2.UnitX;
+        var (one, other) = (Footprint(first), Footprint(second));
+        var reach = new Vector2(one.X + other.X, (one.Y + other.Y) / 2) + new Vector2(Margin);
+        return 1 / (way / reach).Length();
+    }
+
+    /// <summary>Half the width, and the height, that a point with its stars takes up on the whole map.</summary>
+    private static Vector2 Footprint(int point) =>
+        point is MapPoints.Intro or MapPoints.Ending ? StoryFootprint : MapPoints.IsBoss(point) ? BossFootprint : RoundFootprint;
 
     private static float EndOf(int world)
     {
