@@ -14,7 +14,7 @@ public static class Trail
     private const float Threshold = 1.3f;
 
     /// <summary>What a point takes up on the whole map (half its width, its height), and the margin kept round it.</summary>
-    private static readonly Vector2 RoundFootprint = new(1.3f, 3.05f), BossFootprint = new(2.05f, 4.3f), StoryFootprint = new(1.3f, 2.6f);
+    private static readonly Vector2 RoundFootprint = new(1.3f, 3.05f), BossFootprint = new(2.5f, 4.5f), StoryFootprint = new(1.3f, 2.6f);
 
     private const float Margin = 0.15f;
     private const int SpacingPasses = 3;
@@ -26,12 +26,14 @@ public static class Trail
     [
         Chart.Spots((-11.5f, -13.6f), (-15.6f, -15.4f), (-20.5f, -14.2f), (-25.5f, -15.6f), (-30.6f, -14.6f), (-33.6f, -11),
             (-31, -7.8f), (-26, -8.2f), (-21, -8.8f), (-16.4f, -7.4f), (-15.8f, -3.6f), (-19.8f, -1.8f), (-24.6f, -2.2f)),
-        Chart.Spots((-29.5f, 0.2f), (-33.6f, 3.2f), (-33, 7.2f), (-28.4f, 7.6f), (-24, 5), (-19.4f, 5), (-18.6f, 8.8f),
-            (-22.6f, 10.8f), (-25, 13.2f), (-21.6f, 14.7f), (-17.4f, 14.2f), (-14, 12.8f)),
+        Chart.Spots((-29.5f, 0.2f), (-34.2f, 2.6f), (-34.8f, 6.4f), (-32.2f, 9.2f), (-28.2f, 7.6f), (-24, 5), (-19.4f, 5),
+            (-17.6f, 8.6f), (-20.6f, 11.2f), (-24.2f, 12.6f), (-25.4f, 16.2f), (-22, 18.2f), (-18, 17.8f), (-15.6f, 15.6f),
+            (-14, 12.8f)),
         Chart.Spots((-9, 11.6f), (-9, 6.8f), (-7.4f, 2.4f), (-2.6f, 0.6f), (2.4f, 1.6f), (4, 5.4f), (0.4f, 8.4f),
             (-2.4f, 11.8f), (-0.4f, 15.4f), (4.4f, 15.6f), (8, 12.8f)),
-        Chart.Spots((14, 10.6f), (17.9f, 11.6f), (22.1f, 10), (26.2f, 11.2f), (30.4f, 12.2f), (34, 9.8f), (34, 5.8f),
-            (29.6f, 4.4f), (24.6f, 4.8f), (20.3f, 5.4f), (15.8f, 4.6f)),
+        Chart.Spots((14, 10.6f), (17.8f, 11.4f), (21.8f, 12.6f), (25.8f, 11.8f), (29.6f, 12.8f), (33.4f, 12.2f), (37.2f, 12.8f),
+            (40, 10.4f), (40.2f, 6.6f), (37.4f, 3.8f), (33.4f, 3.8f), (29.6f, 5), (25.6f, 4), (21.8f, 4.8f), (18.2f, 3.6f),
+            (15.8f, 4.6f)),
         Chart.Spots((15.2f, -1.1f), (12.4f, -3.6f), (10.8f, -7.2f), (11.4f, -10.8f), (13.6f, -13.6f), (16.6f, -15.8f),
             (20.4f, -16.6f), (24.2f, -15.6f), (28, -16.6f), (31.8f, -15.8f), (35, -13.6f), (36.8f, -10.4f), (36.6f, -6.8f),
             (34.2f, -4.2f), (30.6f, -3)),
