@@ -16,7 +16,7 @@ internal static class Badges
     private const float DiscRadius = 100, NumberSize = 108, StarRadius = 29, StarsWidth = 200;
 
     // The stars overlap, in a tight arc, so that on the whole map the three of a point stay clear of its neighbours'.
-    private const float StarSpacing = 42;
+    private const float StarSpacing = 32;
 
     /// <summary>Where the padlock of a locked round hangs, and how large it is, on the disc of radius 100.</summary>
     private const float LockSize = 96;
@@ -139,7 +139,7 @@ internal static class Badges
         foreach (var slot in (int[])[0, 2, 1])
         {
             var side = slot - 1;
-            canvas.At(StarsWidth / 2 + StarSpacing * side, 56 - 14 * side * side, () => PaintStar(canvas, slot < earned), degrees: -20 * side);
+            canvas.At(StarsWidth / 2 + StarSpacing * side, 52 - 10 * side * side, () => PaintStar(canvas, slot < earned), degrees: -20 * side);
         }
     });
 }
