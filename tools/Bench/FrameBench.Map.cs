@@ -21,7 +21,7 @@ public static partial class FrameBench
         Draw(game, room, 1);
         yield return Measurement.AtMost("the map, to its first frame", watch.Elapsed.TotalSeconds, 1.5, "s");
         Shares.Clear();
-        yield return Measurement.AtLeast("  at rest", 1000 / Draw(game, room, WarmUpFrames).Average(), 60, "/s");
+        yield return Measurement.AtLeast("  at rest", 1000 / Play(game, room).Average(), 60, "/s");
         foreach (var share in MedianShare())
             yield return share;
 
