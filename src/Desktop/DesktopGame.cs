@@ -49,7 +49,7 @@ public static class DesktopGame
         var size = options.Size ?? GameWindow.ComfortableSize();
         using var window = new GameWindow(Title, size.Width, size.Height) { FullScreen = options.FullScreen };
         using var speakers = new Speakers();
-        using var renderer = new GlRenderer(window.Gl);
+        using var renderer = new GlRenderer(window.Gl) { ShowsRedraws = options.ShowRedraws };
         using var server = options.Server is null ? null : new HttpWeb(options.Server);
         var device = new DesktopDevice(window, options, DeviceId.Load(folder));
         using var interrupt = QuitOn(PosixSignal.SIGINT, device);

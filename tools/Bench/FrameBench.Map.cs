@@ -20,7 +20,10 @@ public static partial class FrameBench
         game.OpenMap(won: 46);
         Draw(game, room, 1);
         yield return Measurement.AtMost("the map, to its first frame", watch.Elapsed.TotalSeconds, 1.5, "s");
+        Shares.Clear();
         yield return Measurement.AtLeast("  at rest", 1000 / Draw(game, room, WarmUpFrames).Average(), 60, "/s");
+        foreach (var share in MedianShare())
+            yield return share;
 
         game.Press(Key.Return);
         yield return Measurement.AtLeast("  zooming in", 1000 / Draw(game, room, ZoomFrames).Average(), 20, "/s");

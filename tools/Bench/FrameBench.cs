@@ -24,12 +24,14 @@ public static partial class FrameBench
         game.Open(SceneNames.Start);
         game.RunUntil(() => !game.Find<start>().movingnow);
         yield return Measurement.AtLeast("start menu", 1000 / Play(game, room).Average(), 60, "/s");
+        foreach (var share in MedianShare())
+            yield return share;
         game.Click("options");
         yield return Measurement.AtMost("  longest frame as the settings open", Draw(game, room, 60).Max(), 100, "ms");
 
         foreach (var world in Enumerable.Range(1, Worlds.Count))
         {
-            var busiest = Enumerable.Range(1, Worlds.RoundsPerWorld).MaxBy(round => RoundLayout.Load(world, round).Solid.Count);
+            var busiest = RoundScripts.BusiestRound(world);
             var (newWorld, nextRound) = (Load(game, room, world, 1), Load(game, room, world, busiest));
             var round = game.Find<pista>();
             game.RunUntil(() => round.snake_controller.IsMoving);
@@ -39,6 +41,9 @@ public static partial class FrameBench
 
             yield return Measurement.AtLeast($"{Worlds.Name(world)} {busiest} in play", 1000 / times.Average(), 60, FramesPerSecond);
             yield return Measurement.AtMost("  99th percentile frame over the median", times[Frames * 99 / 100] / times[Frames / 2], 2, "x");
+            yield return Measurement.AtMost("  the longest frame", times[^1], 100, "ms");
+            foreach (var share in MedianShare())
+                yield return share;
             yield return Measurement.AtMost("  a new world, to its first frame", newWorld, 1.5, "s");
             yield return Measurement.AtMost("  the next round, to its first frame", nextRound, 0.5, "s");
         }
@@ -78,7 +83,28 @@ public static partial class FrameBench
     }
 
     /// <summary>The milliseconds of each frame once all has settled, shortest first.</summary>
-    private static double[] Play(ScriptedGame game, Darkroom room) => [.. Draw(game, room, WarmUpFrames + Frames).Skip(WarmUpFrames).Order()];
+    private static double[] Play(ScriptedGame game, Darkroom room)
+    {
+        Draw(game, room, WarmUpFrames);
+        var before = Process.GetCurrentProcess().TotalProcessorTime;
+        var times = Draw(game, room, Frames);
+        processorTime = (Process.GetCurrentProcess().TotalProcessorTime - before).TotalMilliseconds / Frames;
+        Shares.RemoveRange(0, Shares.Count - Frames);
+        return [.. times.Order()];
+    }
+
+    private static IEnumerable<Measurement> MedianShare() =>
+    [
+        Measurement.Shown("  the screen drawn anew in the median frame", Shares.Order().ElementAt(Shares.Count / 2) * 100, "%"),
+        Measurement.Shown("  frames drawn whole", Shares.Count(share => share >= 1), ""),
+        Measurement.Shown("  processor time of all threads a frame", processorTime, "ms"),
+    ];
+
+    /// <summary>The share of the screen that each frame drew anew, since it was last cleared.</summary>
+    private static readonly List<float> Shares = [];
+
+    /// <summary>What all of the game's threads spent on each frame of the last play, the driver's among them: steadier than the frame rate on a busy machine.</summary>
+    private static double processorTime;
 
     private static List<double> Draw(ScriptedGame game, Darkroom room, int frames)
     {
@@ -92,6 +118,7 @@ public static partial class FrameBench
             Stage.Draw();
             room.Window.Swap();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            Shares.Add(room.Renderer.RedrawnShare);
             if (globals.speed_now == 0 && Stage.Scene.Find<pista>()?.snake_controller.crashed_now == true)
                 throw new InvalidOperationException($"The autopilot crashed in world {globals.world}, so these are no frames of play.");
         }

@@ -8,6 +8,9 @@ public sealed record Measurement(string Name, double Value, string Unit, string 
     public static Measurement AtMost(string name, double value, double limit, string unit) =>
         new(name, value, unit, $"<= {limit}", value <= limit);
 
+    /// <summary>A figure that is shown for what it tells, and held to no budget.</summary>
+    public static Measurement Shown(string name, double value, string unit) => new(name, value, unit, "", true);
+
     public static Measurement AtLeast(string name, double value, double limit, string unit) =>
         new(name, value, unit, $">= {limit}", value >= limit);
 

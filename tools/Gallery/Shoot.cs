@@ -27,6 +27,27 @@ public sealed class Shoot(Shot shot, GlRenderer renderer, string folder) : IDisp
         }
     }
 
+    /// <summary>
+    /// Takes pictures as the game runs on, this time with every frame drawn, and each outlined with what it drew anew:
+    /// for seeing what a frame pays for.
+    /// </summary>
+    public void StripOfRedraws(int pictures, int framesApart)
+    {
+        renderer.ShowsRedraws = true;
+        for (var i = 0; i < pictures; i++)
+        {
+            for (var frame = 0; frame < framesApart; frame++)
+            {
+                Game.Frame();
+                Stage.Draw();
+            }
+
+            sheet.Add($"{renderer.RedrawnShare:P0} drawn anew", Take(cut: false), null);
+        }
+
+        renderer.ShowsRedraws = false;
+    }
+
     /// <summary>Takes a picture and saves it at full size in a file of its own, NAME-SUFFIX.png.</summary>
     public void Save(string suffix)
     {
@@ -52,10 +73,15 @@ public sealed class Shoot(Shot shot, GlRenderer renderer, string folder) : IDisp
         Write(shot.Name, picture);
     }
 
-    private SKImage Take()
+    /// <summary>A picture of the game as it is, drawn afresh; or, not cut, the frame that the renderer drew last.</summary>
+    private SKImage Take(bool cut = true)
     {
-        renderer.Cut();
-        Stage.Draw();
+        if (cut)
+        {
+            renderer.Cut();
+            Stage.Draw();
+        }
+
         var (width, height, rgba) = renderer.ReadFrame();
         return SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), rgba);
     }

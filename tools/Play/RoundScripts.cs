@@ -7,6 +7,10 @@ namespace SnakeIsle.Tools.Play;
 /// <summary>The steps that scripts about a round begin with.</summary>
 public static class RoundScripts
 {
+    /// <summary>A world's round with the most solid cells, which costs the most to draw.</summary>
+    public static int BusiestRound(int world) =>
+        Enumerable.Range(1, Worlds.RoundsPerWorld).MaxBy(round => RoundLayout.Load(world, round).Solid.Count);
+
     /// <summary>Opens a round as a player who has scored before, and so is not shown how to play.</summary>
     public static pista OpenRound(this ScriptedGame game, int world, int round)
     {

@@ -59,12 +59,17 @@ public static class LaunchFlags
 
     private static readonly Option<bool> Verbose = new("--verbose") { Description = "Writes debug lines to standard error." };
 
+    private static readonly Option<bool> ShowRedraws = new("--show-redraws")
+    {
+        Description = "Outlines the parts of the screen that each frame draws anew.",
+    };
+
     /// <summary>Gives a command the options. One that brings a data folder of its own takes none from the user.</summary>
     public static void AddTo(Command command, bool withDataFolder = true)
     {
         if (withDataFolder)
             command.Add(Folder);
-        foreach (var option in (Option[])[WindowSize, FullScreen, Dpi, Platform, Channel, NoAds, Server, Verbose])
+        foreach (var option in (Option[])[WindowSize, FullScreen, Dpi, Platform, Channel, NoAds, Server, Verbose, ShowRedraws])
             command.Add(option);
     }
 
@@ -85,6 +90,7 @@ public static class LaunchFlags
         },
         Server = parsed.GetValue(Server),
         Verbose = parsed.GetValue(Verbose),
+        ShowRedraws = parsed.GetValue(ShowRedraws),
     };
 
     private static string NameOf(PlatformKind platform) => platform.ToString().ToLowerInvariant();

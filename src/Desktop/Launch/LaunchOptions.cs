@@ -23,4 +23,7 @@ public sealed record LaunchOptions
     public Uri? Server { get; init; }
 
     public bool Verbose { get; init; }
+
+    /// <summary>Whether each frame outlines what it drew anew, so that anyone can see what a frame pays for.</summary>
+    public bool ShowRedraws { get; init; }
 }

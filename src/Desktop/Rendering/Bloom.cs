@@ -10,8 +10,17 @@ internal sealed class Bloom(Gpu gpu) : IDisposable
     /// <summary>How many of its own texels the blurs spread the light.</summary>
     private const float Spread = 9;
 
+    /// <summary>The side of the tiles that the halos are blurred and laid over the picture in, in texels of their own.</summary>
+    private const int TileSide = 4;
+
     private readonly RenderTarget glow = new(gpu.Gl), spare = new(gpu.Gl);
-    private readonly Tiles tiles = new(gpu, 4);
+    private readonly Tiles tiles = new(gpu, TileSide);
+
+    /// <summary>
+    /// How far, in pixels of a picture of a height, a halo may shine past what glows: the blur's spread, and the tile
+    /// that it is rounded out to, read smoothly.
+    /// </summary>
+    public static float Reach(float pictureHeight) => (Spread + TileSide + 1) * pictureHeight / Rows;
 
     /// <summary>Draws the halos of the parts that show in a picture, and says where they lie.</summary>
     public Quads Gather(List<Part> glowing, in Matrix4x4 toClip, RenderTarget picture)

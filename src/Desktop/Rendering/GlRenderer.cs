@@ -20,7 +20,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     private readonly LiveShadows liveShadows;
     private readonly Bloom bloom;
     private readonly OverlayPass overlayPass;
-    private readonly Tiles tiles;
+    private readonly Tiles tiles, frontTiles;
+    private readonly Redraws redraws;
     private readonly RenderTarget still, samples, frame;
     private Scene? shown;
     private bool hasNoWorld, wasCovered;
@@ -31,7 +32,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     {
         gpu = new(gl);
         (survey, uniforms, stillLight, liveShadows) = (new(gpu), new(gl), new(gpu), new(gpu));
-        (bloom, overlayPass, tiles) = (new(gpu), new(gpu), new(gpu, 16));
+        (bloom, overlayPass, tiles, frontTiles, redraws) = (new(gpu), new(gpu), new(gpu, Redraws.Side), new(gpu, Redraws.Side), new(gpu));
         (still, frame, samples) = (new(gl, hasDepth: true), new(gl, hasDepth: true), new(gl, hasDepth: true, multisampled: true));
     }
 
@@ -47,16 +48,18 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         if (isCovered)
             KeepFrame(scene.Lighting.Background);
         else
-            DrawScene(scene);
-        overlayPass.Draw(overlay, frame);
+            DrawScene(scene, overlay);
+        overlayPass.Draw(overlay, frame, isCovered || redraws.IsWhole ? null : redraws.Rectangles);
         if (!isCovered && !survey.Front.IsEmpty)
         {
-            frame.ClearDepth();
+            ClearFrontDepth();
             DrawLive(survey.Front, frame, ShaderSwitches.None);
         }
 
         if (!Offscreen)
             frame.CopyTo(0);
+        if (ShowsRedraws && !Offscreen)
+            OutlineRedraws();
 
         // Behind a wipe the next scene is loading, and its assets are about to need the room that the old world's took.
         gpu.Sweep(KeptFrames, freesLetGo: isCovered);
@@ -67,7 +70,11 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     }
 
     /// <summary>Has the next frame drawn as if it were its scene's first: for pictures that do not follow one another.</summary>
-    public void Cut() => shown = null;
+    public void Cut()
+    {
+        shown = null;
+        redraws.Forget(frame.Size);
+    }
 
     /// <summary>The frame that was drawn last.</summary>
     public Pixels ReadFrame()
@@ -82,17 +89,20 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
 
         for (var alpha = 3; alpha < rgba.Length; alpha += 4)
             rgba[alpha] = byte.MaxValue;
-        return new(frame.Width, frame.Height, rgba);
+        var picture = new Pixels(frame.Width, frame.Height, rgba);
+        if (ShowsRedraws)
+            OutlineRedraws(picture);
+        return picture;
     }
 
     public void Dispose()
     {
-        IDisposable[] all = [uniforms, stillLight, liveShadows, bloom, overlayPass, tiles, still, samples, frame, gpu];
+        IDisposable[] all = [uniforms, stillLight, liveShadows, bloom, overlayPass, tiles, frontTiles, redraws, still, samples, frame, gpu];
         foreach (var owned in all)
             owned.Dispose();
     }
 
-    private void DrawScene(Scene scene)
+    private void DrawScene(Scene scene, IReadOnlyList<OverlayQuad> overlay)
     {
         var isNew = scene != shown;
         if (isNew)
@@ -120,7 +130,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         if (hasNoWorld)
             DrawNoWorld(scene.Lighting.Background);
         else
-            DrawWorld(scene, isNew: hadNoWorld);
+            DrawWorld(scene, overlay, isNew: hadNoWorld);
     }
 
     /// <summary>Has the system take back what the game no longer holds; a full collection of the usual kind would keep it.</summary>
@@ -132,6 +142,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
 
     private void KeepFrame(Color background)
     {
+        redraws.Forget(Display.Size);
         var size = frame.Size;
         frame.Resize(Display.Size);
         if (frame.Size != size)
@@ -141,11 +152,12 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     /// <summary>A scene that is all interface, as the first is, need not wait for the world's shaders and light maps.</summary>
     private void DrawNoWorld(Color background)
     {
+        redraws.Forget(Display.Size);
         frame.Resize(Display.Size);
         frame.Clear(background.ToVector());
     }
 
-    private void DrawWorld(Scene scene, bool isNew)
+    private void DrawWorld(Scene scene, IReadOnlyList<OverlayQuad> overlay, bool isNew)
     {
         var lastView = toClip;
         var cameraMoves = Aim(scene.Camera) && !isNew;
@@ -157,8 +169,9 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         // picture is as it was, the two are done at once.
         var isStale = isResized || isRelit || isDraft;
         var stillIsCurrent = !(isStale || cameraMoves) && survey.Stale.IsEmpty;
+        FindRedraws(overlay, isWhole: !stillIsCurrent);
         if (stillIsCurrent)
-            ShowStill();
+            ShowRedrawnStill();
         liveShadows.BlurMap();
         uniforms.Upload(scene, clipToWorld, stillLight, liveShadows);
         if (!stillIsCurrent)
@@ -168,7 +181,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             ShowStill();
         }
 
-        liveShadows.Cast(survey.LiveCasters, toClip, stillLight.Sun.Depths, still, frame);
+        liveShadows.Cast(still, frame);
 
         // The frame has the same depths, but reading those would have a software driver wait for the shadows first.
         DrawLive(survey.Live, still, ShaderSwitches.Still_Shadows | ShaderSwitches.Live_Shadows);
@@ -194,9 +207,15 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     /// <summary>Draws a layer over the frame. What is opaque is multisampled, in just the tiles that it covers.</summary>
     private void DrawLive(PartLists layer, RenderTarget depths, ShaderSwitches shadows)
     {
-        var pass = new Pass(Pass.Surface, toClip, shadows) { FineEdge = gpu.IsSoftware && shadows != 0 ? FineEdge : 0 };
+        var pass = new Pass(Pass.Surface, toClip, shadows)
+        {
+            FineEdge = gpu.IsSoftware && shadows != 0 ? FineEdge : 0,
+            Within = redraws.IsWhole ? null : redraws.Changed,
+        };
         tiles.Clear(frame.Size);
         tiles.Mark(layer.Opaque, pass, 1);
+        if (!redraws.IsWhole)
+            tiles.KeepWithin(redraws.Changed);
         if (tiles.ToQuads() is { Count: > 0 } covered)
         {
             samples.Use();
@@ -207,7 +226,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         }
 
         frame.Use();
-        gpu.Paint(layer.Blended, pass with { FineEdge = 0 });
+        gpu.Paint(layer.Blended, pass with { FineEdge = 0, Within = null });
         if (layer.Glowing.Count > 0)
             bloom.Shine(bloom.Gather(layer.Glowing, toClip, frame), frame);
     }

@@ -13,6 +13,12 @@ internal sealed class MeshChunks
 {
     private const int IndicesEach = 3 * 128;
 
+    /// <summary>A quad's indices: what a sprite or a particle is made of.</summary>
+    private const int PairIndices = 3 * 2;
+
+    /// <summary>The most indices that a mesh has whose pairs of triangles are measured: a cloud of particles has fewer.</summary>
+    private const int MostPairedIndices = 3 * 4096;
+
     /// <summary>A glow up to this only brightens a surface, and has no halo; glow.frag agrees.</summary>
     private const float FaintGlow = 0.3f;
 
@@ -24,6 +30,8 @@ internal sealed class MeshChunks
 
     private readonly List<Chunk> chunks = [];
     private readonly List<(Range Chunks, bool Glows)> subMeshes = [];
+    private readonly List<Bounds> pairs = [];
+    private readonly List<Range> pairsOf = [];
 
     public Bounds Bounds { get; private set; }
 
@@ -32,6 +40,12 @@ internal sealed class MeshChunks
     public ReadOnlySpan<Chunk> Of(int subMesh) => CollectionsMarshal.AsSpan(chunks)[subMeshes[subMesh].Chunks];
 
     public bool Glows(int subMesh) => subMeshes[subMesh].Glows;
+
+    /// <summary>
+    /// The box of each pair of triangles in a small mesh, and of each run in a larger one: sprites and particles lie
+    /// scattered within one run, whose box may span the screen while they cover little of it.
+    /// </summary>
+    public ReadOnlySpan<Bounds> PairsOf(int subMesh) => CollectionsMarshal.AsSpan(pairs)[pairsOf[subMesh]];
 
     public void Cut(MeshData data)
     {
@@ -50,6 +64,37 @@ internal sealed class MeshChunks
             }
 
             subMeshes.Add((first..chunks.Count, glows));
+        }
+
+        MeasurePairs(data);
+    }
+
+    private void MeasurePairs(MeshData data)
+    {
+        pairs.Clear();
+        pairsOf.Clear();
+        var vertices = data.VertexSpan;
+        var indices = CollectionsMarshal.AsSpan(data.Indices);
+        for (var subMesh = 0; subMesh < data.SubMeshCount; subMesh++)
+        {
+            var (first, (start, count)) = (pairs.Count, data.SubMesh(subMesh));
+            if (indices.Length > MostPairedIndices)
+            {
+                foreach (ref readonly var chunk in Of(subMesh))
+                    pairs.Add(chunk.Bounds);
+            }
+            else
+            {
+                for (var done = 0; done < count; done += PairIndices)
+                {
+                    var box = Bounds.Empty;
+                    foreach (var index in indices.Slice(start + done, Math.Min(PairIndices, count - done)))
+                        box = box.Including(vertices[index].Position);
+                    pairs.Add(box);
+                }
+            }
+
+            pairsOf.Add(first..pairs.Count);
         }
     }
 

@@ -25,6 +25,9 @@ internal sealed class Model(MeshView view, GpuMesh mesh)
 
     public int LastSeen { get; set; }
 
+    /// <summary>The last frame in which it looked any different.</summary>
+    public int ChangedOn { get; set; }
+
     /// <summary>The frame from which it counts as still. Until then it has changed too lately, and is drawn live.</summary>
     public int RestsFrom { get; set; }
 

@@ -99,8 +99,11 @@ internal static class Painter
         return count;
     }
 
-    private static bool Shows(in Bounds box, in Matrix4x4 toClip, in Pass pass) =>
-        !ClipSpace.Project(box, toClip).Within(pass.Window).IsEmpty;
+    private static bool Shows(in Bounds box, in Matrix4x4 toClip, in Pass pass)
+    {
+        var seen = ClipSpace.Project(box, toClip).Within(pass.Window);
+        return !seen.IsEmpty && (pass.Within?.Meets(seen) ?? true);
+    }
 
     private static ShaderSwitches SwitchesFor(Material material, in Pass pass)
     {

@@ -9,6 +9,9 @@ internal readonly record struct Pass(string Shader, Matrix4x4 ToClip, ShaderSwit
     /// <summary>What lies outside this box of clip space is left out.</summary>
     public Bounds Window { get; init; } = ClipSpace.Whole;
 
+    /// <summary>If it is given, what touches none of its marked tiles is left out too.</summary>
+    public Tiles? Within { get; init; }
+
     public bool GlowOnly { get; init; }
 
     /// <summary>Chunks with no edge longer than this, in the world, look their shadows up by vertex.</summary>

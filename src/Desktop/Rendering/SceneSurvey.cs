@@ -32,6 +32,9 @@ internal sealed class SceneSurvey(Gpu gpu)
 
     public bool LightMapsAreStale { get; private set; }
 
+    /// <summary>The number of the frame that was taken last.</summary>
+    public int Frame => frame;
+
     public void Forget() => models.Clear();
 
     public void Take(Scene scene)
@@ -80,8 +83,8 @@ internal sealed class SceneSurvey(Gpu gpu)
         var isKnown = models.TryGetValue(view, out var model);
         model ??= models[view] = new(view, mesh);
         model.LastSeen = frame;
-        if (model.Follow(mesh) && isKnown)
-            model.RestsFrom = frame + RestlessFrames;
+        if (model.Follow(mesh))
+            (model.ChangedOn, model.RestsFrom) = (frame, isKnown ? frame + RestlessFrames : model.RestsFrom);
 
         var rests = view.Layer == DrawLayer.Still && frame >= model.RestsFrom;
         var isSolid = view.Materials.Exists(static material => material.Blend == Blend.Opaque);

@@ -11,6 +11,16 @@ internal sealed class Tiles(Gpu gpu, int side) : IDisposable
     private int columns, rows;
     private Vector2 size;
 
+    /// <summary>The share of the target that the marked tiles cover.</summary>
+    public float Share
+    {
+        get
+        {
+            var count = marked.AsSpan(0, columns * rows).Count(true);
+            return count == 0 ? 0 : MathF.Min(1, count * side * side / (size.X * size.Y));
+        }
+    }
+
     /// <summary>Starts afresh on a target of a size.</summary>
     public void Clear(Vector2 pixels)
     {
@@ -32,6 +42,49 @@ internal sealed class Tiles(Gpu gpu, int side) : IDisposable
             marked.AsSpan(row * columns + left, right - left + 1).Fill(true);
     }
 
+    /// <summary>Whether any tile is marked that a box in clip space touches.</summary>
+    public bool Meets(in Bounds clip)
+    {
+        if (clip.IsEmpty)
+            return false;
+
+        var (left, bottom) = TileAt(clip.Min, 0);
+        var (right, top) = TileAt(clip.Max, 0);
+        for (var row = bottom; row <= top; row++)
+        {
+            if (marked.AsSpan(row * columns + left, right - left + 1).Contains(true))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Marks every tile.</summary>
+    public void MarkAll() => marked.AsSpan(0, columns * rows).Fill(true);
+
+    /// <summary>Marks what another grid of the same target and side has marked.</summary>
+    public void Mark(Tiles other)
+    {
+        if (other.columns * other.rows != columns * rows)
+        {
+            MarkAll();
+            return;
+        }
+
+        for (var i = 0; i < columns * rows; i++)
+            marked[i] |= other.marked[i];
+    }
+
+    /// <summary>Keeps marked only what another grid of the same target and side has marked too.</summary>
+    public void KeepWithin(Tiles other)
+    {
+        if (other.columns * other.rows != columns * rows)
+            return;
+
+        for (var i = 0; i < columns * rows; i++)
+            marked[i] &= other.marked[i];
+    }
+
     /// <summary>Marks all that a pass would draw of some parts.</summary>
     public void Mark(List<Part> parts, in Pass pass, float margin)
     {
@@ -43,6 +96,17 @@ internal sealed class Tiles(Gpu gpu, int side) : IDisposable
                 if (chunk.Glows || !pass.GlowOnly)
                     Mark(ClipSpace.Project(chunk.Bounds, toClip), margin);
             }
+        }
+    }
+
+    /// <summary>Marks what a pass would draw of some parts, by each pair of their triangles.</summary>
+    public void MarkFinely(List<Part> parts, in Pass pass, float margin)
+    {
+        foreach (var part in parts)
+        {
+            var toClip = part.Model.World * pass.ToClip;
+            foreach (ref readonly var pair in part.Model.Mesh.Chunks.PairsOf(part.SubMesh))
+                Mark(ClipSpace.Project(pair, toClip), margin);
         }
     }
 
@@ -63,6 +127,42 @@ internal sealed class Tiles(Gpu gpu, int side) : IDisposable
         }
 
         return quads;
+    }
+
+    /// <summary>The marked tiles as rectangles in pixels, neighbours in a row joined and rows of the same span stacked.</summary>
+    public List<(Vector2 Min, Vector2 Max)> ToRectangles()
+    {
+        List<(Vector2 Min, Vector2 Max)> found = [];
+        var open = new Dictionary<(int First, int End), int>();
+        for (var row = 0; row < rows; row++)
+        {
+            var next = new Dictionary<(int First, int End), int>();
+            for (var column = 0; column < columns; column++)
+            {
+                var first = column;
+                while (column < columns && marked[row * columns + column])
+                    column++;
+                if (column == first)
+                    continue;
+
+                var corner = Vector2.Min(new Vector2(column, row + 1) * side, size);
+                if (open.TryGetValue((first, column), out var index))
+                {
+                    found[index] = (found[index].Min, corner);
+                }
+                else
+                {
+                    index = found.Count;
+                    found.Add((new Vector2(first, row) * side, corner));
+                }
+
+                next[(first, column)] = index;
+            }
+
+            open = next;
+        }
+
+        return found;
     }
 
     public void Dispose() => quads.Dispose();

@@ -42,6 +42,15 @@ public static class RoundShots
             }
         });
 
+        yield return new($"{folder}/redraws", shoot =>
+        {
+            shoot.Game.StartRound(world, RoundScripts.BusiestRound(world));
+            using var autopilot = new Autopilot(shoot.Game);
+            shoot.Game.Run(1);
+            shoot.StripOfRedraws(4, 15);
+        })
+        { Columns = 2 };
+
         yield return new($"{folder}/swoop", shoot =>
         {
             shoot.Game.OpenRound(world, ShownRound);

@@ -76,6 +76,15 @@ internal sealed unsafe class RenderTarget(
             BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>Copies a rectangle of it, in pixels, to the same place in a framebuffer of the same size.</summary>
+    public void CopyTo(uint framebuffer, Vector2 min, Vector2 max, ClearBufferMask what)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        var (left, bottom, right, top) = ((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
+        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, what, BlitFramebufferFilter.Nearest);
+    }
+
     /// <summary>Gives its memory back. It can be given a size again.</summary>
     public void Dispose()
     {
