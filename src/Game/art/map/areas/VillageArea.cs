@@ -29,7 +29,7 @@ internal static class VillageArea
             new(Mill.X, Mill.Y, 2.4f, _ => Landmarks.Mill().Scale(MillSize)),
             new(-2.8f, 3.9f, 2.6f, Square),
             new(-5, 5.6f, 1.8f, _ => Buildings.Church()),
-            new(-1.9f, 7.2f, 0.9f, _ => Cottage(1, -15)),
+            new(0.2f, 5.5f, 0.9f, _ => Cottage(1, -15)),
             new(-5.9f, 9.8f, 1.1f, _ => Cottage(2, 20)),
             new(-3.9f, 2.9f, 0.9f, dice => Market.Stall(dice, 0xE9503F).Fitted(1.5f)),
             new(-1.6f, 3.4f, 1.1f, _ => Buildings.Well().Scale(1.2f)),
