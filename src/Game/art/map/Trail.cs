@@ -34,7 +34,7 @@ public static class Trail
             (35, 5.6f), (32.2f, 3.2f), (28.6f, 4.8f), (25, 3.2f), (21.4f, 4.8f), (18, 3.4f), (15.8f, 4.6f)),
         Chart.Spots((15.2f, -1.1f), (12.2f, -3.6f), (10.9f, -7.4f), (11.6f, -11.6f), (14, -15), (16.8f, -17), (19.4f, -15.2f),
             (22, -17), (24.6f, -15.2f), (27.2f, -17), (29.8f, -15.4f), (32.2f, -16.2f), (33.4f, -12.8f), (33.6f, -9.4f),
-            (33.2f, -6.4f), (32, -3.9f), (30.6f, -3)),
+            (33.2f, -6.4f), (32, -3.4f), (27, -2.2f)),
     ];
 
     public static readonly Branch Line = Chart.Curve(Stretches.SelectMany(stretch => stretch), Smoothness);
