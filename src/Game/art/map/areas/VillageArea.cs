@@ -41,7 +41,7 @@ internal static class VillageArea
             new(2, 17.7f, 1.1f, _ => Cottage(0, 15)),
             new(-1.4f, 17.7f, 1.1f, _ => Cottage(4, -20)),
             new(7, 16.2f, 1.1f, _ => Cottage(3, -25)),
-            new(-5.8f, -1.1f, 1.1f, _ => Cottage(0, -25)),
+            new(-6.6f, -2.2f, 1.1f, _ => Cottage(0, -25)),
             new(5.4f, -0.4f, 1, _ => Cottage(3, 25).Scale(0.85f)),
             new(-8.4f, 0, 0.9f, _ => Cottage(4, -35).Scale(0.85f)),
             new(7.4f, 2.8f, 0.7f, _ => Haystack()),
