@@ -32,7 +32,7 @@ internal static class LavaArea
             new(15.9f, -8, 1.9f, Golem),
             new(30, -11.2f, 1.6f, _ => Dragon().Scale(1.1f)),
             new(18.6f, -11.3f, 1.1f, _ => Bones.Skull().Fitted(1.9f).Turn(0, -30, 0)),
-            new(33.4f, -15.8f, 1.2f, _ => Ruins.Idol().Fitted(1.5f)),
+            new(35.6f, -17.2f, 1.2f, _ => Ruins.Idol().Fitted(1.5f)),
             new(22, -12.4f, 0.7f, _ => Vent().Scale(1.2f)),
             new(28.6f, -5.1f, 0.9f, dice => Treasure.Heap(1.8f, 1.3f, 0.6f, dice)),
         ],
