@@ -11,6 +11,9 @@ public sealed class MapTests : IDisposable
 {
     private static readonly Vector2 OpenSea = new(640, 20);
 
+    /// <summary>How opaque a picture's pixel is where it counts as drawn rather than as its soft shadow.</summary>
+    private const byte SolidAlpha = 128;
+
     private readonly ScriptedGame game = new();
 
     private static (int Point, int World, int Round) Selection => (globals.joystickno, globals.world, globals.pista);
@@ -311,6 +314,25 @@ public sealed class MapTests : IDisposable
         static float Radius(MapSpot spot) => spot.Collider.Bounds.Size.X / 2;
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2520, 1080)]
+    public void On_the_whole_map_no_point_with_its_horns_lock_and_stars_lies_over_another(int width, int height)
+    {
+        game.Setup.Device.ScreenSize = new(width, height);
+        var map = game.OpenMap();
+
+        // Whatever the progress: each point as it may be drawn, locked with its padlock or open, and a round with stars.
+        var drawn = map.spot.Select(spot => Painted(map, spot.Badge.Entity, spot.Badge.Materials[0].Texture!, spot.OpenBadge)
+            .Concat(spot.Number is > MapPoints.Intro and < MapPoints.Ending ? Painted(map, spot.Stars.Entity, [.. spot.StarSlots]) : [])
+            .ToHashSet()).ToList();
+        var overlaps = drawn.Index().SelectMany(one => drawn.Index().Skip(one.Index + 1)
+            .Select(other => (Names: $"{map.spot[one.Index].Entity.Name} and {map.spot[other.Index].Entity.Name}", Pixels: one.Item.Count(other.Item.Contains)))
+            .Where(pair => pair.Pixels > 0).Select(pair => $"{pair.Names} ({pair.Pixels} pixels)"));
+        Assert.True(!overlaps.Any(), $"at {width}x{height}: {string.Join(", ", overlaps)}");
+    }
+
     private static void AssertNothingUnderTheButtons(map map)
     {
         Bounds[] buttons = [.. ((Button[])[map.exit_but_img, map.spot_but_img]).Where(button => button.IsLive).Select(button => button.ScreenBounds)];
@@ -333,6 +355,29 @@ public sealed class MapTests : IDisposable
     {
         Vector3 Pixel(Vector3 corner) => new(map.ccamera.WorldToScreen(corner with { Z = spot.Entity.Position.Z }).AsVector2(), 0);
         return Bounds.Between(Pixel(onChart.Min), Pixel(onChart.Max));
+    }
+
+    /// <summary>
+    /// The pixels of the screen on which a flat picture, whose quad spans one unit of its own and is not turned, shows
+    /// anything solid in any of its looks: a soft shadow may fall on another point, a shape may not.
+    /// </summary>
+    private static IEnumerable<(int X, int Y)> Painted(map map, Entity picture, params Texture[] looks)
+    {
+        Vector2 Pixel(float x, float y) => map.ccamera.WorldToScreen(Vector3.Transform(new Vector3(x, y, 0), picture.WorldMatrix)).AsVector2();
+        var (corner, across) = (Pixel(-0.5f, 0.5f), Pixel(0.5f, -0.5f) - Pixel(-0.5f, 0.5f));
+        var (low, high) = (Vector2.Min(corner, corner + across), Vector2.Max(corner, corner + across));
+        for (var y = (int)MathF.Floor(low.Y); y < high.Y; y++)
+        {
+            for (var x = (int)MathF.Floor(low.X); x < high.X; x++)
+            {
+                var share = (new Vector2(x + 0.5f, y + 0.5f) - corner) / across;
+                if (share.X is >= 0 and < 1 && share.Y is >= 0 and < 1 && looks.Any(look => IsSolid(look.Data, share)))
+                    yield return (x, y);
+            }
+        }
+
+        static bool IsSolid(Pixels pixels, Vector2 share) =>
+            pixels.Rgba[4 * ((int)(share.Y * pixels.Height) * pixels.Width + (int)(share.X * pixels.Width)) + 3] >= SolidAlpha;
     }
 
     private static bool IsOnScreen(Vector2 pixel) => Vector2.Distance(pixel, Vector2.Clamp(pixel, default, Display.Size)) < 1;
