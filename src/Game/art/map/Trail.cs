@@ -13,11 +13,10 @@ public static class Trail
     /// <summary>The further room that a world's first point is given, for a bridge or a stair.</summary>
     private const float Threshold = 1.3f;
 
-    /// <summary>What a point takes up on the whole map (half its width, its height), and the margin kept round it.</summary>
-    private static readonly Vector2 RoundFootprint = new(1.3f, 3.05f), BossFootprint = new(2.5f, 4.5f), StoryFootprint = new(1.3f, 2.6f);
+    /// <summary>How far apart, on the whole map, the marks of two points next to each other are kept.</summary>
+    private const float Margin = 0.08f;
 
-    private const float Margin = 0.15f;
-    private const int SpacingPasses = 3;
+    private const int SpacingPasses = 6;
 
     /// <summary>
     /// The bends of each world's stretch. The first starts on the intro, and each ends on its world's last point.
@@ -29,11 +28,11 @@ public static class Trail
         Chart.Spots((-29.5f, 0.2f), (-34.2f, 2.6f), (-34.8f, 6.4f), (-32.2f, 9.2f), (-28.2f, 7.6f), (-24, 5), (-19.4f, 5),
             (-17.6f, 8.6f), (-20.6f, 11.2f), (-24.4f, 11.6f), (-27, 13.2f), (-25.6f, 15.6f), (-22.2f, 15.6f), (-18.6f, 15), (-14, 12.8f)),
         Chart.Spots((-9, 11.6f), (-9, 6.8f), (-7.6f, 2.2f), (-4.8f, -0.4f), (-1.8f, 0.8f), (1.2f, -0.4f), (3.8f, 1.6f), (5.2f, 4.8f), (3.4f, 7.8f), (0.4f, 8.2f),
-            (-2.8f, 9.6f), (-3, 12.8f), (-0.8f, 15.2f), (3.4f, 16), (8, 12.8f)),
-        Chart.Spots((14, 10.6f), (17.8f, 11.4f), (21.8f, 12.8f), (25.8f, 11.6f), (29.6f, 12.8f), (33.2f, 11.8f), (35.2f, 9),
-            (35, 5.6f), (32.2f, 3.2f), (28.6f, 4.8f), (25, 3.2f), (21.4f, 4.8f), (18, 3.4f), (15.8f, 4.6f)),
+            (-3.4f, 9.2f), (-3.6f, 12.8f), (-0.8f, 15.4f), (3.4f, 16), (8, 12.8f)),
+        Chart.Spots((14, 10.6f), (17.8f, 11.4f), (21.8f, 12.8f), (25.8f, 11.6f), (29.6f, 12.8f), (33.6f, 12), (35.8f, 9),
+            (35.6f, 5.4f), (33, 3), (28.6f, 4.8f), (25, 3.2f), (21.4f, 4.8f), (18, 3.4f), (15.8f, 4.6f)),
         Chart.Spots((15.2f, -1.1f), (12.2f, -3.6f), (10.9f, -7.4f), (11.6f, -11.6f), (14, -15), (16.8f, -17), (19.4f, -15.2f),
-            (22, -17), (24.6f, -15.2f), (27.2f, -17), (29.8f, -15.6f), (33, -16.6f), (34, -13.4f), (33.6f, -9.4f),
+            (22, -16.6f), (24.6f, -15.2f), (27.2f, -17), (29.8f, -15.6f), (33, -16.6f), (34, -13.4f), (33.6f, -9.4f),
             (33.2f, -6.4f), (32, -3.2f), (25.6f, -2)),
     ];
 
@@ -73,23 +72,23 @@ public static class Trail
 
     /// <summary>
     /// Spaces a world's points over its stretch so that on the whole map, where their badges and stars are drawn larger,
-    /// each clears the next by alike margins: a step up or down the island needs more of the trail than a step across,
-    /// as a point with its stars under it is taller than it is wide.
+    /// each clears the next by alike margins: a step up or down the island needs more of the trail than a step across, as
+    /// a point with its stars under it is taller than it is wide, and a step round a bend more than a straight one, as the
+    /// points lie nearer than the trail runs between them.
     /// </summary>
     private static IEnumerable<float> Spread(int world)
     {
         var (from, to) = (world == 1 ? 0 : EndOf(world - 1), EndOf(world));
         var points = Enumerable.Range(1, MapPoints.Ending).Where(point => MapPoints.World(point) == world).ToArray();
-        var start = At(from);
         float Room(int point) => MapPoints.Round(point) == 1 ? Threshold : 0;
 
-        // First alike gaps along the trail, then steps by the way the trail runs there, twice over.
+        // First alike gaps along the trail, then steps by the room that each needs where the trail runs, over and over.
         var along = new float[points.Length];
         for (var i = 0; i < points.Length; i++)
             along[i] = from + (to - from) * (i + 1) / points.Length;
         for (var pass = 0; pass < SpacingPasses; pass++)
         {
-            var steps = points.Select((point, i) => Clearing(point - 1, point, (i == 0 ? start : At(along[i - 1])) - At(along[i]))).ToArray();
+            var steps = points.Select((point, i) => Step(point - 1, point, i == 0 ? from : along[i - 1], along[i])).ToArray();
             var stretch = (to - from - points.Sum(Room)) / steps.Sum();
             var at = from;
             for (var i = 0; i < points.Length; i++)
@@ -99,21 +98,13 @@ public static class Trail
         return along;
     }
 
-    /// <summary>
-    /// How far apart two points must lie for their whole-map looks to clear, going one way: a disc over an arc of stars
-    /// is round rather than square, so a step aslant needs little more than one across or one upright.
-    /// </summary>
-    private static float Clearing(int first, int second, Vector2 between)
+    /// <summary>How much of the trail two points need between them for their whole-map looks to clear, as they lie now.</summary>
+    private static float Step(int first, int second, float from, float to)
     {
-        var way = between.Length() > 1e-3f ? Vector2.Normalize(between) : Vector2.UnitX;
-        var (one, other) = (Footprint(first), Footprint(second));
-        var reach = new Vector2(one.X + other.X, (one.Y + other.Y) / 2) + new Vector2(Margin);
-        return 1 / (way / reach).Length();
+        var between = At(to) - At(from);
+        var length = MathF.Max(between.Length(), 1e-3f);
+        return PointCover.Clearing(first, second, between / length, Margin) * (to - from) / length;
     }
-
-    /// <summary>Half the width, and the height, that a point with its stars takes up on the whole map.</summary>
-    private static Vector2 Footprint(int point) =>
-        point is MapPoints.Intro or MapPoints.Ending ? StoryFootprint : MapPoints.IsBoss(point) ? BossFootprint : RoundFootprint;
 
     private static float EndOf(int world)
     {

@@ -18,19 +18,12 @@ internal sealed class MapMarkers
     /// <summary>Where the snake's head sits above the spot that it is seated on, and how far it reaches round that.</summary>
     private const float SnakeRise = 0.8f;
 
-    private static readonly Vector2 StarsSize = new(2.4f, 1.2f);
     private static readonly Vector3 SnakeReach = new(0.7f, 0.7f, 0);
-
-    /// <summary>
-    /// How much larger a badge, and its stars besides, are drawn on the whole map than close up, so that a number and a
-    /// star stay large enough to read there; the stars then sit a little lower, on the grown disc's rim.
-    /// </summary>
-    private const float BadgeGrowth = 0.3f, StarsGrowth = 0.62f, StarsDrop = 0.1f;
 
     private readonly Scene scene;
     private readonly Bounds snakeCovers;
     private readonly Entity points;
-    private readonly List<(Entity Badge, Entity Stars, float Width)> growing = [];
+    private readonly List<(Entity Badge, Entity Stars, float Width, float Growth)> growing = [];
 
     public MapMarkers(Scene scene, int toContinue)
     {
@@ -99,11 +92,13 @@ internal sealed class MapMarkers
 
     private void Grow(float fromAfar)
     {
-        foreach (var (badge, stars, width) in growing)
+        foreach (var (badge, stars, width, growth) in growing)
         {
-            badge.LocalScale = new(1 + BadgeGrowth * fromAfar);
-            stars.LocalScale = new(1 + StarsGrowth * fromAfar);
-            stars.LocalPosition = stars.LocalPosition with { Y = -(0.47f + StarsDrop * fromAfar) * width };
+            // The stars are drawn on the badge, and grow to one size on every point.
+            var (badgeScale, starsScale) = (1 + growth * fromAfar, (1 + Badges.StarsGrowth * fromAfar) * (1 + Badges.WholeMapGrowth * fromAfar));
+            badge.LocalScale = new(badgeScale);
+            stars.LocalScale = new(starsScale / badgeScale);
+            stars.LocalPosition = stars.LocalPosition with { Y = -(Badges.StarsBelow + Badges.StarsDrop * fromAfar) * width };
         }
     }
 
@@ -117,16 +112,16 @@ internal sealed class MapMarkers
         var marker = points.Add(new Entity(MapPoints.Name(point)));
         (marker.LocalPosition, marker.LocalScale) = (new(Trail.Points[point], 0), new(MapSpot.RestScale));
         var stars = new SpriteView(Badges.Stars[0]) { Layer = DrawLayer.Still, Enabled = false };
-        var (radius, starsLow) = (Trail.Radius(point), (0.47f * width + StarsSize.Y / 2) * MapSpot.RestScale);
-        var reach = new Vector2(MathF.Max(radius, StarsSize.X / 2 * MapSpot.RestScale), MapPoints.IsBoss(point) ? HornsReach * radius : radius);
-        var (near, far) = (new Entity("badge"), new Entity("stars") { LocalPosition = new(0, -0.47f * width, StarsOffset) });
+        var (radius, starsLow) = (Trail.Radius(point), (Badges.StarsBelow * width + Badges.StarsSize.Y / 2) * MapSpot.RestScale);
+        var reach = new Vector2(MathF.Max(radius, Badges.StarsSize.X / 2 * MapSpot.RestScale), MapPoints.IsBoss(point) ? HornsReach * radius : radius);
+        var (near, far) = (new Entity("badge"), new Entity("stars") { LocalPosition = new(0, -Badges.StarsBelow * width, StarsOffset) });
         marker.Add(near).Add(far);
-        growing.Add((near, far, width));
+        growing.Add((near, far, width, Badges.GrowthOf(point)));
         return marker.Attach(new MapSpot
         {
             Number = point,
             Badge = Picture(near, new(locked) { Layer = DrawLayer.Still }, default, new(width * Badges.Spread)),
-            Stars = Picture(far, stars, default, StarsSize),
+            Stars = Picture(far, stars, default, Badges.StarsSize),
             Collider = marker.Attach(new BoxCollider(new(width, width, 1)) { Layer = map.PointerLayer, Enabled = false }),
             OpenBadge = open,
             Extent = new(new(-reach.X, -starsLow, 0), new(reach, 0)),
