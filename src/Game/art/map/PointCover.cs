@@ -8,22 +8,17 @@ namespace SnakeIsle.Game.Art.Map;
 /// </summary>
 internal static class PointCover
 {
-    private static readonly Dictionary<(bool IsRound, bool IsBoss, float Radius), (Vector2 Middle, float Reach)[]> Known = [];
-
     /// <summary>The discs, on the chart round the point's middle.</summary>
     public static (Vector2 Middle, float Reach)[] Of(int point)
     {
-        var isRound = point is > MapPoints.Intro and < MapPoints.Ending;
-        var key = (isRound, MapPoints.IsBoss(point), Trail.Radius(point));
-        if (Known.TryGetValue(key, out var known))
-            return known;
-
-        // The badge is drawn 1 / RestScale as wide as its disc, at RestScale, and its stars are drawn on it.
+        // A point is drawn at its resting scale, and its stars are drawn on its badge, below the middle of the grown disc.
         var disc = Trail.Radius(point) * (1 + Badges.GrowthOf(point));
         var starsWidth = Badges.StarsSize.X * MapSpot.RestScale * (1 + Badges.WholeMapGrowth) * (1 + Badges.StarsGrowth);
         var starsMiddle = new Vector2(0, -2 * disc * (Badges.StarsBelow + Badges.StarsDrop));
-        var stars = isRound ? Badges.StarsCover().Select(star => (starsMiddle + star.Middle * starsWidth, star.Reach * starsWidth)) : [];
-        return Known[key] = [.. Badges.Cover(point).Select(part => (part.Middle * disc, part.Reach * disc)).Concat(stars)];
+        var stars = point is > MapPoints.Intro and < MapPoints.Ending
+            ? Badges.StarsCover().Select(star => (starsMiddle + star.Middle * starsWidth, star.Reach * starsWidth))
+            : [];
+        return [.. Badges.Cover(point).Select(part => (part.Middle * disc, part.Reach * disc)).Concat(stars)];
     }
 
     /// <summary>
