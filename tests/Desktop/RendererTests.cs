@@ -120,6 +120,46 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_resting_glow_keeps_its_halo_while_a_live_thing_passes_through_it_and_in_front_of_it()
+    {
+        var ember = new MeshView(Shape.Model(() => Shape.Sphere(0.5f, 12).Paint(0xFFA020).Glow()));
+        Stage.Scene.Add(new Entity { LocalPosition = new(3, 2, -1) }).Attach(ember);
+        var renderer = darkroom.Renderer;
+        Draw();
+
+        // Along the rim of the ember's halo, on the side away from the sun, where it leaves the halo as it was; then over
+        // the ember, nearer the eye, which hides some of its glow; and away again.
+        var worst = 0;
+        (float X, float Y)[] way = [(5.4f, -3), (5.4f, -2), (5.4f, -1), (5.4f, -0.5f), (4, -0.5f), (3, -0.5f), (2, -0.5f),
+            (3, 2), (3.5f, 2.5f), (-3, 4), (-3, 3.5f), (5.4f, -3), (5.4f, -2.5f)];
+        foreach (var (x, y) in way)
+        {
+            // Each step is taken in two frames, drawn in part one after the other, as in play.
+            var to = new Vector3(x, y, -3);
+            ball.Entity.Position = (ball.Entity.Position + to) / 2;
+            Draw();
+            ball.Entity.Position = to;
+            Compare();
+        }
+
+        // The ember goes out after a frame that kept its halo.
+        ball.Entity.Position += Vector3.UnitY;
+        Draw();
+        ember.Enabled = false;
+        Compare();
+
+        Assert.InRange(worst, 0, 2);
+
+        void Compare()
+        {
+            var inPart = Draw();
+            renderer.RedrawsEverything = true;
+            worst = Math.Max(worst, Difference(inPart, Draw()));
+            renderer.RedrawsEverything = false;
+        }
+    }
+
+    [Fact]
     public void Behind_a_wipe_the_world_stands_as_it_was_drawn_until_the_wipe_opens()
     {
         var wipe = Stage.Scene.Add(new Entity()).Attach(new Wipe { Duration = 0.1f, Show = _ => { } });

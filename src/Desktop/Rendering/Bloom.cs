@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace SnakeIsle.Desktop.Rendering;
 
 /// <summary>
@@ -43,12 +45,33 @@ internal sealed class Bloom(Gpu gpu) : IDisposable
         return halos;
     }
 
-    /// <summary>Lays the halos that were gathered over the picture.</summary>
-    public void Shine(Quads halos, RenderTarget picture)
+    /// <summary>Lays the halos that were gathered over the picture, or over some rectangles of it, in pixels.</summary>
+    public void Shine(Quads halos, RenderTarget picture, List<(Vector2 Min, Vector2 Max)>? within = null)
     {
         picture.Use();
         glow.BindColor();
-        gpu.Fill(halos, "halo", Mix.Screen);
+        if (within is null)
+        {
+            gpu.Fill(halos, "halo", Mix.Screen);
+            return;
+        }
+
+        var gl = gpu.Gl;
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var (min, max) in within)
+        {
+            gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+            gpu.Fill(halos, "halo", Mix.Screen);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Marks where the halos gathered last lie, on tiles of the picture that they were gathered for.</summary>
+    public void MarkHalos(Tiles screen)
+    {
+        foreach (var (min, max) in tiles.ToRectangles())
+            screen.Mark(new Bounds(new(min / glow.Size * 2 - Vector2.One, 0), new(max / glow.Size * 2 - Vector2.One, 0)), 0);
     }
 
     public void Dispose()

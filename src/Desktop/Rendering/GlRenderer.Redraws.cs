@@ -15,6 +15,14 @@ public sealed partial class GlRenderer
     private readonly List<OverlayQuad> outlines = [];
     private (float Texel, float Height) shadowShape;
 
+    /// <summary>What the live layer's halos were last gathered from, and in which frame.</summary>
+    private readonly List<(Model Model, int SubMesh)> haloSources = [];
+    private int halosGatheredOn;
+    private Quads? liveHalos;
+
+    /// <summary>Whether this frame keeps the live layer's halos as they were last gathered.</summary>
+    private bool keepsHalos;
+
     /// <summary>Whether every frame is drawn whole, as one to compare the others with.</summary>
     public bool RedrawsEverything { get; set; }
 
@@ -51,12 +59,19 @@ public sealed partial class GlRenderer
         }
 
         redraws.Settle(survey.Frame);
+
+        // The halos of what glows and rests stay in the frame as they are; halos gathered anew are drawn anew, and so
+        // is where the last ones lay, for those of what has gone.
+        keepsHalos = !isWhole && HalosHold(pass);
+        if (!keepsHalos)
+            liveBloom.MarkHalos(redraws.Reach);
         foreach (var layer in (ReadOnlySpan<PartLists>)[survey.Live, survey.Front])
         {
             if (layer == survey.Front)
                 frontTiles.Mark(layer.Opaque, pass, EdgeReach);
             (layer == survey.Front ? frontTiles : redraws.Reach).MarkFinely(layer.Blended, pass, EdgeReach);
-            redraws.Reach.Mark(layer.Glowing, pass with { GlowOnly = true }, halo);
+            if (layer == survey.Front || !keepsHalos)
+                redraws.Reach.Mark(layer.Glowing, pass with { GlowOnly = true }, halo);
         }
 
         redraws.Reach.Mark(frontTiles);
@@ -66,6 +81,51 @@ public sealed partial class GlRenderer
         // Shadows that stand as they were lie darkened in the frame already.
         if (!redraws.IsWhole)
             shaded.KeepWithin(redraws.Changed);
+        keepsHalos &= !redraws.IsWhole;
+    }
+
+    /// <summary>
+    /// Whether the live layer's halos, as last gathered, are still those of what glows now: the same parts, none of
+    /// them changed since, over the same depths, as no opaque live thing has changed where they glow.
+    /// </summary>
+    private bool HalosHold(in Pass pass)
+    {
+        var glowing = survey.Live.Glowing;
+        if (liveHalos is null || glowing.Count != haloSources.Count)
+            return false;
+
+        for (var i = 0; i < glowing.Count; i++)
+        {
+            var part = glowing[i];
+            if ((part.Model, part.SubMesh) != haloSources[i] || part.Model.ChangedOn > halosGatheredOn)
+                return false;
+
+            var toClip = part.Model.World * pass.ToClip;
+            foreach (ref readonly var chunk in part.Chunks)
+            {
+                if (chunk.Glows && redraws.Changed.Meets(ClipSpace.Project(chunk.Bounds, toClip)))
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Gathers the live layer's halos unless they are kept, and lays them over what the frame draws anew.</summary>
+    private void ShineLive()
+    {
+        if (!keepsHalos)
+        {
+            var glowing = survey.Live.Glowing;
+            liveHalos = liveBloom.Gather(glowing, toClip, frame);
+            haloSources.Clear();
+            foreach (var part in glowing)
+                haloSources.Add((part.Model, part.SubMesh));
+            halosGatheredOn = survey.Frame;
+        }
+
+        if (liveHalos is { Count: > 0 })
+            liveBloom.Shine(liveHalos, frame, redraws.IsWhole ? null : redraws.Rectangles);
     }
 
     /// <summary>Starts the frame with the still picture where it is drawn anew.</summary>

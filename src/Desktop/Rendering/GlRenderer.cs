@@ -18,7 +18,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     private readonly SceneUniforms uniforms;
     private readonly StillLight stillLight;
     private readonly LiveShadows liveShadows;
-    private readonly Bloom bloom;
+    private readonly Bloom bloom, liveBloom;
     private readonly OverlayPass overlayPass;
     private readonly Tiles tiles, frontTiles;
     private readonly Redraws redraws;
@@ -32,7 +32,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     {
         gpu = new(gl);
         (survey, uniforms, stillLight, liveShadows) = (new(gpu), new(gl), new(gpu), new(gpu));
-        (bloom, overlayPass, tiles, frontTiles, redraws) = (new(gpu), new(gpu), new(gpu, Redraws.Side), new(gpu, Redraws.Side), new(gpu));
+        (bloom, liveBloom, overlayPass, tiles, frontTiles, redraws) =
+            (new(gpu), new(gpu), new(gpu), new(gpu, Redraws.Side), new(gpu, Redraws.Side), new(gpu));
         (still, frame, samples) = (new(gl, hasDepth: true), new(gl, hasDepth: true), new(gl, hasDepth: true, multisampled: true));
     }
 
@@ -97,7 +98,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
-        IDisposable[] all = [uniforms, stillLight, liveShadows, bloom, overlayPass, tiles, frontTiles, redraws, still, samples, frame, gpu];
+        IDisposable[] all = [uniforms, stillLight, liveShadows, bloom, liveBloom, overlayPass, tiles, frontTiles, redraws, still, samples, frame, gpu];
         foreach (var owned in all)
             owned.Dispose();
     }
@@ -227,7 +228,9 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
 
         frame.Use();
         gpu.Paint(layer.Blended, pass with { FineEdge = 0, Within = null });
-        if (layer.Glowing.Count > 0)
+        if (layer == survey.Live)
+            ShineLive();
+        else if (layer.Glowing.Count > 0)
             bloom.Shine(bloom.Gather(layer.Glowing, toClip, frame), frame);
     }
 
