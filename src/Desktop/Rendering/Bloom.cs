@@ -68,11 +68,7 @@ internal sealed class Bloom(Gpu gpu) : IDisposable
     }
 
     /// <summary>Marks where the halos gathered last lie, on tiles of the picture that they were gathered for.</summary>
-    public void MarkHalos(Tiles screen)
-    {
-        foreach (var (min, max) in tiles.ToRectangles())
-            screen.Mark(new Bounds(new(min / glow.Size * 2 - Vector2.One, 0), new(max / glow.Size * 2 - Vector2.One, 0)), 0);
-    }
+    public void MarkHalos(Tiles screen) => tiles.MarkOnto(screen);
 
     public void Dispose()
     {

@@ -124,8 +124,9 @@ public sealed partial class GlRenderer
             halosGatheredOn = survey.Frame;
         }
 
+        // Halos gathered anew lie within what the frame draws anew; kept ones spread over the frame that is kept too.
         if (liveHalos is { Count: > 0 })
-            liveBloom.Shine(liveHalos, frame, redraws.IsWhole ? null : redraws.Rectangles);
+            liveBloom.Shine(liveHalos, frame, keepsHalos ? redraws.Rectangles : null);
     }
 
     /// <summary>Starts the frame with the still picture where it is drawn anew.</summary>

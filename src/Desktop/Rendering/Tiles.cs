@@ -75,6 +75,13 @@ internal sealed class Tiles(Gpu gpu, int side) : IDisposable
             marked[i] |= other.marked[i];
     }
 
+    /// <summary>Marks on a grid of another side what this one has marked, row by row.</summary>
+    public void MarkOnto(Tiles other)
+    {
+        foreach (var (row, first, end) in Runs())
+            other.Mark(new Bounds(new(CornerOf(first, row) * 2 - Vector2.One, 0), new(CornerOf(end, row + 1) * 2 - Vector2.One, 0)), 0);
+    }
+
     /// <summary>Keeps marked only what another grid of the same target and side has marked too.</summary>
     public void KeepWithin(Tiles other)
     {
@@ -114,18 +121,8 @@ internal sealed class Tiles(Gpu gpu, int side) : IDisposable
     public Quads ToQuads()
     {
         quads.Clear();
-        for (var row = 0; row < rows; row++)
-        {
-            for (var column = 0; column < columns; column++)
-            {
-                var first = column;
-                while (column < columns && marked[row * columns + column])
-                    column++;
-                if (column > first)
-                    quads.Add(CornerOf(first, row), CornerOf(column, row + 1));
-            }
-        }
-
+        foreach (var (row, first, end) in Runs())
+            quads.Add(CornerOf(first, row), CornerOf(end, row + 1));
         return quads;
     }
 
@@ -166,6 +163,22 @@ internal sealed class Tiles(Gpu gpu, int side) : IDisposable
     }
 
     public void Dispose() => quads.Dispose();
+
+    /// <summary>The runs of marked tiles in each row, from the bottom: the row, the first column and the one past the last.</summary>
+    private IEnumerable<(int Row, int First, int End)> Runs()
+    {
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                var first = column;
+                while (column < columns && marked[row * columns + column])
+                    column++;
+                if (column > first)
+                    yield return (row, first, column);
+            }
+        }
+    }
 
     private Vector2 CornerOf(int column, int row) => Vector2.Min(new Vector2(column, row) * side / size, Vector2.One);
 
