@@ -21,6 +21,9 @@ internal sealed class Tiles(Gpu gpu, int side) : IDisposable
         }
     }
 
+    /// <summary>Whether no tile is marked.</summary>
+    public bool IsEmpty => !marked.AsSpan(0, columns * rows).Contains(true);
+
     /// <summary>Starts afresh on a target of a size.</summary>
     public void Clear(Vector2 pixels)
     {
@@ -73,6 +76,22 @@ internal sealed class Tiles(Gpu gpu, int side) : IDisposable
 
         for (var i = 0; i < columns * rows; i++)
             marked[i] |= other.marked[i];
+    }
+
+    /// <summary>
+    /// Marks what another grid of the same target and side has marked, and the tiles above and below: all that a blur
+    /// across, which a blur up and down over those tiles then reads, must have gone over.
+    /// </summary>
+    public void MarkStretched(Tiles other)
+    {
+        if (other.columns * other.rows != columns * rows)
+        {
+            MarkAll();
+            return;
+        }
+
+        for (var i = 0; i < columns * rows; i++)
+            marked[i] |= other.marked[i] || (i >= columns && other.marked[i - columns]) || (i + columns < columns * rows && other.marked[i + columns]);
     }
 
     /// <summary>Marks on a grid of another side what this one has marked, row by row.</summary>

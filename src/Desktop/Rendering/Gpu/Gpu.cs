@@ -60,6 +60,24 @@ internal sealed class Gpu(GL gl) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Blurs parts of a picture into another of its size that is kept, by way of a spare one, leaving the rest of both
+    /// as it was. The first pass runs over <paramref name="across"/>, which must hold all that the second reads round
+    /// <paramref name="where"/>, as the spare holds anything elsewhere.
+    /// </summary>
+    public void Blur(RenderTarget from, RenderTarget spare, RenderTarget to, Quads across, Quads where)
+    {
+        Pass(from, spare, across, Vector2.UnitX);
+        Pass(spare, to, where, Vector2.UnitY);
+
+        void Pass(RenderTarget source, RenderTarget target, Quads over, Vector2 direction)
+        {
+            target.Use();
+            source.BindColor();
+            Fill(over, "blur", Mix.Replace, parameters: direction / target.Size);
+        }
+    }
+
     /// <summary>Draws a stretch of a mesh's indices, and in batches hands the driver what it has been given once it is enough.</summary>
     public void Draw(MeshBuffers buffers, int start, int count, bool inBatches)
     {
