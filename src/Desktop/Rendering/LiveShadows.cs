@@ -21,8 +21,11 @@ internal sealed class LiveShadows(Gpu gpu) : IDisposable
     /// <summary>How much room, in texels, the map leaves round what is seen of the casters: as much as centring them leaves.</summary>
     private const int CornerRoom = 2 * Border;
 
-    /// <summary>The map as the casters draw it, the same blurred, which the surfaces read, and a spare for the blur.</summary>
-    private readonly RenderTarget map = new(gpu.Gl), blurred = new(gpu.Gl), spare = new(gpu.Gl);
+    /// <summary>
+    /// The map as the casters draw it; the same blurred across, which the blur up and down reads round what it blurs anew;
+    /// and blurred both ways, which the surfaces read. All three are kept.
+    /// </summary>
+    private readonly RenderTarget map = new(gpu.Gl), spare = new(gpu.Gl), blurred = new(gpu.Gl);
     private readonly MapRedraws mapRedraws = new(gpu);
     private readonly Tiles screenTiles = new(gpu, 16);
     private LightSpace space;
@@ -65,6 +68,7 @@ internal sealed class LiveShadows(Gpu gpu) : IDisposable
         if (isWhole)
         {
             blurred.Clear();
+            spare.Clear();
             map.Clear();
         }
         else
@@ -88,7 +92,7 @@ internal sealed class LiveShadows(Gpu gpu) : IDisposable
     public void BlurMap()
     {
         if (isDrawn)
-            gpu.Blur(map, spare, blurred, mapRedraws.Blurred.ToQuads(), mapRedraws.Drawn.ToQuads());
+            gpu.Blur(map, spare, blurred, mapRedraws.Drawn.ToQuads());
         blurred.BindColor(TextureSlot.LiveMap);
     }
 

@@ -9,11 +9,8 @@ internal sealed class MapRedraws(Gpu gpu) : IDisposable
 {
     private readonly Dictionary<Model, Cast> casts = [];
 
-    /// <summary>Where the map is drawn anew, with a margin round each caster that holds its blur.</summary>
+    /// <summary>Where the map is drawn and blurred anew, with a margin round each caster that holds its blur.</summary>
     public Tiles Drawn { get; } = new(gpu, Redraws.Side);
-
-    /// <summary>What the blur's first pass goes over for its second to find the map up to date round <see cref="Drawn"/>.</summary>
-    public Tiles Blurred { get; } = new(gpu, Redraws.Side);
 
     /// <summary>
     /// Finds the tiles of the map that change, under a view of the light in which each caster lies where a pass draws it,
@@ -63,16 +60,9 @@ internal sealed class MapRedraws(Gpu gpu) : IDisposable
                 Mark(cast.Boxes, margin);
             casts.Remove(model);
         }
-
-        Blurred.Clear(size);
-        Blurred.MarkStretched(Drawn);
     }
 
-    public void Dispose()
-    {
-        Drawn.Dispose();
-        Blurred.Dispose();
-    }
+    public void Dispose() => Drawn.Dispose();
 
     private void Mark(List<Bounds> boxes, float margin)
     {

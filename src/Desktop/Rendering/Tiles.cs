@@ -78,22 +78,6 @@ internal sealed class Tiles(Gpu gpu, int side) : IDisposable
             marked[i] |= other.marked[i];
     }
 
-    /// <summary>
-    /// Marks what another grid of the same target and side has marked, and the tiles above and below: all that a blur
-    /// across, which a blur up and down over those tiles then reads, must have gone over.
-    /// </summary>
-    public void MarkStretched(Tiles other)
-    {
-        if (other.columns * other.rows != columns * rows)
-        {
-            MarkAll();
-            return;
-        }
-
-        for (var i = 0; i < columns * rows; i++)
-            marked[i] |= other.marked[i] || (i >= columns && other.marked[i - columns]) || (i + columns < columns * rows && other.marked[i + columns]);
-    }
-
     /// <summary>Marks on a grid of another side what this one has marked, row by row.</summary>
     public void MarkOnto(Tiles other)
     {

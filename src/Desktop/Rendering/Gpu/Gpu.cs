@@ -61,20 +61,19 @@ internal sealed class Gpu(GL gl) : IDisposable
     }
 
     /// <summary>
-    /// Blurs parts of a picture into another of its size that is kept, by way of a spare one, leaving the rest of both
-    /// as it was. The first pass runs over <paramref name="across"/>, which must hold all that the second reads round
-    /// <paramref name="where"/>, as the spare holds anything elsewhere.
+    /// Blurs parts of a picture into another of its size, by way of a spare one, leaving the rest of both as it was. The
+    /// spare keeps the first pass, which the second reads round those parts: it must be up to date there already.
     /// </summary>
-    public void Blur(RenderTarget from, RenderTarget spare, RenderTarget to, Quads across, Quads where)
+    public void Blur(RenderTarget from, RenderTarget spare, RenderTarget to, Quads where)
     {
-        Pass(from, spare, across, Vector2.UnitX);
-        Pass(spare, to, where, Vector2.UnitY);
+        Pass(from, spare, Vector2.UnitX);
+        Pass(spare, to, Vector2.UnitY);
 
-        void Pass(RenderTarget source, RenderTarget target, Quads over, Vector2 direction)
+        void Pass(RenderTarget source, RenderTarget target, Vector2 direction)
         {
             target.Use();
             source.BindColor();
-            Fill(over, "blur", Mix.Replace, parameters: direction / target.Size);
+            Fill(where, "blur", Mix.Replace, parameters: direction / target.Size);
         }
     }
 
