@@ -124,7 +124,6 @@ public sealed class RendererTests : IDisposable
     {
         var ember = new MeshView(Shape.Model(() => Shape.Sphere(0.5f, 12).Paint(0xFFA020).Glow()));
         Stage.Scene.Add(new Entity { LocalPosition = new(3, 2, -1) }).Attach(ember);
-        var renderer = darkroom.Renderer;
         Draw();
 
         // Along the rim of the ember's halo, on the side away from the sun, where it leaves the halo as it was; then over
@@ -133,30 +132,33 @@ public sealed class RendererTests : IDisposable
         (float X, float Y)[] way = [(5.4f, -3), (5.4f, -2), (5.4f, -1), (5.4f, -0.5f), (4, -0.5f), (3, -0.5f), (2, -0.5f),
             (3, 2), (3.5f, 2.5f), (-3, 4), (-3, 3.5f), (5.4f, -3), (5.4f, -2.5f)];
         foreach (var (x, y) in way)
-        {
-            // Each step is taken in two frames, drawn in part one after the other, as in play.
-            var to = new Vector3(x, y, -3);
-            ball.Entity.Position = (ball.Entity.Position + to) / 2;
-            Draw();
-            ball.Entity.Position = to;
-            Compare();
-        }
+            worst = Math.Max(worst, MoveBallInTwoFrames(new(x, y, -3)));
 
         // The ember goes out after a frame that kept its halo.
         ball.Entity.Position += Vector3.UnitY;
         Draw();
         ember.Enabled = false;
-        Compare();
+        worst = Math.Max(worst, DifferenceFromWhole());
 
         Assert.InRange(worst, 0, 2);
+    }
 
-        void Compare()
-        {
-            var inPart = Draw();
-            renderer.RedrawsEverything = true;
-            worst = Math.Max(worst, Difference(inPart, Draw()));
-            renderer.RedrawsEverything = false;
-        }
+    [Fact]
+    public void A_ball_that_flies_past_over_and_under_a_resting_stone_leaves_their_shadows_as_a_frame_drawn_whole_shows_them()
+    {
+        // A live stone that rests, whose shadow the ball's comes within the blur of, then covers from above and from below.
+        var stone = new MeshView(Shape.Model(() => Shape.Sphere(0.5f, 12).Paint(0x807060)));
+        Stage.Scene.Add(new Entity { LocalPosition = new(1, -1.5f, -1.5f) }).Attach(stone);
+        ball.Entity.Position = new(-3, -3, -2);
+        Draw();
+
+        var worst = 0;
+        (float X, float Y, float Z)[] way = [(-1.5f, -3, -2), (0, -3, -2), (0.8f, -3, -2), (1.2f, -3, -2), (1.5f, -2.6f, -2),
+            (1, -1.5f, -3), (0.5f, -1.5f, -3.2f), (2.2f, -1.5f, -0.9f), (3, -2.5f, -1), (5, -3, -2)];
+        foreach (var (x, y, z) in way)
+            worst = Math.Max(worst, MoveBallInTwoFrames(new(x, y, z)));
+
+        Assert.InRange(worst, 0, 2);
     }
 
     [Fact]
@@ -233,6 +235,29 @@ public sealed class RendererTests : IDisposable
 
     private static int PixelsApart(Pixels a, Pixels b) =>
         Enumerable.Range(0, a.Width * a.Height).Count(i => Enumerable.Range(4 * i, 3).Any(at => Math.Abs(a.Rgba[at] - b.Rgba[at]) > 40));
+
+    /// <summary>
+    /// Moves the ball in two frames drawn in part one after the other, as in play, and tells by how many levels the second
+    /// differs from the same frame drawn whole.
+    /// </summary>
+    private int MoveBallInTwoFrames(Vector3 to)
+    {
+        ball.Entity.Position = (ball.Entity.Position + to) / 2;
+        Draw();
+        ball.Entity.Position = to;
+        return DifferenceFromWhole();
+    }
+
+    /// <summary>Draws the next frame in part, then the same frame whole, and tells by how many levels the two differ.</summary>
+    private int DifferenceFromWhole()
+    {
+        var renderer = darkroom.Renderer;
+        var inPart = Draw();
+        renderer.RedrawsEverything = true;
+        var whole = Draw();
+        renderer.RedrawsEverything = false;
+        return Difference(inPart, whole);
+    }
 
     private Pixels Draw(int frames = 1)
     {

@@ -164,7 +164,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         var cameraMoves = Aim(scene.Camera) && !isNew;
         var isResized = Resize();
         var isRelit = Relight(scene.Lighting, isNew, cameraMoves);
-        liveShadows.DrawMap(survey.LiveCasters, scene.Lighting, clipToWorld, stillLight.Sun.Floor);
+        liveShadows.DrawMap(survey.LiveCasters, scene.Lighting, clipToWorld, stillLight.Sun.Floor, survey.Frame,
+            isWhole: isNew || RedrawsEverything);
 
         // Copying the still picture keeps the game's thread as busy as the map keeps a software driver's, so when the
         // picture is as it was, the two are done at once.

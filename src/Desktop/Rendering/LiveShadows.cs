@@ -1,7 +1,8 @@
 namespace SnakeIsle.Desktop.Rendering;
 
 /// <summary>
-/// The shadows of what moves: a small blurred map of where the sun is hidden and from what height, drawn every frame.
+/// The shadows of what moves: a small blurred map of where the sun is hidden and from what height. It is kept from one
+/// frame to the next, and drawn and blurred anew only round the casters that changed, came or went.
 /// </summary>
 internal sealed class LiveShadows(Gpu gpu) : IDisposable
 {
@@ -17,11 +18,26 @@ internal sealed class LiveShadows(Gpu gpu) : IDisposable
     /// <summary>How far below the ground a shadow is still looked for.</summary>
     private const float DeepestFall = 2.5f;
 
-    private readonly RenderTarget map = new(gpu.Gl), spare = new(gpu.Gl);
-    private readonly Tiles mapTiles = new(gpu, 16), screenTiles = new(gpu, 16);
+    /// <summary>How much room, in texels, the map leaves round what is seen of the casters: as much as centring them leaves.</summary>
+    private const int CornerRoom = 2 * Border;
+
+    /// <summary>
+    /// The map as the casters draw it; the same blurred across, which the blur up and down reads round what it blurs anew;
+    /// and blurred both ways, which the surfaces read. All three are kept.
+    /// </summary>
+    private readonly RenderTarget map = new(gpu.Gl), spare = new(gpu.Gl), blurred = new(gpu.Gl);
+    private readonly MapRedraws mapRedraws = new(gpu);
+    private readonly Tiles screenTiles = new(gpu, 16);
     private LightSpace space;
     private float texel, floor;
+    private Vector2 corner;
     private (float Top, float Bottom) span;
+
+    /// <summary>What the kept map was drawn under: from the world to its clip space.</summary>
+    private Matrix4x4 drawnUnder;
+
+    /// <summary>Whether this frame draws anything into the map.</summary>
+    private bool isDrawn;
 
     /// <summary>From the world to the map's texture coordinates and depth.</summary>
     public Matrix4x4 FromWorld { get; private set; }
@@ -29,32 +45,55 @@ internal sealed class LiveShadows(Gpu gpu) : IDisposable
     /// <summary>The units of height that the map's depth spans.</summary>
     public float Height { get; private set; }
 
-    /// <summary>Draws where the casters hide the sun. <see cref="BlurMap"/> finishes the map.</summary>
-    public void DrawMap(List<Part> casters, Lighting lighting, in Matrix4x4 clipToWorld, float stillFloor)
+    /// <summary>
+    /// Draws where the casters hide the sun: all of them if asked, or when the light sees them from elsewhere than when
+    /// the map was drawn, and otherwise only round those that changed since. <see cref="BlurMap"/> finishes the map.
+    /// </summary>
+    public void DrawMap(List<Part> casters, Lighting lighting, in Matrix4x4 clipToWorld, float stillFloor, int frame, bool isWhole)
     {
         (space, floor) = (new(lighting.SunDirection, lighting.Up), MathF.Min(stillFloor, DeepestFall));
         var region = Fit(casters, clipToWorld);
         var pass = new Pass("live_caster", space.FromWorld * ClipSpace.Filling(region));
         (FromWorld, Height) = (pass.ToClip * ClipSpace.ToTexture, region.Size.Z);
 
-        map.Resize(new(Side));
-        spare.Resize(new(Side));
-        map.Clear();
+        isWhole |= pass.ToClip != drawnUnder || map.Width != Side;
+        drawnUnder = pass.ToClip;
+        foreach (var target in (ReadOnlySpan<RenderTarget>)[map, blurred, spare])
+            target.Resize(new(Side));
+        mapRedraws.Find(casters, pass, map.Size, frame, Border, isWhole);
+        isDrawn = isWhole || !mapRedraws.Drawn.IsEmpty;
+        if (!isDrawn)
+            return;
+
+        if (isWhole)
+        {
+            blurred.Clear();
+            spare.Clear();
+            map.Clear();
+        }
+        else
+        {
+            // Cleared to nothing where it changes; the casters that touch those tiles are drawn again over them, and where
+            // they reach past, each texel takes the highest of what it holds already, which is the same.
+            map.Use();
+            gpu.Fill(mapRedraws.Drawn.ToQuads(), "far", Mix.Replace);
+        }
+
         gpu.Gl.Set(Mix.Highest);
+        var within = isWhole ? pass : pass with { Within = mapRedraws.Drawn };
         foreach (var part in casters)
-            gpu.Draw(part, pass);
+            gpu.Draw(part, within);
 
         // A software driver starts on the map now, while the game's thread goes on to other work until the blur.
         gpu.Hand();
-        mapTiles.Clear(map.Size);
-        mapTiles.Mark(casters, pass, Border);
     }
 
-    /// <summary>Softens the map that <see cref="DrawMap"/> drew, and has the surfaces read it.</summary>
+    /// <summary>Softens what <see cref="DrawMap"/> drew, and has the surfaces read the map.</summary>
     public void BlurMap()
     {
-        gpu.Blur(map, spare, mapTiles.ToQuads(), 1);
-        map.BindColor(TextureSlot.LiveMap);
+        if (isDrawn)
+            gpu.Blur(map, spare, blurred, mapRedraws.Drawn.ToQuads());
+        blurred.BindColor(TextureSlot.LiveMap);
     }
 
     /// <summary>The size of the map's texel and the height that its depth spans: a frame shades otherwise when they change.</summary>
@@ -104,8 +143,9 @@ internal sealed class LiveShadows(Gpu gpu) : IDisposable
     public void Dispose()
     {
         map.Dispose();
+        blurred.Dispose();
         spare.Dispose();
-        mapTiles.Dispose();
+        mapRedraws.Dispose();
         screenTiles.Dispose();
     }
 
@@ -116,9 +156,15 @@ internal sealed class LiveShadows(Gpu gpu) : IDisposable
         if (seen.IsEmpty)
             seen = all;
 
-        var needed = MathF.Max(seen.Size.X, seen.Size.Y) / (Side - 4 * Border);
+        var (needed, keptTexel) = (MathF.Max(seen.Size.X, seen.Size.Y) / (Side - 2 * CornerRoom), texel);
         texel = FinestTexel * MathF.Pow(TexelStep, MathF.Ceiling(MathF.Log(MathF.Max(1, needed / FinestTexel), TexelStep)));
-        var corner = (Vector2.Round(seen.Center.AsVector2() / texel) - new Vector2(Side / 2)) * texel;
+
+        // The map holds still while what is seen of the casters stays inside it with room to spare, so that the casters
+        // that rest need not be drawn again; it moves by whole texels, to centre them, only once they come too near its edge.
+        var (room, far) = (CornerRoom * texel, (Side - CornerRoom) * texel);
+        var (low, high) = (seen.Min.AsVector2() - corner, seen.Max.AsVector2() - corner);
+        if (texel != keptTexel || MathF.Min(low.X, low.Y) < room || MathF.Max(high.X, high.Y) > far)
+            corner = (Vector2.Round(seen.Center.AsVector2() / texel) - new Vector2(Side / 2)) * texel;
         var (top, bottom) = (MathF.Floor(all.Min.Z) - 1, MathF.Ceiling(all.Max.Z) + 1);
 
         // The depth that the map spans shades everything that it holds, so it is kept while it still holds the casters

@@ -21,6 +21,9 @@ internal sealed class Tiles(Gpu gpu, int side) : IDisposable
         }
     }
 
+    /// <summary>Whether no tile is marked.</summary>
+    public bool IsEmpty => !marked.AsSpan(0, columns * rows).Contains(true);
+
     /// <summary>Starts afresh on a target of a size.</summary>
     public void Clear(Vector2 pixels)
     {

@@ -60,6 +60,23 @@ internal sealed class Gpu(GL gl) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Blurs parts of a picture into another of its size, by way of a spare one, leaving the rest of both as it was. The
+    /// spare keeps the first pass, which the second reads round those parts: it must be up to date there already.
+    /// </summary>
+    public void Blur(RenderTarget from, RenderTarget spare, RenderTarget to, Quads where)
+    {
+        Pass(from, spare, Vector2.UnitX);
+        Pass(spare, to, Vector2.UnitY);
+
+        void Pass(RenderTarget source, RenderTarget target, Vector2 direction)
+        {
+            target.Use();
+            source.BindColor();
+            Fill(where, "blur", Mix.Replace, parameters: direction / target.Size);
+        }
+    }
+
     /// <summary>Draws a stretch of a mesh's indices, and in batches hands the driver what it has been given once it is enough.</summary>
     public void Draw(MeshBuffers buffers, int start, int count, bool inBatches)
     {
