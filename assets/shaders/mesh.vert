@@ -1,4 +1,4 @@
-#include light.glsl
+#include shadows.glsl
 
 layout(location = 0) in vec3 inPosition;
 layout(location = 1) in vec3 inNormal;
@@ -19,9 +19,6 @@ out float depth;
 #ifdef VERTEX_SHADOWS
 out Exposure exposure;
 #endif
-#ifdef VERTEX_LIGHT
-out vec3 lit;
-#endif
 
 void main()
 {
@@ -33,10 +30,5 @@ void main()
     depth = gl_Position.z;
 #ifdef VERTEX_SHADOWS
     exposure = exposureAt(position.xyz, unit(normal.xyz));
-#endif
-#ifdef VERTEX_LIGHT
-    vec3 n = unit(normal.xyz);
-    vec3 paint = toLinear(max(color.rgb, 0.0));
-    lit = toDisplay(max(lightOf(paint, position.xyz, n, position.w, normal.w, exposureAt(position.xyz, n)).rgb, 0.0));
 #endif
 }

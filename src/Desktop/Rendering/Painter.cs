@@ -50,12 +50,7 @@ internal static class Painter
         var switches = SwitchesFor(part.Material, pass);
         var fineEdge = part.Material is { Unlit: false, TwoSided: false } ? pass.FineEdge / part.Model.Scale : 0;
         if (fineEdge > 0)
-        {
-            // A surface coloured by its vertices alone is lit wholly at the corners; a picture still varies within.
-            var byVertex = part.Material.Texture is null ? ShaderSwitches.Vertex_Light : ShaderSwitches.Vertex_Shadows;
-            gpu.DrawChunks(part, pass, toClip, switches | byVertex, (0, fineEdge));
-        }
-
+            gpu.DrawChunks(part, pass, toClip, switches | ShaderSwitches.Vertex_Shadows, (0, fineEdge));
         gpu.DrawChunks(part, pass, toClip, switches, (fineEdge, float.PositiveInfinity));
     }
 

@@ -14,7 +14,6 @@ internal enum ShaderSwitches
     Live_Shadows = 16,
     Variance = 32,
     Vertex_Shadows = 64,
-    Vertex_Light = 128,
 }
 
 /// <summary>The shader programs, each compiled when it is first asked for.</summary>
