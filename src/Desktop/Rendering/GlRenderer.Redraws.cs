@@ -111,23 +111,19 @@ public sealed partial class GlRenderer
         return true;
     }
 
-    /// <summary>Gathers the live layer's halos, unless they are kept.</summary>
-    private void GatherLive()
-    {
-        if (keepsHalos)
-            return;
-
-        var glowing = survey.Live.Glowing;
-        liveHalos = liveBloom.Gather(glowing, toClip, frame);
-        haloSources.Clear();
-        foreach (var part in glowing)
-            haloSources.Add((part.Model, part.SubMesh));
-        halosGatheredOn = survey.Frame;
-    }
-
-    /// <summary>Lays the live layer's halos over what the frame draws anew.</summary>
+    /// <summary>Gathers the live layer's halos unless they are kept, and lays them over what the frame draws anew.</summary>
     private void ShineLive()
     {
+        if (!keepsHalos)
+        {
+            var glowing = survey.Live.Glowing;
+            liveHalos = liveBloom.Gather(glowing, toClip, frame);
+            haloSources.Clear();
+            foreach (var part in glowing)
+                haloSources.Add((part.Model, part.SubMesh));
+            halosGatheredOn = survey.Frame;
+        }
+
         // Halos gathered anew lie within what the frame draws anew; kept ones spread over the frame that is kept too.
         if (liveHalos is { Count: > 0 })
             liveBloom.Shine(liveHalos, frame, keepsHalos ? redraws.Rectangles : null);

@@ -227,10 +227,6 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             Resolve(covered, frame, Mix.Over);
         }
 
-        // The halos look at the frame's depths, which the blended things leave as they are: gathered first, they wait for
-        // the opaque things alone, and a software driver draws the blended ones while the game's thread goes on.
-        if (layer == survey.Live)
-            GatherLive();
         frame.Use();
         gpu.Paint(layer.Blended, pass with { FineEdge = 0, Within = null });
         if (layer == survey.Live)
