@@ -81,6 +81,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_row_of_still_things_moved_at_once_comes_to_rest_a_few_at_a_time_and_settles_to_what_a_fresh_drawing_gives()
+    {
+        // As the map's points after a zoom: they stay live while they may still move, and join the still picture in turn.
+        var pebble = Shape.Model(() => Shape.Sphere(0.4f, 8).Paint(0x807060));
+        var stones = Enumerable.Range(0, 12).Select(i => Stage.Scene.Add(new Entity { LocalPosition = new(-5.5f + i, 4, -0.4f) })).ToList();
+        foreach (var stone in stones)
+            stone.Attach(new MeshView(pebble) { Layer = DrawLayer.Still });
+        var before = Draw();
+
+        foreach (var stone in stones)
+            stone.Position += new Vector3(0, 1.2f, 0);
+
+        Assert.True(Difference(before, Draw()) > 30);
+        var settled = Draw(frames: 100);
+        darkroom.Renderer.Cut();
+        Assert.InRange(Difference(settled, Draw()), 0, 2);
+    }
+
+    [Fact]
     public void A_picture_that_the_renderer_keeps_alone_is_painted_once_however_often_the_still_picture_is_drawn()
     {
         var paintings = 0;

@@ -11,8 +11,15 @@ internal sealed class SceneSurvey(Gpu gpu)
     /// <summary>How far a restless view may stray from its still shadow, and how far it may come to rest from it.</summary>
     private const float Wobble = 0.6f, Unnoticeable = 0.03f;
 
+    /// <summary>
+    /// How many still views that have been restless may come to rest in one frame. Each has the still picture drawn anew
+    /// round it, and many at once, as the map's points after a zoom, would have most of it drawn anew in a single frame;
+    /// the others stay live a frame or two longer, and a few neighbours at a time cost a small patch each.
+    /// </summary>
+    private const int ComingToRestAtOnce = 4;
+
     private readonly Dictionary<MeshView, Model> models = [];
-    private int frame, lampsHash;
+    private int frame, lampsHash, comingToRest;
 
     public PartLists Still { get; } = new();
 
@@ -39,7 +46,7 @@ internal sealed class SceneSurvey(Gpu gpu)
 
     public void Take(Scene scene)
     {
-        (Stale, LightMapsAreStale) = (Bounds.Empty, false);
+        (Stale, LightMapsAreStale, comingToRest) = (Bounds.Empty, false, 0);
         frame++;
         ReadOnlySpan<PartLists> layers = [Still, Live, Front, Standing];
         foreach (var layer in layers)
@@ -87,6 +94,8 @@ internal sealed class SceneSurvey(Gpu gpu)
             (model.ChangedOn, model.RestsFrom) = (frame, isKnown ? frame + RestlessFrames : model.RestsFrom);
 
         var rests = view.Layer == DrawLayer.Still && frame >= model.RestsFrom;
+        if (rests && model.InPicture is null && model.RestsFrom > 0)
+            rests = comingToRest++ < ComingToRestAtOnce;
         var isSolid = view.Materials.Exists(static material => material.Blend == Blend.Opaque);
         Place(model, rests, inLightMaps: isSolid && (rests || IsNear(model.InLightMaps, model.Bounds, Wobble)));
         (rests ? Still : view.Layer == DrawLayer.Front ? Front : Live).Add(model, worldToCamera);
