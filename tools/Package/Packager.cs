@@ -28,6 +28,9 @@ public static class Packager
         if (folder.Parent!.Exists)
             folder.Parent.Delete(recursive: true);
 
+        // On a fresh clone nothing has been packed yet, and the Windows icon is written here before the build makes it.
+        Directory.CreateDirectory(work);
+
         // A build folder of its own keeps another system's restore away from the developer's build. Trimming leaves
         // out the parts of the runtime and the libraries that the game never calls: more than half of the download.
         string[] systemOptions = WindowsLayout.IsFor(system) ? WindowsLayout.PublishOptions(work, RepositoryRoot()) : [];
